@@ -1,0 +1,86 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+using Engine.Platform;
+
+namespace OrvexCore;
+
+/// <summary>
+/// Every setting of the game with its default. Read from an optional "appsettings.json" beside the executable,
+/// then from environment variables "RUZUDEZIRU_" + the upper-case property name, which win over the file.
+/// </summary>
+public sealed class AppSettings
+{
+    public const string FILE_NAME = "appsettings.json";
+    public const string ENV_PREFIX = "RUZUDEZIRU_";
+
+    private static AppSettings current = new();
+
+    /// <summary>The settings in use; defaults until <see cref="Use"/> is called at launch.</summary>
+    public static AppSettings Current => current;
+
+    /// <summary>AES-128 key of the stored-text cipher (16 ASCII characters).</summary>
+    public string AesKey { get; set; } = "Tq8Rn2LcWy5Hx7Pd";
+
+    /// <summary>AES-128 IV of the stored-text cipher (16 ASCII characters).</summary>
+    public string AesIv { get; set; } = "Zb4Mv9Kf3Ns6Gt1J";
+
+    /// <summary>Game server websocket address; empty plays offline.</summary>
+    public string ServerUrl { get; set; } = "";
+
+    public static void Use(AppSettings settings) => current = settings;
+
+    public static void ResetToDefaults() => current = new AppSettings();
+
+    /// <summary>Loads defaults, then the file at <paramref name="jsonPath"/> when it exists, then the environment.</summary>
+    public static AppSettings Load(string? jsonPath, IDictionary? environment)
+    {
+        var settings = new AppSettings();
+        if (jsonPath != null && File.Exists(jsonPath))
+        {
+            try
+            {
+                using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(jsonPath));
+                foreach (JsonProperty p in doc.RootElement.EnumerateObject())
+                {
+                    string text = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString() ?? "" : p.Value.GetRawText();
+                    settings.TrySet(p.Name, text, jsonPath);
+                }
+            }
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+            {
+                EngineLog.Error($"[AppSettings]Load {jsonPath} failed, using defaults: {e.Message}");
+            }
+        }
+        if (environment != null)
+        {
+            foreach (DictionaryEntry entry in environment)
+            {
+                if (entry.Key is string key && key.StartsWith(ENV_PREFIX, StringComparison.Ordinal) && entry.Value is string value)
+                    settings.TrySet(key[ENV_PREFIX.Length..], value, "environment");
+            }
+        }
+        return settings;
+    }
+
+    private void TrySet(string name, string text, string source)
+    {
+        PropertyInfo? property = typeof(AppSettings).GetProperty(name,
+            BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+        if (property == null || !property.CanWrite)
+        {
+            EngineLog.Warning($"[AppSettings]unknown setting {name} in {source}");
+            return;
+        }
+        try
+        {
+            object value = Convert.ChangeType(text, property.PropertyType, CultureInfo.InvariantCulture);
+            property.SetValue(this, value);
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            EngineLog.Error($"[AppSettings]bad value for {name} in {source}: {e.Message}");
+        }
+    }
+}
