@@ -1,0 +1,119 @@
+using Engine.Hosting;
+using Engine.Platform;
+using Engine.Timing;
+
+namespace Engine.Testing;
+
+/// <summary>
+/// A headless, deterministic engine for tests: fixed 1/60 s steps, a real clock that moves only with the steps,
+/// a seeded generator, in-memory preferences, a temporary data folder and a captured log.
+/// Dispose clears every static facade.
+/// </summary>
+public sealed class TestHost : IDisposable
+{
+    public const float STEP = 1f / 60f;
+
+    public TestHost(TestHostOptions? options = null)
+    {
+        options ??= new TestHostOptions();
+        DataFolder = Path.Combine(Path.GetTempPath(), "ruzudeziru-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataFolder);
+        RealClock = new ManualRealClock();
+        EngineHost.ResetAll();
+        Host = new EngineHost(new EngineHostOptions
+        {
+            RealClock = RealClock,
+            RandomSeed = options.Seed,
+            ResourcesRoot = options.ResourcesRoot,
+            ScreenWidth = options.ScreenWidth,
+            ScreenHeight = options.ScreenHeight,
+            Platform = new PlatformFacts
+            {
+                Platform = options.Platform,
+                IsEditor = options.IsEditor,
+                EngineVersion = options.EngineVersion,
+                AppVersion = options.AppVersion,
+                PersistentDataPath = DataFolder,
+                DeviceLanguage = options.DeviceLanguage,
+            },
+        });
+        Host.Logger.AddListener(Log.Add);
+        if (options.EchoLog)
+            Host.Logger.AddListener(EngineLogger.WriteToConsole);
+        Host.Activate();
+    }
+
+    public EngineHost Host { get; }
+
+    public ManualRealClock RealClock { get; }
+
+    public CapturedLog Log { get; } = new();
+
+    public string DataFolder { get; }
+
+    public EngineClock Clock => Host.Clock;
+
+    public int FrameCount => Host.Clock.FrameCount;
+
+    /// <summary>Loads the first scene with the start-up hooks around the wake of its objects.</summary>
+    public TestHost Boot(string scene = "0_Main", Action? beforeWake = null, Action? afterWake = null)
+    {
+        Host.Boot(scene, beforeWake, afterWake);
+        return this;
+    }
+
+    /// <summary>Runs one frame of <see cref="STEP"/> seconds; the real clock moves by the same amount first.</summary>
+    public void Step() => Step(1);
+
+    public void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            StepBy(STEP);
+    }
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> of real time.</summary>
+    public void StepBy(float seconds)
+    {
+        RealClock.Advance(seconds);
+        Host.Frame(seconds);
+    }
+
+    /// <summary>Steps until at least <paramref name="seconds"/> of unscaled time have passed; returns the frames run.</summary>
+    public int StepFor(float seconds)
+    {
+        int frames = (int)Math.Ceiling(seconds / STEP - 1e-4);
+        Step(frames);
+        return frames;
+    }
+
+    /// <summary>Steps until <paramref name="condition"/> holds (checked before each frame); false when it never did.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+                return true;
+            Step();
+        }
+        return condition();
+    }
+
+    public void RaiseFocus(bool focused) => Host.Notify(focused ? HostNotice.FocusGained : HostNotice.FocusLost);
+
+    public void RaisePause(bool paused) => Host.Notify(paused ? HostNotice.Paused : HostNotice.Resumed);
+
+    public void RaiseQuit() => Host.RequestQuit();
+
+    public void Dispose()
+    {
+        EngineHost.ResetAll();
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // a file still held open by the test; the temp folder is cleaned by the OS later
+        }
+    }
+}

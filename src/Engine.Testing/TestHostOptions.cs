@@ -1,0 +1,28 @@
+using Engine.Platform;
+
+namespace Engine.Testing;
+
+public sealed class TestHostOptions
+{
+    public int Seed { get; init; } = 1234;
+
+    public int ScreenWidth { get; init; } = 1080;
+
+    public int ScreenHeight { get; init; } = 2340;
+
+    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Linux;
+
+    public bool IsEditor { get; init; } = true;
+
+    public string EngineVersion { get; init; } = "2019.4.40";
+
+    public string AppVersion { get; init; } = "1.0.0";
+
+    public string DeviceLanguage { get; init; } = "en";
+
+    /// <summary>Packaged resources to index; null for none.</summary>
+    public string? ResourcesRoot { get; init; }
+
+    /// <summary>Also write the log to the console (for debugging a test).</summary>
+    public bool EchoLog { get; init; }
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+using Engine.Hosting;
+using Engine.Timing;
+
+namespace Engine.Scene;
+
+/// <summary>
+/// Behaviour attached to a <see cref="SceneObject"/>. Hook order: <see cref="OnCreated"/> the first time the object is
+/// active in the hierarchy, <see cref="OnEnabled"/> whenever it becomes active and enabled, <see cref="OnStarted"/>
+/// once before its first <see cref="OnFrame"/>, then per frame; <see cref="OnDisabled"/> and <see cref="OnDestroyed"/> on the way out.
+/// Hooks a type does not override are never called.
+/// </summary>
+public abstract class Component : EngineObject
+{
+    private bool enabled = true;
+
+    internal bool Created;
+    internal bool Started;
+    internal bool EnabledCalled;
+    internal bool StartQueued;
+    internal ComponentHookFlags Hooks;
+
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    public TransformNode Transform => SceneObject.Transform;
+
+    public override string Name
+    {
+        get => SceneObject?.Name ?? "";
+        set
+        {
+            if (SceneObject != null)
+                SceneObject.Name = value;
+        }
+    }
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value)
+                return;
+            enabled = value;
+            SceneObject?.World?.RefreshEnabled(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => enabled && !IsDestroyed && SceneObject != null && SceneObject.ActiveInHierarchy;
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    /// <summary>Starts a routine hosted by this component; its first step runs before this call returns.</summary>
+    public RoutineHandle StartRoutine(IEnumerator routine) => EngineHost.Require().Routines.Start(this, routine);
+
+    public void StopRoutine(RoutineHandle? handle)
+    {
+        if (handle != null)
+            EngineHost.Require().Routines.Stop(handle);
+    }
+
+    public void StopRoutine(IEnumerator routine) => EngineHost.Require().Routines.Stop(this, routine);
+
+    public void StopAllRoutines() => EngineHost.Current?.Routines.StopAll(this);
+
+    protected internal virtual void OnCreated() { }
+
+    protected internal virtual void OnEnabled() { }
+
+    protected internal virtual void OnStarted() { }
+
+    protected internal virtual void OnFrame() { }
+
+    protected internal virtual void OnAfterFrame() { }
+
+    protected internal virtual void OnPhysicsStep() { }
+
+    protected internal virtual void OnDisabled() { }
+
+    protected internal virtual void OnDestroyed() { }
+
+    protected internal virtual void OnAppFocus(bool focused) { }
+
+    protected internal virtual void OnAppPause(bool paused) { }
+
+    protected internal virtual void OnAppQuitting() { }
+
+    /// <summary>
+    /// Makes the copy used by <see cref="SceneObject.Instantiate"/>: a shallow copy of the fields.
+    /// Override to deep-copy owned state.
+    /// </summary>
+    protected internal virtual Component CloneForInstantiate()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.ResetEngineState();
+        return copy;
+    }
+
+    private void ResetEngineState()
+    {
+        Created = Started = EnabledCalled = StartQueued = false;
+        IsDestroyed = false;
+        RenewId();
+        SceneObject = null!;
+    }
+}

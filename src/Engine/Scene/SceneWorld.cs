@@ -1,0 +1,269 @@
+using Engine.Platform;
+
+namespace Engine.Scene;
+
+/// <summary>
+/// All live objects and components of one host, the per-hook frame lists (kept in creation order),
+/// the start queue and the destroy queue.
+/// </summary>
+public sealed partial class SceneWorld
+{
+    private static readonly Predicate<Component> is_dead = static c => c.IsDestroyed;
+
+    private readonly List<SceneObject> roots = new(64);
+    private readonly List<Component> all = new(256);
+    private readonly List<Component> frameList = new(256);
+    private readonly List<Component> afterFrameList = new(64);
+    private readonly List<Component> physicsList = new(16);
+    private readonly List<Component> startQueue = new(64);
+    private readonly List<PendingDestroy> destroyQueue = new(16);
+    private bool listsDirty;
+
+    public int RootCount => roots.Count;
+
+    public SceneObject GetRoot(int index) => roots[index];
+
+    /// <summary>A copy of the root objects in scene order.</summary>
+    public SceneObject[] GetRoots() => roots.ToArray();
+
+    public int ComponentCount => all.Count;
+
+    internal void AddRoot(SceneObject o)
+    {
+        if (!roots.Contains(o))
+            roots.Add(o);
+    }
+
+    internal void RemoveRoot(SceneObject o) => roots.Remove(o);
+
+    internal int RootIndex(SceneObject o) => roots.IndexOf(o);
+
+    internal void SetRootIndex(SceneObject o, int index)
+    {
+        if (!roots.Remove(o))
+            return;
+        roots.Insert(Math.Clamp(index, 0, roots.Count), o);
+    }
+
+    public SceneObject? Find(string nameOrPath)
+    {
+        string path = nameOrPath.TrimStart('/');
+        int slash = path.IndexOf('/');
+        if (slash >= 0)
+        {
+            string rootName = path[..slash];
+            foreach (SceneObject root in roots)
+            {
+                if (root.Name != rootName || root.IsDestroyed)
+                    continue;
+                TransformNode? t = root.Transform.Find(path[(slash + 1)..]);
+                if (t != null && t.SceneObject.ActiveInHierarchy)
+                    return t.SceneObject;
+            }
+            return null;
+        }
+        foreach (SceneObject root in roots)
+        {
+            SceneObject? found = FindActiveByName(root, path);
+            if (found != null)
+                return found;
+        }
+        return null;
+    }
+
+    private static SceneObject? FindActiveByName(SceneObject o, string name)
+    {
+        if (!o.ActiveInHierarchy)
+            return null;
+        if (o.Name == name)
+            return o;
+        foreach (TransformNode child in o.Transform.ChildList)
+        {
+            SceneObject? found = FindActiveByName(child.SceneObject, name);
+            if (found != null)
+                return found;
+        }
+        return null;
+    }
+
+    // ---- component lifecycle ----
+
+    internal void OnComponentAttached(Component c)
+    {
+        all.Add(c);
+        if ((c.Hooks & ComponentHookFlags.Frame) != 0)
+            frameList.Add(c);
+        if ((c.Hooks & ComponentHookFlags.AfterFrame) != 0)
+            afterFrameList.Add(c);
+        if ((c.Hooks & ComponentHookFlags.PhysicsStep) != 0)
+            physicsList.Add(c);
+        if (c.SceneObject.ActiveInHierarchy)
+            Wake(c);
+    }
+
+    internal void OnActiveChanged(SceneObject o, bool active)
+    {
+        List<Component> list = o.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Component c = list[i];
+            if (c.IsDestroyed)
+                continue;
+            if (active)
+                Wake(c);
+            else
+                Sleep(c);
+        }
+        if (!active)
+            Hosting.EngineHost.Current?.Routines.StopAllOn(o);
+    }
+
+    internal void RefreshEnabled(Component c)
+    {
+        if (!c.SceneObject.ActiveInHierarchy || c.IsDestroyed)
+            return;
+        if (c.Enabled)
+            Wake(c);
+        else
+            Sleep(c);
+    }
+
+    /// <summary>Created (first time), then enabled, then queued for its start hook.</summary>
+    private void Wake(Component c)
+    {
+        if (!c.Created)
+        {
+            c.Created = true;
+            Invoke(c, HookKind.Created);
+            if (c.IsDestroyed || !c.SceneObject.ActiveInHierarchy)
+                return;
+        }
+        if (c.Enabled && !c.EnabledCalled)
+        {
+            c.EnabledCalled = true;
+            Invoke(c, HookKind.Enabled);
+            if (!c.Started && !c.StartQueued && !c.IsDestroyed)
+            {
+                c.StartQueued = true;
+                startQueue.Add(c);
+            }
+        }
+    }
+
+    private void Sleep(Component c)
+    {
+        if (!c.EnabledCalled)
+            return;
+        c.EnabledCalled = false;
+        Invoke(c, HookKind.Disabled);
+    }
+
+    // ---- frame steps ----
+
+    /// <summary>Runs the start hook of every component waiting for it, including ones added by those hooks.</summary>
+    internal void RunStarts()
+    {
+        for (int i = 0; i < startQueue.Count; i++)
+        {
+            Component c = startQueue[i];
+            c.StartQueued = false;
+            if (c.IsDestroyed || c.Started || !c.IsActiveAndEnabled)
+                continue;
+            c.Started = true;
+            Invoke(c, HookKind.Started);
+        }
+        startQueue.Clear();
+    }
+
+    internal void RunFrame() => RunList(frameList, HookKind.Frame);
+
+    internal void RunAfterFrame() => RunList(afterFrameList, HookKind.AfterFrame);
+
+    internal void RunPhysicsStep() => RunList(physicsList, HookKind.PhysicsStep);
+
+    private void RunList(List<Component> list, HookKind kind)
+    {
+        // components added during the walk wait for the next frame
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Component c = list[i];
+            if (c.Started && c.EnabledCalled && !c.IsDestroyed)
+                Invoke(c, kind);
+        }
+    }
+
+    internal void Broadcast(HookKind kind, bool flag)
+    {
+        int count = all.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Component c = all[i];
+            if (c.IsDestroyed || !c.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                switch (kind)
+                {
+                    case HookKind.Focus: c.OnAppFocus(flag); break;
+                    case HookKind.Pause: c.OnAppPause(flag); break;
+                    case HookKind.Quitting: c.OnAppQuitting(); break;
+                }
+            }
+            catch (Exception e)
+            {
+                EngineLog.Exception(e);
+            }
+        }
+    }
+
+    private static void Invoke(Component c, HookKind kind)
+    {
+        try
+        {
+            switch (kind)
+            {
+                case HookKind.Created: c.OnCreated(); break;
+                case HookKind.Enabled: c.OnEnabled(); break;
+                case HookKind.Started: c.OnStarted(); break;
+                case HookKind.Frame: c.OnFrame(); break;
+                case HookKind.AfterFrame: c.OnAfterFrame(); break;
+                case HookKind.PhysicsStep: c.OnPhysicsStep(); break;
+                case HookKind.Disabled: c.OnDisabled(); break;
+                case HookKind.Destroyed: c.OnDestroyed(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            // one failing component must not stop the frame
+            EngineLog.Exception(e);
+        }
+    }
+
+    /// <summary>Drops destroyed components from the frame lists; cheap when nothing died.</summary>
+    internal void Compact()
+    {
+        if (!listsDirty)
+            return;
+        listsDirty = false;
+        all.RemoveAll(is_dead);
+        frameList.RemoveAll(is_dead);
+        afterFrameList.RemoveAll(is_dead);
+        physicsList.RemoveAll(is_dead);
+    }
+
+    internal enum HookKind
+    {
+        Created,
+        Enabled,
+        Started,
+        Frame,
+        AfterFrame,
+        PhysicsStep,
+        Disabled,
+        Destroyed,
+        Focus,
+        Pause,
+        Quitting,
+    }
+}
