@@ -63,37 +63,57 @@ public abstract class Component : EngineObject
 
     public void StopAllRoutines() => EngineHost.Current?.Routines.StopAll(this);
 
-    protected internal virtual void OnCreated() { }
+    protected virtual void OnCreated() { }
 
-    protected internal virtual void OnEnabled() { }
+    protected virtual void OnEnabled() { }
 
-    protected internal virtual void OnStarted() { }
+    protected virtual void OnStarted() { }
 
-    protected internal virtual void OnFrame() { }
+    protected virtual void OnFrame() { }
 
-    protected internal virtual void OnAfterFrame() { }
+    protected virtual void OnAfterFrame() { }
 
-    protected internal virtual void OnPhysicsStep() { }
+    protected virtual void OnPhysicsStep() { }
 
-    protected internal virtual void OnDisabled() { }
+    protected virtual void OnDisabled() { }
 
-    protected internal virtual void OnDestroyed() { }
+    protected virtual void OnDestroyed() { }
 
-    protected internal virtual void OnAppFocus(bool focused) { }
+    protected virtual void OnAppFocus(bool focused) { }
 
-    protected internal virtual void OnAppPause(bool paused) { }
+    protected virtual void OnAppPause(bool paused) { }
 
-    protected internal virtual void OnAppQuitting() { }
+    protected virtual void OnAppQuitting() { }
 
     /// <summary>
     /// Makes the copy used by <see cref="SceneObject.Instantiate"/>: a shallow copy of the fields.
     /// Override to deep-copy owned state.
     /// </summary>
-    protected internal virtual Component CloneForInstantiate()
+    protected virtual Component CloneForInstantiate()
     {
         var copy = (Component)MemberwiseClone();
         copy.ResetEngineState();
         return copy;
+    }
+
+    internal Component MakeCopy() => CloneForInstantiate();
+
+    internal void InvokeHook(SceneWorld.HookKind kind, bool flag = false)
+    {
+        switch (kind)
+        {
+            case SceneWorld.HookKind.Created: OnCreated(); break;
+            case SceneWorld.HookKind.Enabled: OnEnabled(); break;
+            case SceneWorld.HookKind.Started: OnStarted(); break;
+            case SceneWorld.HookKind.Frame: OnFrame(); break;
+            case SceneWorld.HookKind.AfterFrame: OnAfterFrame(); break;
+            case SceneWorld.HookKind.PhysicsStep: OnPhysicsStep(); break;
+            case SceneWorld.HookKind.Disabled: OnDisabled(); break;
+            case SceneWorld.HookKind.Destroyed: OnDestroyed(); break;
+            case SceneWorld.HookKind.Focus: OnAppFocus(flag); break;
+            case SceneWorld.HookKind.Pause: OnAppPause(flag); break;
+            case SceneWorld.HookKind.Quitting: OnAppQuitting(); break;
+        }
     }
 
     private void ResetEngineState()

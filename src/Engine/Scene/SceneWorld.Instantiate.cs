@@ -32,7 +32,7 @@ public sealed partial class SceneWorld
         {
             if (c.IsDestroyed)
                 continue;
-            copy.Attach(c.CloneForInstantiate());
+            copy.Attach(c.MakeCopy());
         }
         foreach (TransformNode child in source.Transform.ChildList)
         {

@@ -203,12 +203,7 @@ public sealed partial class SceneWorld
                 continue;
             try
             {
-                switch (kind)
-                {
-                    case HookKind.Focus: c.OnAppFocus(flag); break;
-                    case HookKind.Pause: c.OnAppPause(flag); break;
-                    case HookKind.Quitting: c.OnAppQuitting(); break;
-                }
+                c.InvokeHook(kind, flag);
             }
             catch (Exception e)
             {
@@ -221,17 +216,7 @@ public sealed partial class SceneWorld
     {
         try
         {
-            switch (kind)
-            {
-                case HookKind.Created: c.OnCreated(); break;
-                case HookKind.Enabled: c.OnEnabled(); break;
-                case HookKind.Started: c.OnStarted(); break;
-                case HookKind.Frame: c.OnFrame(); break;
-                case HookKind.AfterFrame: c.OnAfterFrame(); break;
-                case HookKind.PhysicsStep: c.OnPhysicsStep(); break;
-                case HookKind.Disabled: c.OnDisabled(); break;
-                case HookKind.Destroyed: c.OnDestroyed(); break;
-            }
+            c.InvokeHook(kind);
         }
         catch (Exception e)
         {

@@ -16,7 +16,18 @@ public sealed class RoutineScheduler
 
     public RoutineScheduler(EngineClock clock) => this.clock = clock;
 
-    public int Count => running.Count;
+    /// <summary>Routines still running (stopped ones leave the list at the next resume).</summary>
+    public int Count
+    {
+        get
+        {
+            int n = 0;
+            foreach (RoutineHandle h in running)
+                if (h.IsRunning)
+                    n++;
+            return n;
+        }
+    }
 
     public RoutineHandle Start(Component host, IEnumerator routine)
     {
