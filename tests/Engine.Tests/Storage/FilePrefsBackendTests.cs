@@ -137,6 +137,24 @@ public sealed class FilePrefsBackendTests : IDisposable
         Assert.Contains(path + ".corrupt.1", log.At(LogLevel.Error).Last());
     }
 
+    [Fact]
+    public void A_damaged_file_that_cannot_be_kept_aside_is_never_overwritten()
+    {
+        byte[] damaged = Encoding.UTF8.GetBytes("{ damaged");
+        File.WriteAllBytes(path, damaged);
+        Directory.CreateDirectory(path + ".corrupt"); // a folder in the way: neither move nor copy can succeed
+        using var log = new LogCapture();
+
+        var store = new PrefsStore(new FilePrefsBackend(path));
+        store.SetInt("after", 3);
+        store.Save();
+
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+        Assert.True(store.IsDirty);
+        Assert.Contains("will not be overwritten", log.At(LogLevel.Error).First());
+        Assert.Equal(2, log.At(LogLevel.Error).Count());
+    }
+
     public static TheoryData<string, byte[]> LeftoverTemps => new()
     {
         { "half written", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"coins\":{\"in") },
