@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Platform;
+using Engine.Storage;
 using Engine.Timing;
 
 namespace Engine.Testing;
@@ -19,11 +20,13 @@ public sealed class TestHost : IDisposable
         DataFolder = Path.Combine(Path.GetTempPath(), "ruzudeziru-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         RealClock = new ManualRealClock();
+        PrefsBackend = options.PrefsBackend ?? new MemoryPrefsBackend();
         EngineHost.ResetAll();
         Host = new EngineHost(new EngineHostOptions
         {
             RealClock = RealClock,
             RandomSeed = options.Seed,
+            PrefsBackend = PrefsBackend,
             ResourcesRoot = options.ResourcesRoot,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
@@ -46,6 +49,9 @@ public sealed class TestHost : IDisposable
     public EngineHost Host { get; }
 
     public ManualRealClock RealClock { get; }
+
+    /// <summary>The preference backing; pass the same one to a second host to model a new process on the same store.</summary>
+    public MemoryPrefsBackend PrefsBackend { get; }
 
     public CapturedLog Log { get; } = new();
 

@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Engine.Storage;
 
 namespace Engine.Testing;
 
@@ -22,6 +23,9 @@ public sealed class TestHostOptions
 
     /// <summary>Packaged resources to index; null for none.</summary>
     public string? ResourcesRoot { get; init; }
+
+    /// <summary>Preferences to start from (shared between hosts to model restarts of a process); null for fresh ones.</summary>
+    public MemoryPrefsBackend? PrefsBackend { get; init; }
 
     /// <summary>Also write the log to the console (for debugging a test).</summary>
     public bool EchoLog { get; init; }

@@ -38,7 +38,7 @@ public sealed class ResourceIndex
         if (!Directory.Exists(root))
             throw new ResourceIndexException("Resources folder not found: " + root);
 
-        var found = new Dictionary<(string Key, AssetKind Kind), ResourceEntry>();
+        var found = new Dictionary<(string Key, ResourceKind Kind), ResourceEntry>();
         try
         {
             Walk(new DirectoryInfo(root), "", found);
@@ -64,7 +64,7 @@ public sealed class ResourceIndex
         return new ResourceIndex(byKey);
     }
 
-    public bool TryGet(string key, AssetKind kind, [NotNullWhen(true)] out ResourceEntry? entry)
+    public bool TryGet(string key, ResourceKind kind, [NotNullWhen(true)] out ResourceEntry? entry)
     {
         ArgumentNullException.ThrowIfNull(key);
         if (byKey.TryGetValue(key, out ResourceEntry[]? entries))
@@ -82,14 +82,14 @@ public sealed class ResourceIndex
         return false;
     }
 
-    /// <summary>Every entry of the key, one per kind, in <see cref="AssetKind"/> order; empty when the key is unknown.</summary>
+    /// <summary>Every entry of the key, one per kind, in <see cref="ResourceKind"/> order; empty when the key is unknown.</summary>
     public IReadOnlyList<ResourceEntry> Find(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
         return byKey.TryGetValue(key, out ResourceEntry[]? entries) ? entries : [];
     }
 
-    private static void Walk(DirectoryInfo folder, string keyPrefix, Dictionary<(string, AssetKind), ResourceEntry> found)
+    private static void Walk(DirectoryInfo folder, string keyPrefix, Dictionary<(string, ResourceKind), ResourceEntry> found)
     {
         FileInfo[] files = folder.GetFiles();
         Array.Sort(files, static (a, b) => string.CompareOrdinal(a.Name, b.Name));
@@ -97,7 +97,7 @@ public sealed class ResourceIndex
         {
             if (ResourceNaming.IsIgnored(file.Name))
                 continue;
-            if (!ResourceNaming.TrySplit(file.Name, out string stem, out AssetKind kind))
+            if (!ResourceNaming.TrySplit(file.Name, out string stem, out ResourceKind kind))
             {
                 EngineLog.Warning(tag + "Skipped " + file.FullName + ": unknown file ending");
                 continue;

@@ -4,34 +4,34 @@ namespace Engine.Assets;
 internal static class ResourceNaming
 {
     // compound endings first: ".prefab.json" must not be read as ".json"
-    private static readonly (string Ending, AssetKind Kind)[] endings =
+    private static readonly (string Ending, ResourceKind Kind)[] endings =
     [
-        (".prefab.json", AssetKind.Template),
-        (".uipkg.json", AssetKind.UiPackage),
-        (".font.json", AssetKind.Font),
-        (".sprite.json", AssetKind.SpriteSheet),
-        (".skel.json", AssetKind.Skeleton),
-        (".ttf", AssetKind.Font),
-        (".otf", AssetKind.Font),
-        (".png", AssetKind.Texture),
-        (".jpg", AssetKind.Texture),
-        (".jpeg", AssetKind.Texture),
-        (".wav", AssetKind.Clip),
-        (".ogg", AssetKind.Clip),
-        (".mp3", AssetKind.Clip),
-        (".mp4", AssetKind.Video),
-        (".webm", AssetKind.Video),
-        (".txt", AssetKind.Text),
-        (".json", AssetKind.Text),
-        (".bytes", AssetKind.Text),
-        (".csv", AssetKind.Text),
-        (".xml", AssetKind.Text),
-        (".ini", AssetKind.Text),
-        (".md", AssetKind.Text),
-        (".yaml", AssetKind.Text),
-        (".yml", AssetKind.Text),
-        (".html", AssetKind.Text),
-        (".htm", AssetKind.Text),
+        (".prefab.json", ResourceKind.Template),
+        (".uipkg.json", ResourceKind.UiPackage),
+        (".font.json", ResourceKind.Font),
+        (".sprite.json", ResourceKind.SpriteSheet),
+        (".skel.json", ResourceKind.Skeleton),
+        (".ttf", ResourceKind.Font),
+        (".otf", ResourceKind.Font),
+        (".png", ResourceKind.Texture),
+        (".jpg", ResourceKind.Texture),
+        (".jpeg", ResourceKind.Texture),
+        (".wav", ResourceKind.Clip),
+        (".ogg", ResourceKind.Clip),
+        (".mp3", ResourceKind.Clip),
+        (".mp4", ResourceKind.Video),
+        (".webm", ResourceKind.Video),
+        (".txt", ResourceKind.Text),
+        (".json", ResourceKind.Text),
+        (".bytes", ResourceKind.Text),
+        (".csv", ResourceKind.Text),
+        (".xml", ResourceKind.Text),
+        (".ini", ResourceKind.Text),
+        (".md", ResourceKind.Text),
+        (".yaml", ResourceKind.Text),
+        (".yml", ResourceKind.Text),
+        (".html", ResourceKind.Text),
+        (".htm", ResourceKind.Text),
     ];
 
     /// <summary>True when the file is not a resource at all: hidden files and ".meta" side files.</summary>
@@ -42,9 +42,9 @@ internal static class ResourceNaming
     /// Endings match ignoring case (".PNG" is a texture); the stem keeps its case. False for an unknown ending
     /// or a name that is nothing but an ending.
     /// </summary>
-    public static bool TrySplit(string fileName, out string stem, out AssetKind kind)
+    public static bool TrySplit(string fileName, out string stem, out ResourceKind kind)
     {
-        foreach ((string ending, AssetKind endingKind) in endings)
+        foreach ((string ending, ResourceKind endingKind) in endings)
         {
             if (fileName.Length > ending.Length && fileName.EndsWith(ending, StringComparison.OrdinalIgnoreCase))
             {

@@ -29,7 +29,7 @@ public sealed class ResourceStore
 
     /// <summary>
     /// The object at <paramref name="path"/> (a key: '/' separators, no ending) made by the first loader whose
-    /// type is assignable to <typeparamref name="T"/>, trying the key's kinds in <see cref="AssetKind"/> order.
+    /// type is assignable to <typeparamref name="T"/>, trying the key's kinds in <see cref="ResourceKind"/> order.
     /// Null when the key is missing or no loader of a fitting type made one.
     /// </summary>
     public T? Load<T>(string path)
@@ -172,5 +172,5 @@ public sealed class ResourceStore
         }
     }
 
-    private readonly record struct CacheKey(string Key, AssetKind Kind, Type Type);
+    private readonly record struct CacheKey(string Key, ResourceKind Kind, Type Type);
 }

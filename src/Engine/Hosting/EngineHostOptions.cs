@@ -14,6 +14,9 @@ public sealed class EngineHostOptions
     /// <summary>Folder of packaged resources ("assets/Resources"); null runs without any.</summary>
     public string? ResourcesRoot { get; init; }
 
+    /// <summary>Where preferences live; null keeps them in memory for the life of the host.</summary>
+    public Storage.IPrefsBackend? PrefsBackend { get; init; }
+
     /// <summary>Virtual device screen in pixels.</summary>
     public int ScreenWidth { get; init; } = 1080;
 

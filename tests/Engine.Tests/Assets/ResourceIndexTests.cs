@@ -7,18 +7,18 @@ namespace Engine.Tests.Assets;
 public sealed class ResourceIndexTests
 {
     [Theory]
-    [InlineData("UI/Main.prefab.json", "UI/Main", AssetKind.Template)]
-    [InlineData("UI/Packages/Common.uipkg.json", "UI/Packages/Common", AssetKind.UiPackage)]
-    [InlineData("Fonts/Title.font.json", "Fonts/Title", AssetKind.Font)]
-    [InlineData("Atlas/Blocks.sprite.json", "Atlas/Blocks", AssetKind.SpriteSheet)]
-    [InlineData("Spine/Hero.skel.json", "Spine/Hero", AssetKind.Skeleton)]
-    [InlineData("Board.PREFAB.JSON", "Board", AssetKind.Template)]
-    [InlineData("Data/Config.json", "Data/Config", AssetKind.Text)]
-    [InlineData("Data/table.v2.json", "Data/table.v2", AssetKind.Text)]
-    [InlineData("notes.prefab.txt", "notes.prefab", AssetKind.Text)]
-    [InlineData("a/b/c/deep.sprite.json", "a/b/c/deep", AssetKind.SpriteSheet)]
-    [InlineData("Unicode/Zeichen-ü.prefab.json", "Unicode/Zeichen-ü", AssetKind.Template)]
-    public void Compound_endings_count_as_one_ending(string file, string key, AssetKind kind)
+    [InlineData("UI/Main.prefab.json", "UI/Main", ResourceKind.Template)]
+    [InlineData("UI/Packages/Common.uipkg.json", "UI/Packages/Common", ResourceKind.UiPackage)]
+    [InlineData("Fonts/Title.font.json", "Fonts/Title", ResourceKind.Font)]
+    [InlineData("Atlas/Blocks.sprite.json", "Atlas/Blocks", ResourceKind.SpriteSheet)]
+    [InlineData("Spine/Hero.skel.json", "Spine/Hero", ResourceKind.Skeleton)]
+    [InlineData("Board.PREFAB.JSON", "Board", ResourceKind.Template)]
+    [InlineData("Data/Config.json", "Data/Config", ResourceKind.Text)]
+    [InlineData("Data/table.v2.json", "Data/table.v2", ResourceKind.Text)]
+    [InlineData("notes.prefab.txt", "notes.prefab", ResourceKind.Text)]
+    [InlineData("a/b/c/deep.sprite.json", "a/b/c/deep", ResourceKind.SpriteSheet)]
+    [InlineData("Unicode/Zeichen-ü.prefab.json", "Unicode/Zeichen-ü", ResourceKind.Template)]
+    public void Compound_endings_count_as_one_ending(string file, string key, ResourceKind kind)
     {
         using var resources = new ResourceFolder(file);
 
@@ -31,23 +31,23 @@ public sealed class ResourceIndexTests
     }
 
     [Theory]
-    [InlineData("a.ttf", AssetKind.Font)]
-    [InlineData("a.otf", AssetKind.Font)]
-    [InlineData("a.png", AssetKind.Texture)]
-    [InlineData("a.jpg", AssetKind.Texture)]
-    [InlineData("a.PNG", AssetKind.Texture)]
-    [InlineData("a.wav", AssetKind.Clip)]
-    [InlineData("a.ogg", AssetKind.Clip)]
-    [InlineData("a.mp3", AssetKind.Clip)]
-    [InlineData("a.mp4", AssetKind.Video)]
-    [InlineData("a.webm", AssetKind.Video)]
-    [InlineData("a.txt", AssetKind.Text)]
-    [InlineData("a.bytes", AssetKind.Text)]
-    [InlineData("a.csv", AssetKind.Text)]
-    [InlineData("a.xml", AssetKind.Text)]
-    [InlineData("a.ini", AssetKind.Text)]
-    [InlineData("a.md", AssetKind.Text)]
-    public void The_kind_comes_from_the_ending(string file, AssetKind kind)
+    [InlineData("a.ttf", ResourceKind.Font)]
+    [InlineData("a.otf", ResourceKind.Font)]
+    [InlineData("a.png", ResourceKind.Texture)]
+    [InlineData("a.jpg", ResourceKind.Texture)]
+    [InlineData("a.PNG", ResourceKind.Texture)]
+    [InlineData("a.wav", ResourceKind.Clip)]
+    [InlineData("a.ogg", ResourceKind.Clip)]
+    [InlineData("a.mp3", ResourceKind.Clip)]
+    [InlineData("a.mp4", ResourceKind.Video)]
+    [InlineData("a.webm", ResourceKind.Video)]
+    [InlineData("a.txt", ResourceKind.Text)]
+    [InlineData("a.bytes", ResourceKind.Text)]
+    [InlineData("a.csv", ResourceKind.Text)]
+    [InlineData("a.xml", ResourceKind.Text)]
+    [InlineData("a.ini", ResourceKind.Text)]
+    [InlineData("a.md", ResourceKind.Text)]
+    public void The_kind_comes_from_the_ending(string file, ResourceKind kind)
     {
         using var resources = new ResourceFolder(file);
 
@@ -63,8 +63,8 @@ public sealed class ResourceIndexTests
 
         ResourceIndex index = ResourceIndex.Build(resources.Root);
 
-        Assert.Equal([AssetKind.Template, AssetKind.Texture, AssetKind.Text], index.Find("Icons/Star").Select(e => e.Kind));
-        Assert.False(index.TryGet("Icons/Star", AssetKind.Clip, out _));
+        Assert.Equal([ResourceKind.Template, ResourceKind.Texture, ResourceKind.Text], index.Find("Icons/Star").Select(e => e.Kind));
+        Assert.False(index.TryGet("Icons/Star", ResourceKind.Clip, out _));
     }
 
     [Theory]
@@ -103,9 +103,9 @@ public sealed class ResourceIndexTests
 
         ResourceIndex index = ResourceIndex.Build(resources.Root);
 
-        Assert.True(index.TryGet("UI/Icon", AssetKind.Texture, out _));
-        Assert.False(index.TryGet("ui/icon", AssetKind.Texture, out _));
-        Assert.False(index.TryGet("UI\\Icon", AssetKind.Texture, out _));
+        Assert.True(index.TryGet("UI/Icon", ResourceKind.Texture, out _));
+        Assert.False(index.TryGet("ui/icon", ResourceKind.Texture, out _));
+        Assert.False(index.TryGet("UI\\Icon", ResourceKind.Texture, out _));
         Assert.Empty(index.Find("UI/Icon.png"));
     }
 

@@ -83,7 +83,7 @@ public sealed class ResourceStoreTests : IDisposable
     public void A_loader_that_throws_is_logged_and_gives_null()
     {
         var loaders = new ResourceLoaders();
-        loaders.Register<FakeTexture>(AssetKind.Texture, _ => throw new InvalidDataException("bad header"));
+        loaders.Register<FakeTexture>(ResourceKind.Texture, _ => throw new InvalidDataException("bad header"));
         var store = new ResourceStore(ResourceIndex.Build(resources.Root), loaders);
         using var log = new LogCapture();
 
@@ -208,7 +208,7 @@ public sealed class ResourceStoreTests : IDisposable
     private ResourceStore CreateStore()
     {
         var loaders = new ResourceLoaders();
-        loaders.Register(AssetKind.Texture, entry =>
+        loaders.Register(ResourceKind.Texture, entry =>
         {
             textureLoads++;
             return new FakeTexture(entry.Key);

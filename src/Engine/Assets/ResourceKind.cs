@@ -1,7 +1,7 @@
 namespace Engine.Assets;
 
 /// <summary>What a packaged resource file is, decided by its file ending.</summary>
-public enum AssetKind
+public enum ResourceKind
 {
     /// <summary>A scene object template (".prefab.json").</summary>
     Template,
