@@ -54,15 +54,7 @@ public sealed partial class SceneWorld
     private void RegisterTree(SceneObject o)
     {
         foreach (Component c in o.ComponentList)
-        {
-            all.Add(c);
-            if ((c.Hooks & ComponentHookFlags.Frame) != 0)
-                frameList.Add(c);
-            if ((c.Hooks & ComponentHookFlags.AfterFrame) != 0)
-                afterFrameList.Add(c);
-            if ((c.Hooks & ComponentHookFlags.PhysicsStep) != 0)
-                physicsList.Add(c);
-        }
+            Register(c);
         foreach (TransformNode child in o.Transform.ChildList)
             RegisterTree(child.SceneObject);
     }

@@ -90,6 +90,13 @@ public sealed partial class SceneWorld
 
     internal void OnComponentAttached(Component c)
     {
+        Register(c);
+        if (c.SceneObject.ActiveInHierarchy)
+            Wake(c);
+    }
+
+    private void Register(Component c)
+    {
         all.Add(c);
         if ((c.Hooks & ComponentHookFlags.Frame) != 0)
             frameList.Add(c);
@@ -97,8 +104,6 @@ public sealed partial class SceneWorld
             afterFrameList.Add(c);
         if ((c.Hooks & ComponentHookFlags.PhysicsStep) != 0)
             physicsList.Add(c);
-        if (c.SceneObject.ActiveInHierarchy)
-            Wake(c);
     }
 
     internal void OnActiveChanged(SceneObject o, bool active)
