@@ -7,7 +7,7 @@ namespace OrvexCore;
 /// are an unsigned 16-bit UTF-8 byte count, then the bytes. A read past the end counts the missing bytes as zero
 /// and raises nothing.
 /// </summary>
-public class ByteBuffer : MemoryStream
+public sealed class ByteBuffer : MemoryStream
 {
     public const int MAX_STRING_BYTES = ushort.MaxValue;
 

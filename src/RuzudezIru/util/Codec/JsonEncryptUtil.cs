@@ -156,8 +156,16 @@ public static class JsonEncryptUtil
         // the cipher ignores path and key by design; stored files written under any key rely on that
         string stored = StorageCipher.EncryptText(path, text, key);
         string temp = path + ".tmp";
-        File.WriteAllText(temp, stored, utf8NoBom);
-        File.Move(temp, path, overwrite: true);
+        try
+        {
+            File.WriteAllText(temp, stored, utf8NoBom);
+            File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            DeleteQuietly(temp);
+            throw;
+        }
     }
 
     /// <summary>Writes the object's compact JSON as <see cref="WriteToLocalFile(string, string, string)"/>.</summary>
@@ -191,6 +199,18 @@ public static class JsonEncryptUtil
             return default;
         }
         return JsonConvert.DeserializeObject<T>(plain, jsonSettings);
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            LogUtil.LogWarning("[JsonEncryptUtil]WriteToLocalFile could not remove " + path + ": " + e.Message);
+        }
     }
 
     private static string? FailDecompress()

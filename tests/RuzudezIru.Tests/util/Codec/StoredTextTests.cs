@@ -106,6 +106,19 @@ public sealed class StoredTextTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_write_keeps_the_old_file_whole_and_reaches_the_caller()
+    {
+        string path = PathOf("keep.bytes");
+        JsonEncryptUtil.WriteToLocalFile(path, "{\"data_ver\":1}", "");
+        // a directory where the new content would go makes the write fail
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.ThrowsAny<SystemException>(() => JsonEncryptUtil.WriteToLocalFile(path, "{\"data_ver\":2}", ""));
+
+        Assert.Equal(1, JsonEncryptUtil.ReadFormLocalFile<Prefs>(path, "")?.data_ver);
+    }
+
+    [Fact]
     public void A_substituted_channel_cipher_gets_path_text_and_key()
     {
         var cipher = new RecordingCipher();
