@@ -33,7 +33,6 @@ public sealed class WeakEvent<T>
     /// </summary>
     public void Invoke(T argument)
     {
-        args[0] = argument;
         try
         {
             for (int i = listeners.Count - 1; i >= 0; i--)
@@ -44,7 +43,11 @@ public sealed class WeakEvent<T>
                 if (listener.IsDead)
                     listeners.RemoveAt(i);
                 else
+                {
+                    // set before every call: a listener that invokes another event of the same T reuses the array
+                    args[0] = argument;
                     listener.Invoke(args);
+                }
             }
         }
         finally

@@ -80,6 +80,33 @@ public sealed class WeakEventTests
     }
 
     [Fact]
+    public void A_nested_invoke_of_another_event_of_the_same_type_keeps_the_outer_argument()
+    {
+        var outer = new WeakEvent<int>();
+        var inner = new WeakEvent<int>();
+        var first = new Listener();
+        var nester = new Nester(inner);
+        outer.Add(first.On);
+        outer.Add(nester.On);
+
+        outer.Invoke(5);
+
+        Assert.Equal([5], first.Got);
+        Assert.Equal([5], nester.Got);
+    }
+
+    private sealed class Nester(WeakEvent<int> inner)
+    {
+        public List<int> Got { get; } = new();
+
+        public void On(int value)
+        {
+            Got.Add(value);
+            inner.Invoke(value + 100);
+        }
+    }
+
+    [Fact]
     public void A_listener_error_reaches_the_caller_unwrapped_and_stops_the_rest()
     {
         var e = new WeakEvent<int>();
