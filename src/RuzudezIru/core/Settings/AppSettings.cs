@@ -26,6 +26,13 @@ public sealed class AppSettings
     /// <summary>AES-128 IV of the stored-text cipher (16 ASCII characters).</summary>
     public string AesIv { get; set; } = "Zb4Mv9Kf3Ns6Gt1J";
 
+    /// <summary>
+    /// Base64 of the RSA public-key blob (CryptoAPI public-key blob layout) that turns server-made blocks back into
+    /// text. Decoded text is not proof of who made it.
+    /// </summary>
+    public string RsaBlockKey { get; set; } =
+        "BgIAAACkAABSU0ExAAQAAAEAAQClWXh8tQSIeRGfHdkmHgf1YWTBG1nd0coSOBAaNKMHnYyRByCfyVbB3qOHMXAeALkGs6uWWwJ4xFxRpMmOYWUNlxf0ZDkqIhDGqIemG8If57rtTMaBH7LGZqxq7A+1opLZI0namse/LUnhokbRPoYV5K6dQbYEp5aKxzptLV+3lw==";
+
     /// <summary>Game server websocket address; empty plays offline.</summary>
     public string ServerUrl { get; set; } = "";
 

@@ -1,0 +1,80 @@
+using OrvexCore;
+
+namespace RuzudezIru.Tests.Util.Debug;
+
+public sealed class DebugWebUtilTests : IDisposable
+{
+    private readonly LogCapture log = new();
+    private readonly List<string> opened = new();
+    private readonly List<string> copied = new();
+    private readonly Action<string> oldOpener = DebugWebUtil.Opener;
+    private readonly Action<string> oldClipboard = DebugWebUtil.CopyToClipboard;
+    private readonly bool oldDevelopment = DebugWebUtil.IsDevelopmentBuild;
+
+    public DebugWebUtilTests()
+    {
+        // nothing is ever launched from tests
+        DebugWebUtil.Opener = url => opened.Add(url);
+        DebugWebUtil.CopyToClipboard = text => copied.Add(text);
+    }
+
+    public void Dispose()
+    {
+        DebugWebUtil.Opener = oldOpener;
+        DebugWebUtil.CopyToClipboard = oldClipboard;
+        DebugWebUtil.IsDevelopmentBuild = oldDevelopment;
+        log.Dispose();
+    }
+
+    [Fact]
+    public void Search_escapes_the_message_into_four_http_addresses()
+    {
+        DebugWebUtil.IsDevelopmentBuild = true;
+
+        DebugWebUtil.SearchError(new InvalidOperationException("a&b=c d\"; rm -rf /"));
+
+        Assert.Equal(4, opened.Count);
+        Assert.All(opened, url =>
+        {
+            Assert.StartsWith("https://", url);
+            Assert.EndsWith("=a%26b%3Dc%20d%22%3B%20rm%20-rf%20%2F", url);
+        });
+        Assert.Contains(opened, url => url.Contains("/s?ie=") && url.Contains("&wd=a%26b"));
+    }
+
+    [Fact]
+    public void Show_json_copies_compact_json_and_opens_one_page_without_logging_it()
+    {
+        DebugWebUtil.IsDevelopmentBuild = true;
+
+        DebugWebUtil.ShowJson(new { token = "secret", n = (int?)null });
+
+        Assert.Equal(["{\"token\":\"secret\"}"], copied);
+        Assert.Single(opened);
+        Assert.DoesNotContain(log.Entries, e => e.Message.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd?q=")]
+    [InlineData("javascript:alert(1)//")]
+    [InlineData("ftp://example.com/search?q=")]
+    [InlineData("not a url")]
+    public void Non_http_addresses_are_refused(string prefix)
+    {
+        Assert.Null(DebugWebUtil.BuildUrl(prefix, "x"));
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public void Nothing_opens_outside_development_builds()
+    {
+        DebugWebUtil.IsDevelopmentBuild = false;
+
+        DebugWebUtil.SearchError(new Exception("boom"));
+        DebugWebUtil.ShowJson(new { a = 1 });
+
+        Assert.Empty(opened);
+        Assert.Empty(copied);
+        Assert.Equal(2, log.Entries.Count(e => e.Level == Engine.Platform.LogLevel.Warning));
+    }
+}
