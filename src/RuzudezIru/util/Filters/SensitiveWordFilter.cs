@@ -81,7 +81,7 @@ public sealed class SensitiveWordFilter
             return null;
         foreach (string word in list)
         {
-            if (string.CompareOrdinal(text, position, word, 0, word.Length) == 0 && position + word.Length <= text.Length)
+            if (position + word.Length <= text.Length && string.CompareOrdinal(text, position, word, 0, word.Length) == 0)
                 return word;
         }
         return null;

@@ -27,9 +27,14 @@ public static class BigNumberFormatter
     /// <summary>The 107 suffix texts, index 0 empty.</summary>
     public static IReadOnlyList<string> Suffixes => suffixes;
 
-    /// <summary>The number of divisions by 10 that bring v to 1 or below: 0 for v ≤ 1; n(1000) is 3, n(1001) is 4.</summary>
+    /// <summary>
+    /// The number of divisions by 10 that bring v to 1 or below: 0 for v ≤ 1; n(1000) is 3, n(1001) is 4.
+    /// Infinity and NaN count 0 (they are shown as they are, without a suffix).
+    /// </summary>
     public static int CountIntegerDigits(double v)
     {
+        if (!double.IsFinite(v))
+            return 0;
         int n = 0;
         while (v > 1)
         {

@@ -49,6 +49,14 @@ public sealed class BigNumberFormatterTests : IDisposable
     }
 
     [Fact]
+    public void Infinity_and_NaN_come_back_without_hanging()
+    {
+        Assert.Equal("∞", BigNumberFormatter.FormatCompact(double.PositiveInfinity));
+        Assert.Equal("∞", BigNumberFormatter.FormatWithSeparator(double.PositiveInfinity, ","));
+        Assert.Equal("NaN", BigNumberFormatter.FormatWithMaxDigits(double.NaN, 2, 4));
+    }
+
+    [Fact]
     public void FormatGrouped_of_the_largest_long_stays_in_the_table() =>
         Assert.Equal("9,224aa", BigNumberFormatter.FormatGrouped(long.MaxValue));
 
