@@ -4,7 +4,8 @@ namespace OrvexCore;
 public sealed class IniEntry
 {
     public string? value;
-    public string? comment;
+    /// <summary>A whole comment line, marker included; "" for none.</summary>
+    public string? comment = "";
 
     /// <summary>Replaces each field whose new text is not null.</summary>
     public void Set(string? value, string? comment)

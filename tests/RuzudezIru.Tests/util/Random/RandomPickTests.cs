@@ -138,6 +138,7 @@ public sealed class RandomPickTests
         {
             Assert.Equal("c", RandomUtil.RandomByWeight(["a", "b", "c"], [0, 0, 1]));
             Assert.Equal("c", RandomUtil.RandomByWeight(["a", "b", "c"], [0, 0, 0]));
+            Assert.Equal(8, RandomUtil.RandomByWeight(new List<int> { 7, 8 }, new List<int> { 0, 2 }));
         }
     }
 
