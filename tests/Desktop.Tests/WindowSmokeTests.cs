@@ -79,9 +79,16 @@ public sealed class WindowSmokeTests : IClassFixture<DisplayFixture>, IDisposabl
             output.AppendLine(line);
     }
 
-    private static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path
-        ? path
-        : "dotnet";
+    /// <summary>The dotnet host running these tests when it can be told, else the one on PATH.</summary>
+    private static string DotnetHost()
+    {
+        if (Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } hostPath)
+            return hostPath;
+        string? self = Environment.ProcessPath;
+        if (self != null && Path.GetFileNameWithoutExtension(self) == "dotnet")
+            return self;
+        return "dotnet";
+    }
 
     /// <summary>The executable built in the same configuration as this test assembly.</summary>
     private static string DesktopAssembly()
