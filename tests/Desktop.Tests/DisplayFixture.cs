@@ -63,9 +63,6 @@ public sealed class DisplayFixture : IDisposable
         }
     }
 
-    /// <summary>True when this fixture started its own Xvfb.</summary>
-    public bool OwnsServer => xvfb != null;
-
     public void Dispose()
     {
         if (xvfb == null)
