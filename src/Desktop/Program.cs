@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Platform;
+using Engine.Storage;
 
 namespace Desktop;
 
@@ -44,6 +45,7 @@ public static class Program
         var host = new EngineHost(new EngineHostOptions
         {
             ResourcesRoot = Directory.Exists(resources) ? resources : null,
+            PrefsBackend = new FilePrefsBackend(Path.Combine(dataFolder, PrefsPaths.PREFS_FILE_NAME)),
             ScreenWidth = screenWidth,
             ScreenHeight = screenHeight,
             Platform = new PlatformFacts
