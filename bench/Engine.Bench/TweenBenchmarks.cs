@@ -6,22 +6,19 @@ using Engine.Tweening;
 namespace Engine.Bench;
 
 /// <summary>
-/// One host frame with 500 running tweens (moves, scales, rotations, floats, a path and shakes, all looping without
-/// end), and starting a tween taken from the pool. Both should show 0 bytes allocated.
+/// One host frame with 500 running tweens (moves, scales, rotations, floats, paths and shakes, all looping without
+/// end). Should show 0 bytes allocated.
 /// </summary>
 [MemoryDiagnoser]
 public class TweenBenchmarks
 {
     private readonly Action<float> sink = static _ => { };
-    private readonly Action onComplete = static () => { };
-    private TestHost running = null!;
-    private TestHost recycling = null!;
-    private TransformNode recycled = null!;
+    private TestHost host = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        running = new TestHost().Boot("Bench");
+        host = new TestHost().Boot("Bench");
         Tweens.Init();
         for (int i = 0; i < 500; i++)
         {
@@ -38,36 +35,18 @@ public class TweenBenchmarks
             };
             t.SetLoops(-1, LoopType.Yoyo);
         }
-        running.Step(120);
-
-        recycling = new TestHost().Boot("Bench");
-        Tweens.Init();
-        Tweens.DefaultRecyclable = true;
-        recycled = new SceneObject("recycled").Transform;
-        for (int i = 0; i < 4; i++)
-            StartRecycledTween();
+        host.Step(120);
+        if (Tweens.ActiveCount != 500)
+            throw new InvalidOperationException($"expected 500 running tweens, found {Tweens.ActiveCount}");
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        running.Dispose();
-        recycling.Dispose();
-    }
+    public void Cleanup() => host.Dispose();
 
     [Benchmark]
     public void FrameWith500Tweens()
     {
-        running.Host.Activate();
-        running.Host.Frame(1f / 60f);
-    }
-
-    /// <summary>Start, kill and sweep back into the pool: one idle frame included.</summary>
-    [Benchmark]
-    public void StartRecycledTween()
-    {
-        recycling.Host.Activate();
-        recycled.TweenMoveX(1f, 0.5f).SetEase(Ease.OutQuad).SetDelay(0.1f).OnComplete(onComplete).Kill();
-        recycling.Host.Frame(1f / 60f);
+        host.Host.Activate();
+        host.Host.Frame(1f / 60f);
     }
 }

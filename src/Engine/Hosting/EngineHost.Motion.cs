@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Tweening;
 
 namespace Engine.Hosting;
@@ -6,6 +7,7 @@ public sealed partial class EngineHost
 {
     private TweenManager? tweening;
     private DelayCallScheduler? delayScheduler;
+    private AudioSystem? audio;
 
     /// <summary>The tweens, made with the first use and run in the <see cref="EnginePhase.Timers"/> step.</summary>
     public TweenManager Tweening
@@ -32,6 +34,20 @@ public sealed partial class EngineHost
                 AddSystem(EnginePhase.Timers, delayScheduler);
             }
             return delayScheduler;
+        }
+    }
+
+    /// <summary>Sound, made with the first use and run in the <see cref="EnginePhase.Timers"/> step.</summary>
+    public AudioSystem Audio
+    {
+        get
+        {
+            if (audio == null)
+            {
+                audio = new AudioSystem(Clock);
+                AddSystem(EnginePhase.Timers, audio);
+            }
+            return audio;
         }
     }
 }
