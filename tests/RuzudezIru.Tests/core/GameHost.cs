@@ -64,7 +64,8 @@ internal sealed class GameHost : IDisposable
         return this;
     }
 
-    public SceneObject[] Roots => Test.Host.World.GetRoots();
+    /// <summary>The scene's root objects, leaving out the tweening library's own root, which the engine makes.</summary>
+    public SceneObject[] Roots => Array.FindAll(Test.Host.World.GetRoots(), static o => o.Name != Engine.Tweening.TweenManager.ROOT_NAME);
 
     public static string[] ChildNames(SceneObject o)
     {
