@@ -98,7 +98,7 @@ internal static class BlockPatterns
 
     private static void Stars(SKCanvas canvas, SKRect face)
     {
-        using SKPaint paint = White(0.24f);
+        using SKPaint paint = White(0.3f);
         foreach ((float x, float y, float r, float rot) in starSpots)
         {
             using SKPath star = Shapes.Star(x, y, 5, r, r * 0.45f, rot);
