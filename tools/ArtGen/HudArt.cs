@@ -10,6 +10,9 @@ namespace ArtGen;
 /// </summary>
 internal static class HudArt
 {
+    // x of the crack through the heart at y = 18, 38, ... 118
+    private static readonly float[] crackXs = [64, 56, 70, 58, 68, 62];
+
     public static void Write(ArtOutput output)
     {
         output.Save("Sprite/GameUI/Heart", 128, 128, canvas => Heart(canvas, half: 0));
@@ -31,12 +34,11 @@ internal static class HudArt
         if (half != 0)
         {
             using var crack = new SKPath();
-            float[] xs = [64, 56, 70, 58, 68, 62];
             crack.MoveTo(half < 0 ? -10 : 138, -10);
             crack.LineTo(64, -10);
-            for (int i = 0; i < xs.Length; i++)
+            for (int i = 0; i < crackXs.Length; i++)
             {
-                crack.LineTo(xs[i], 18 + i * 20);
+                crack.LineTo(crackXs[i], 18 + i * 20);
             }
             crack.LineTo(64, 140);
             crack.LineTo(half < 0 ? -10 : 138, 140);
@@ -59,6 +61,22 @@ internal static class HudArt
                 [Tint.Hex("#FF7A8A"), Tint.Hex("#F02D4E"), Tint.Hex("#B8173A")], [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
         };
         canvas.DrawPath(heart, fill);
+        if (half != 0)
+        {
+            // the broken edge gets the same dark line as the outside
+            canvas.Save();
+            canvas.ClipPath(heart, antialias: true);
+            using var edge = new SKPath();
+            edge.MoveTo(64, 0);
+            for (int i = 0; i < crackXs.Length; i++)
+            {
+                edge.LineTo(crackXs[i], 18 + i * 20);
+            }
+            edge.LineTo(64, 140);
+            outline.StrokeWidth = 5;
+            canvas.DrawPath(edge, outline);
+            canvas.Restore();
+        }
         using var shine = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, 200) };
         canvas.Save();
         canvas.Translate(38, 38);

@@ -17,7 +17,7 @@ foreach (SoundEffect effect in SoundBook.All())
     Reverb.Apply(track, effect.Reverb, effect.Tail);
     track.LowPass(12000f);
     track.Normalize(effect.Peak);
-    track.TrimSilence();
+    track.TrimSilence(0.0015f);
     track.FadeEdges();
     WavWriter.Write(Path.Combine(audio, effect.Name + ".wav"), track.Samples, effect_rate);
     written++;

@@ -8,6 +8,7 @@ internal static class Reverb
 {
     private static readonly int[] combDelays = [1116, 1188, 1277, 1356];
     private static readonly int[] allPassDelays = [556, 441];
+    private const float wet_high_pass_hz = 220f;
 
     public static void Apply(Track track, float wet, float tailSeconds, float feedback = 0.8f, float damping = 0.35f, bool wrap = false)
     {
@@ -48,9 +49,15 @@ internal static class Reverb
                 wetSum[i] = output;
             }
         }
+        // keep the room out of the bass: a one-pole high-pass on the reverberated part only
+        float hp = MathF.Exp(-2f * MathF.PI * wet_high_pass_hz / track.SampleRate);
+        float lastIn = 0f, lastOut = 0f;
         for (int i = 0; i < total; i++)
         {
-            outSamples[i] = (i < dry.Length ? dry[i] : 0f) + wetSum[i] * wet;
+            float filtered = hp * (lastOut + wetSum[i] - lastIn);
+            lastIn = wetSum[i];
+            lastOut = filtered;
+            outSamples[i] = (i < dry.Length ? dry[i] : 0f) + filtered * wet;
         }
         if (wrap)
         {

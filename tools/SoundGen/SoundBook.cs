@@ -22,7 +22,7 @@ internal static class SoundBook
         yield return new("ppk_click", PpkClick, 0.12f, 0.3f, 0.55f);
         yield return new("prop_decrease", PropDecrease, 0.2f, 0.5f, 0.65f);
         yield return new("prop_increase", PropIncrease, 0.2f, 0.5f, 0.65f);
-        yield return new("prop_hammer", PropHammer, 0.16f, 0.5f, 0.8f);
+        yield return new("prop_hammer", PropHammer, 0.1f, 0.35f, 0.8f);
         yield return new("add_coin", AddCoin, 0.15f, 0.4f, 0.55f);
         yield return new("game_over", GameOver, 0.28f, 1.2f, 0.7f);
         yield return new("readygo", ReadyGo, 0.2f, 0.8f, 0.7f);
