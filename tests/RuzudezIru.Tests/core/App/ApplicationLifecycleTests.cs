@@ -80,6 +80,23 @@ public sealed class ApplicationLifecycleTests
     }
 
     [Fact]
+    public void Component_singletons_hang_under_the_singleton_root_and_come_back_after_a_restart()
+    {
+        using GameHost game = new GameHost().Boot();
+
+        MainThreadDispatcher first = MainThreadDispatcher.Instance!;
+        Assert.Same(FrameworkRoots.EngineSingletonRoot!.Transform, FrameworkRoots.DispatcherRoot!.Transform.Parent);
+        Assert.Same(FrameworkRoots.DispatcherRoot.Transform, first.Transform.Parent);
+        game.App.Restart();
+        game.Test.Step(3);
+
+        MainThreadDispatcher second = MainThreadDispatcher.Instance!;
+        Assert.True(first.IsDestroyed);
+        Assert.NotSame(first, second);
+        Assert.Same(FrameworkRoots.EngineSingletonRoot!.Transform, second.Transform.Parent!.Parent);
+    }
+
+    [Fact]
     public void A_restart_while_one_runs_is_ignored()
     {
         using GameHost game = new GameHost().Boot();
