@@ -97,6 +97,23 @@ public sealed class ApplicationLifecycleTests
     }
 
     [Fact]
+    public void Enable_runs_the_project_hooks_around_its_steps_in_order()
+    {
+        using GameHost game = new GameHost().Boot();
+        AppEnv.OnBeforeEnable = static () => LogUtil.Log("before enable");
+        AppEnv.OnBeforeStartUp = static () => LogUtil.Log("before start-up");
+        game.Log.Clear();
+
+        game.App.Restart();
+        game.Test.Step(2);
+
+        string[] order = ["before enable", "[Application]Enable pindora", "[PlatformOS]Init", "[Channel]Init", "before start-up", "[Application]StartUpGameMain"];
+        int[] at = order.Select(l => game.Log.IndexOf(l)).ToArray();
+        Assert.All(at, i => Assert.True(i >= 0));
+        Assert.Equal(at.Order(), at);
+    }
+
+    [Fact]
     public void A_restart_while_one_runs_is_ignored()
     {
         using GameHost game = new GameHost().Boot();
