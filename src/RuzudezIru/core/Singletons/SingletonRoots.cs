@@ -39,13 +39,13 @@ internal static class SingletonRoots
         switch (groupName)
         {
             case MONO_MANAGER:
-                MonoManagerRoot = group;
+                MonoManagerRoot = FrameworkRoots.MonoManagerRoot = group;
                 break;
             case DISPATCHER:
-                DispatcherRoot = group;
+                DispatcherRoot = FrameworkRoots.DispatcherRoot = group;
                 break;
             case LOADER:
-                LoaderRoot = group;
+                LoaderRoot = FrameworkRoots.LoaderRoot = group;
                 break;
         }
     }
