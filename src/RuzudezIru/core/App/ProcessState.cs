@@ -2,9 +2,9 @@ namespace OrvexCore;
 
 /// <summary>
 /// Puts the framework's process-wide state back to that of a freshly started process, so a host started after
-/// this call launches as the first one did. Tests call it between cases.
+/// this call launches as the first one did. For tests and benchmarks, which start many hosts in one process.
 /// </summary>
-internal static class ProcessState
+public static class ProcessState
 {
     public static void Reset()
     {

@@ -7,7 +7,7 @@ using Engine.Scene;
 namespace OrvexCore;
 
 /// <summary>
-/// The engine's two first-scene calls. A host boots the game with
+/// The engine's two first-scene calls. A host starts the game with <see cref="Start"/>, or boots it itself with
 /// <c>host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter)</c>: everything up to
 /// the start of the main scene runs synchronously inside <see cref="SceneMain"/>, before the scene's objects wake.
 /// </summary>
@@ -22,6 +22,18 @@ public static class MainLauncher
     public static string mainSceneName = MAIN_SCENE;
 
     public static bool hasLaunched { get; private set; }
+
+    /// <summary>
+    /// The desktop's entry: reads the settings ("appsettings.json" beside the executable, then the "RUZUDEZIRU_"
+    /// environment variables), then boots the main scene through the launcher. Returns after the launch; the host
+    /// runs the frames.
+    /// </summary>
+    public static void Start(EngineHost host)
+    {
+        AppSettings.Use(AppSettings.Load(Path.Combine(AppContext.BaseDirectory, AppSettings.FILE_NAME),
+            Environment.GetEnvironmentVariables()));
+        host.Boot(MAIN_SCENE, SceneMain, SceneLoadAfter);
+    }
 
     /// <summary>Before the first scene's objects wake: launches once, when the active scene is the main scene.</summary>
     public static void SceneMain()

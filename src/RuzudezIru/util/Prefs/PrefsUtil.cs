@@ -20,19 +20,19 @@ public static class PrefsUtil
     public static void WriteBool(string key, bool value)
     {
         Prefs.SetInt(key, value ? TRUE_VALUE : FALSE_VALUE);
-        Write("[PrefsUtil WriteBool]Key: {0}\n{1}", key, value ? "True" : "False");
+        LogAccess("[PrefsUtil WriteBool]Key: {0}\n{1}", key, value ? "True" : "False");
     }
 
     public static void WriteInt(string key, int value)
     {
         Prefs.SetInt(key, value);
-        Write("[PrefsUtil WriteInt]Key: {0}\n{1}", key, value.ToString(CultureInfo.InvariantCulture));
+        LogAccess("[PrefsUtil WriteInt]Key: {0}\n{1}", key, value.ToString(CultureInfo.InvariantCulture));
     }
 
     public static void WriteString(string key, string value)
     {
         Prefs.SetString(key, value);
-        Write("[PrefsUtil WriteString]Key: {0}\n{1}", key, value);
+        LogAccess("[PrefsUtil WriteString]Key: {0}\n{1}", key, value);
     }
 
     /// <summary>Stores the compact JSON of <paramref name="value"/> as text.</summary>
@@ -40,13 +40,13 @@ public static class PrefsUtil
     {
         string json = SerializeUtil.ToJson(value);
         Prefs.SetString(key, json);
-        Write("[PrefsUtil WriteObject]Key: {0}\n{1}", key, json);
+        LogAccess("[PrefsUtil WriteObject]Key: {0}\n{1}", key, json);
     }
 
     public static int ReadInt(string key, int defaultValue = 0)
     {
         int value = Prefs.GetInt(key, defaultValue);
-        Write("[PrefsUtil ReadInt]Key: {0}\n{1}", key, value.ToString(CultureInfo.InvariantCulture));
+        LogAccess("[PrefsUtil ReadInt]Key: {0}\n{1}", key, value.ToString(CultureInfo.InvariantCulture));
         return value;
     }
 
@@ -56,7 +56,7 @@ public static class PrefsUtil
         if (!Prefs.HasKey(key))
             return defaultValue;
         bool value = Prefs.GetInt(key, 0) == TRUE_VALUE;
-        Write("[PrefsUtil ReadBool]Key: {0}\n{1}", key, value ? "True" : "False");
+        LogAccess("[PrefsUtil ReadBool]Key: {0}\n{1}", key, value ? "True" : "False");
         return value;
     }
 
@@ -64,7 +64,7 @@ public static class PrefsUtil
     public static string ReadString(string key)
     {
         string value = Prefs.GetString(key, "");
-        Write("[PrefsUtil ReadString]Key: {0}\n{1}", key, value);
+        LogAccess("[PrefsUtil ReadString]Key: {0}\n{1}", key, value);
         return value;
     }
 
@@ -85,7 +85,7 @@ public static class PrefsUtil
             LogUtil.LogFormat("[PrefsUtil ReadObject]Key: {0}, Data Is Null", key);
             return default;
         }
-        Write("[PrefsUtil ReadObject]Key: {0}\n{1}", key, text);
+        LogAccess("[PrefsUtil ReadObject]Key: {0}\n{1}", key, text);
         try
         {
             return SerializeUtil.FromJson<T>(text);
@@ -116,7 +116,7 @@ public static class PrefsUtil
         return false;
     }
 
-    private static void Write(string format, string key, string value)
+    private static void LogAccess(string format, string key, string value)
     {
         if (!LogUtil.IsEnableLog)
             return;

@@ -80,6 +80,40 @@ public sealed class ApplicationLifecycleTests
     }
 
     [Fact]
+    public void Component_singletons_hang_under_the_singleton_root_and_come_back_after_a_restart()
+    {
+        using GameHost game = new GameHost().Boot();
+
+        MainThreadDispatcher first = MainThreadDispatcher.Instance!;
+        Assert.Same(FrameworkRoots.EngineSingletonRoot!.Transform, FrameworkRoots.DispatcherRoot!.Transform.Parent);
+        Assert.Same(FrameworkRoots.DispatcherRoot.Transform, first.Transform.Parent);
+        game.App.Restart();
+        game.Test.Step(3);
+
+        MainThreadDispatcher second = MainThreadDispatcher.Instance!;
+        Assert.True(first.IsDestroyed);
+        Assert.NotSame(first, second);
+        Assert.Same(FrameworkRoots.EngineSingletonRoot!.Transform, second.Transform.Parent!.Parent);
+    }
+
+    [Fact]
+    public void Enable_runs_the_project_hooks_around_its_steps_in_order()
+    {
+        using GameHost game = new GameHost().Boot();
+        AppEnv.OnBeforeEnable = static () => LogUtil.Log("before enable");
+        AppEnv.OnBeforeStartUp = static () => LogUtil.Log("before start-up");
+        game.Log.Clear();
+
+        game.App.Restart();
+        game.Test.Step(2);
+
+        string[] order = ["before enable", "[Application]Enable pindora", "[PlatformOS]Init", "[Channel]Init", "before start-up", "[Application]StartUpGameMain"];
+        int[] at = order.Select(l => game.Log.IndexOf(l)).ToArray();
+        Assert.All(at, i => Assert.True(i >= 0));
+        Assert.Equal(at.Order(), at);
+    }
+
+    [Fact]
     public void A_restart_while_one_runs_is_ignored()
     {
         using GameHost game = new GameHost().Boot();
