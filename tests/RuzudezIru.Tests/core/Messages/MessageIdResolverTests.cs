@@ -105,6 +105,19 @@ public sealed class MessageIdResolverTests : HostTest
         Assert.Equal(["app:null"], heard);
     }
 
+    [Fact]
+    public void DispatchMsgByName_of_an_unknown_member_dispatches_nothing_while_BaseId_dispatches_0()
+    {
+        AppDispatcher.Instance.AddListener(0, Heard("app0"));
+
+        MessageIdResolver.DispatchMsgByName("AppMsg.Nope");
+        MessageIdResolver.DispatchMsgByName("AppMsg");
+        Assert.Empty(heard);
+        MessageIdResolver.DispatchMsgByName("AppMsg.BaseId");
+
+        Assert.Equal(["app0:null"], heard);
+    }
+
     [Theory]
     [InlineData("CtrlMsg", "ctrl")]
     [InlineData("UICtrlMsg", "uictrl")]
