@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Shapes;
 using Engine.Tweening;
 
 namespace Engine.Hosting;
@@ -8,6 +9,7 @@ public sealed partial class EngineHost
     private TweenManager? tweening;
     private DelayCallScheduler? delayScheduler;
     private AudioSystem? audio;
+    private ShapeRegistry? shapes;
 
     /// <summary>The tweens, made with the first use and run in the <see cref="EnginePhase.Timers"/> step.</summary>
     public TweenManager Tweening
@@ -50,4 +52,7 @@ public sealed partial class EngineHost
             return audio;
         }
     }
+
+    /// <summary>The enabled shapes that world queries and pointer hit tests look at.</summary>
+    public ShapeRegistry Shapes => shapes ??= new ShapeRegistry();
 }
