@@ -26,7 +26,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
     {
         // the library reports a missing device itself; keep it to our one warning
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.InitAudioDevice();
+        NativeStderr.Quietly(Raylib.InitAudioDevice);
         bool ready = Raylib.IsAudioDeviceReady();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!ready)
