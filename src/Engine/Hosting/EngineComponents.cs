@@ -20,5 +20,6 @@ public static class EngineComponents
         registry.Register<PointerInputModule>();
         registry.Register<Physics2DRaycaster>();
         registry.Register<PhysicsRaycaster>();
+        registry.Register<GraphicRaycaster>();
     }
 }

@@ -11,6 +11,7 @@ namespace Engine.Input;
 public sealed class InputSystem : IEngineSystem
 {
     private readonly List<IPointerRaycaster> raycasters = new(4);
+    private readonly List<IRaycastTarget> raycastTargets = new(32);
     private PointerOwner pressOwner;
 
     public InputFrame Next { get; } = new();
@@ -43,6 +44,19 @@ public sealed class InputSystem : IEngineSystem
     }
 
     public void RemoveRaycaster(IPointerRaycaster raycaster) => raycasters.Remove(raycaster);
+
+    public int RaycastTargetCount => raycastTargets.Count;
+
+    public IRaycastTarget GetRaycastTarget(int index) => raycastTargets[index];
+
+    /// <summary>World-canvas elements add themselves while enabled.</summary>
+    public void AddRaycastTarget(IRaycastTarget target)
+    {
+        if (!raycastTargets.Contains(target))
+            raycastTargets.Add(target);
+    }
+
+    public void RemoveRaycastTarget(IRaycastTarget target) => raycastTargets.Remove(target);
 
     void IEngineSystem.Run(EngineHost host) => Update();
 

@@ -238,4 +238,37 @@ public class PointerRoutingTests : IDisposable
         Assert.False(GameInput.GetKeyDown(KeyCode.Escape));
         Assert.Equal("", GameInput.InputString);
     }
+
+    [Fact]
+    public void World_canvas_elements_are_hit_and_a_see_through_one_lets_the_pointer_pass()
+    {
+        raycaster.SceneObject.AddComponent<GraphicRaycaster>();
+        Block("block", 1f, 1f, z: 1f);
+        var panel = new SceneObject("panel");
+        panel.AddComponent<EventRecorder>().Journal = journal;
+        var image = new FakeImage(panel, new Vector2(0.5f, 0.5f), new Vector2(1.5f, 1.5f), z: 0f);
+        host.Host.Input.AddRaycastTarget(image);
+        Click(new Vector2(100f, 100f));
+        Assert.Contains("panel:Click1", journal);
+        Assert.DoesNotContain("block:Click1", journal);
+
+        journal.Clear();
+        image.RaycastTarget = false;
+        Click(new Vector2(100f, 100f));
+        Assert.Contains("block:Click1", journal);
+    }
+
+    private sealed class FakeImage(SceneObject owner, Vector2 min, Vector2 max, float z) : IRaycastTarget
+    {
+        public bool RaycastTarget { get; set; } = true;
+
+        public SceneObject SceneObject => owner;
+
+        public bool HitTest(Ray ray, out float distance)
+        {
+            distance = (z - ray.Origin.Z) / ray.Direction.Z;
+            Vector3 p = ray.GetPoint(distance);
+            return p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y;
+        }
+    }
 }
