@@ -6,7 +6,11 @@ public class SoundClipTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "e3-clips-" + Guid.NewGuid().ToString("N"));
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
 
     [Theory]
     [InlineData(1, 44100, 16, 22050, 1, 0.5f)]
@@ -56,5 +60,19 @@ public class SoundClipTests : IDisposable
         string path = WavFile.Write(folder, what + ".wav", bytes);
         var e = Assert.Throws<InvalidDataException>(() => SoundClip.FromFile(path));
         Assert.Contains(path, e.Message);
+    }
+
+    [Fact]
+    public void Every_packaged_sound_reads()
+    {
+        string? audio = null;
+        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d != null && audio == null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "RuzudezIru.sln")))
+                audio = Path.Combine(d.FullName, "assets", "Resources", "Audio");
+        Assert.NotNull(audio);
+        string[] files = Directory.GetFiles(audio, "*.wav");
+        Assert.NotEmpty(files);
+        foreach (string file in files)
+            Assert.InRange(SoundClip.FromFile(file).Length, 0.01f, 600f);
     }
 }
