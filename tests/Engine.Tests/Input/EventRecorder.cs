@@ -49,11 +49,3 @@ public sealed class EventRecorder : Component,
 
     public void OnMove(AxisEventData d) => Add("Move" + d.MoveDir);
 }
-
-/// <summary>Only clicks, to test that handlers are looked for up the hierarchy.</summary>
-public sealed class ClickOnly : Component, IPointerClickHandler
-{
-    public List<string> Journal { get; set; } = new();
-
-    public void OnPointerClick(PointerEventData d) => Journal.Add(SceneObject.Name + ":Click");
-}
