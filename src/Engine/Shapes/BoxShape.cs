@@ -21,7 +21,7 @@ public sealed class BoxShape : Component
     }
 
     /// <summary>World-space axis-aligned box around the placed box.</summary>
-    public Bounds Bounds
+    public ShapeBounds Bounds
     {
         get
         {
@@ -35,7 +35,7 @@ public sealed class BoxShape : Component
                 min = Vector3.Min(min, w);
                 max = Vector3.Max(max, w);
             }
-            return Bounds.FromMinMax(min, max);
+            return ShapeBounds.FromMinMax(min, max);
         }
     }
 

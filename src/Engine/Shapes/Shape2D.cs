@@ -14,7 +14,7 @@ public abstract class Shape2D : Component
     public Vector2 Offset { get; set; }
 
     /// <summary>World-space axis-aligned box around the shape (z is the object's z, no depth).</summary>
-    public Bounds Bounds
+    public ShapeBounds Bounds
     {
         get
         {
@@ -23,7 +23,7 @@ public abstract class Shape2D : Component
             if (n == 0)
             {
                 Vector3 p = Transform.Position;
-                return new Bounds(p, Vector3.Zero);
+                return new ShapeBounds(p, Vector3.Zero);
             }
             Vector2 min = corners[0], max = corners[0];
             for (int i = 1; i < n; i++)
@@ -32,7 +32,7 @@ public abstract class Shape2D : Component
                 max = Vector2.Max(max, corners[i]);
             }
             float z = Transform.Position.Z;
-            return Bounds.FromMinMax(new Vector3(min, z), new Vector3(max, z));
+            return ShapeBounds.FromMinMax(new Vector3(min, z), new Vector3(max, z));
         }
     }
 

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Engine.Shapes;
 
 /// <summary>An axis-aligned box in world space, by centre and half-size.</summary>
-public readonly struct Bounds : IEquatable<Bounds>
+public readonly struct ShapeBounds : IEquatable<ShapeBounds>
 {
-    public Bounds(Vector3 center, Vector3 size)
+    public ShapeBounds(Vector3 center, Vector3 size)
     {
         Center = center;
         Extents = Vector3.Abs(size) * 0.5f;
@@ -22,7 +22,7 @@ public readonly struct Bounds : IEquatable<Bounds>
 
     public Vector3 Max => Center + Extents;
 
-    public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min);
+    public static ShapeBounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min);
 
     /// <summary>Edges count as inside.</summary>
     public bool Contains(Vector3 point)
@@ -32,7 +32,7 @@ public readonly struct Bounds : IEquatable<Bounds>
     }
 
     /// <summary>Touching boxes intersect.</summary>
-    public bool Intersects(Bounds other)
+    public bool Intersects(ShapeBounds other)
     {
         Vector3 d = Vector3.Abs(other.Center - Center);
         Vector3 reach = Extents + other.Extents;
@@ -41,15 +41,15 @@ public readonly struct Bounds : IEquatable<Bounds>
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
-    public bool Equals(Bounds other) => Center == other.Center && Extents == other.Extents;
+    public bool Equals(ShapeBounds other) => Center == other.Center && Extents == other.Extents;
 
-    public override bool Equals(object? obj) => obj is Bounds b && Equals(b);
+    public override bool Equals(object? obj) => obj is ShapeBounds b && Equals(b);
 
     public override int GetHashCode() => HashCode.Combine(Center, Extents);
 
-    public static bool operator ==(Bounds a, Bounds b) => a.Equals(b);
+    public static bool operator ==(ShapeBounds a, ShapeBounds b) => a.Equals(b);
 
-    public static bool operator !=(Bounds a, Bounds b) => !a.Equals(b);
+    public static bool operator !=(ShapeBounds a, ShapeBounds b) => !a.Equals(b);
 
-    public override string ToString() => $"Bounds(center {Center}, size {Size})";
+    public override string ToString() => $"ShapeBounds(center {Center}, size {Size})";
 }
