@@ -6,7 +6,7 @@ namespace Engine.Input;
 
 /// <summary>
 /// Routes the pointer and keys to world objects through the <see cref="PointerInputModule"/> on the same object.
-/// The first enabled event system is the current one; while it is disabled the world gets no input.
+/// The first enabled event system is the current one; while none is enabled the world gets no input.
 /// Also holds the selected object (select, deselect, submit and move events go to it).
 /// </summary>
 public sealed class EventSystem : Component
@@ -70,17 +70,9 @@ public sealed class EventSystem : Component
 
     protected override void OnEnabled()
     {
-        InputSystem input = EngineHost.Require().Input;
-        if (input.EventSystem == null)
-            input.EventSystem = this;
-        else if (input.EventSystem != this)
-            EngineLog.Warning($"[EventSystem]{Name}: another event system is already current; this one stays idle");
+        if (!EngineHost.Require().Input.AddEventSystem(this))
+            EngineLog.Warning($"[EventSystem]{Name}: another event system is current; this one waits until that one is disabled");
     }
 
-    protected override void OnDisabled()
-    {
-        InputSystem? input = EngineHost.Current?.Input;
-        if (input != null && input.EventSystem == this)
-            input.EventSystem = null;
-    }
+    protected override void OnDisabled() => EngineHost.Current?.Input.RemoveEventSystem(this);
 }

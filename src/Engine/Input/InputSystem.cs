@@ -12,6 +12,7 @@ public sealed class InputSystem : IEngineSystem
 {
     private readonly List<IPointerRaycaster> raycasters = new(4);
     private readonly List<IRaycastTarget> raycastTargets = new(32);
+    private readonly List<EventSystem> eventSystems = new(2);
     private PointerOwner pressOwner;
 
     public InputFrame Next { get; } = new();
@@ -24,8 +25,8 @@ public sealed class InputSystem : IEngineSystem
     /// <summary>The UI stage; sees what the GUI did not take.</summary>
     public IInputLayer? StageLayer { get; set; }
 
-    /// <summary>The enabled event system routing to the world, or null.</summary>
-    public EventSystem? EventSystem { get; internal set; }
+    /// <summary>The first enabled event system, which routes to the world; null when none is enabled.</summary>
+    public EventSystem? EventSystem => eventSystems.Count > 0 ? eventSystems[0] : null;
 
     public PointerOwner Owner { get; private set; }
 
@@ -44,6 +45,16 @@ public sealed class InputSystem : IEngineSystem
     }
 
     public void RemoveRaycaster(IPointerRaycaster raycaster) => raycasters.Remove(raycaster);
+
+    /// <summary>False when another event system was enabled first (this one then waits its turn).</summary>
+    internal bool AddEventSystem(EventSystem events)
+    {
+        if (!eventSystems.Contains(events))
+            eventSystems.Add(events);
+        return eventSystems[0] == events;
+    }
+
+    internal void RemoveEventSystem(EventSystem events) => eventSystems.Remove(events);
 
     public int RaycastTargetCount => raycastTargets.Count;
 

@@ -97,6 +97,21 @@ public class PointerRoutingTests : IDisposable
         Assert.Contains("a:Click1", journal);
     }
 
+    [Fact]
+    public void A_second_event_system_waits_until_the_first_is_disabled()
+    {
+        var other = new SceneObject("other events");
+        EventSystem second = other.AddComponent<EventSystem>();
+        other.AddComponent<PointerInputModule>();
+        Assert.Same(events, EventSystem.Current);
+        Assert.Single(host.Log.Warnings);
+        events.Enabled = false;
+        Assert.Same(second, EventSystem.Current);
+        Block("a", 1f, 1f);
+        Click(new Vector2(100f, 100f));
+        Assert.Contains("a:Click1", journal);
+    }
+
     [Theory]
     [InlineData(9f, new[] { "a:Enter", "a:Down", "a:PotentialDrag", "a:Up", "a:Click1" })]
     [InlineData(10f, new[] { "a:Enter", "a:Down", "a:PotentialDrag", "a:BeginDrag", "a:Drag", "a:Up", "a:Drop", "a:EndDrag" })]
