@@ -1,4 +1,6 @@
 using Engine.Audio;
+using Engine.Input;
+using Engine.Shapes;
 using Engine.Tweening;
 
 namespace Engine.Hosting;
@@ -8,6 +10,8 @@ public sealed partial class EngineHost
     private TweenManager? tweening;
     private DelayCallScheduler? delayScheduler;
     private AudioSystem? audio;
+    private ShapeRegistry? shapes;
+    private InputSystem? input;
 
     /// <summary>The tweens, made with the first use and run in the <see cref="EnginePhase.Timers"/> step.</summary>
     public TweenManager Tweening
@@ -48,6 +52,23 @@ public sealed partial class EngineHost
                 AddSystem(EnginePhase.Timers, audio);
             }
             return audio;
+        }
+    }
+
+    /// <summary>The enabled shapes that world queries and pointer hit tests look at.</summary>
+    public ShapeRegistry Shapes => shapes ??= new ShapeRegistry();
+
+    /// <summary>Input routing, made with the first use and run in the <see cref="EnginePhase.Input"/> step.</summary>
+    public InputSystem Input
+    {
+        get
+        {
+            if (input == null)
+            {
+                input = new InputSystem();
+                AddSystem(EnginePhase.Input, input);
+            }
+            return input;
         }
     }
 }

@@ -73,8 +73,11 @@ public sealed class DelayCallScheduler : IEngineSystem
         return Run(delaySeconds, () => action(arg), tag, ignoreTimeScale);
     }
 
-    /// <summary>Runs <paramref name="action"/> in the step <paramref name="frames"/> frames from now (at least 1).</summary>
-    public DelayJob Run(int frames, Action action, string? tag = null)
+    /// <summary>
+    /// Runs <paramref name="action"/> in the step <paramref name="frames"/> frames from now (at least 1). Named apart
+    /// from <see cref="Run(float, Action, string?, bool)"/> so a whole number of seconds never reads as frames.
+    /// </summary>
+    public DelayJob RunAfterFrames(int frames, Action action, string? tag = null)
     {
         ArgumentNullException.ThrowIfNull(action);
         var steps = new List<DelayStep>(2)

@@ -17,7 +17,7 @@ public static class DelayCalls
     public static DelayJob Run<T>(float delaySeconds, Action<T> action, T arg, string? tag = null) =>
         Scheduler.Run(delaySeconds, action, arg, tag);
 
-    public static DelayJob Run(int frames, Action action, string? tag = null) => Scheduler.Run(frames, action, tag);
+    public static DelayJob RunAfterFrames(int frames, Action action, string? tag = null) => Scheduler.RunAfterFrames(frames, action, tag);
 
     public static DelaySequence CreateSequence() => new();
 

@@ -1,4 +1,6 @@
+using Engine.Assets;
 using Engine.Audio;
+using Engine.Testing;
 
 namespace Engine.Tests.Audio;
 
@@ -6,7 +8,11 @@ public class SoundClipTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "e3-clips-" + Guid.NewGuid().ToString("N"));
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
 
     [Theory]
     [InlineData(1, 44100, 16, 22050, 1, 0.5f)]
@@ -56,5 +62,34 @@ public class SoundClipTests : IDisposable
         string path = WavFile.Write(folder, what + ".wav", bytes);
         var e = Assert.Throws<InvalidDataException>(() => SoundClip.FromFile(path));
         Assert.Contains(path, e.Message);
+    }
+
+    private static string PackagedResources()
+    {
+        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d != null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "RuzudezIru.sln")))
+                return Path.Combine(d.FullName, "assets", "Resources");
+        throw new DirectoryNotFoundException("repository root not found");
+    }
+
+    [Fact]
+    public void Clips_load_by_resource_path_once_the_loader_is_registered()
+    {
+        using var host = new TestHost(new TestHostOptions { ResourcesRoot = PackagedResources() });
+        host.Host.Resources.Loaders.Register(ResourceKind.Clip, SoundClip.FromEntry);
+        SoundClip? clip = Resources.Load<SoundClip>("Audio/move");
+        Assert.NotNull(clip);
+        Assert.Equal("move", clip.Name);
+        Assert.Null(Resources.Load<SoundClip>("Audio/no_such_sound"));
+    }
+
+    [Fact]
+    public void Every_packaged_sound_reads()
+    {
+        string audio = Path.Combine(PackagedResources(), "Audio");
+        string[] files = Directory.GetFiles(audio, "*.wav");
+        Assert.NotEmpty(files);
+        foreach (string file in files)
+            Assert.InRange(SoundClip.FromFile(file).Length, 0.01f, 600f);
     }
 }

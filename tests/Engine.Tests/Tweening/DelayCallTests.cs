@@ -35,7 +35,7 @@ public class DelayCallTests : IDisposable
     public void Frame_delays_count_steps_from_the_next_frame(int frames, int runsAt)
     {
         host.Step();
-        DelayCalls.Run(frames, Mark("f"));
+        DelayCalls.RunAfterFrames(frames, Mark("f"));
         host.Step(5);
         Assert.Equal(["f@" + runsAt], trace);
     }

@@ -120,4 +120,36 @@ public class SequenceTests : TweenTestBase
         Assert.Empty(trace);
         Assert.Single(host.Log.Errors);
     }
+
+    [Fact]
+    public void Nested_sequences_and_delays_inside_a_sequence_keep_their_times()
+    {
+        var b = new SceneObject("b");
+        Sequence inner = Tweens.Sequence()
+            .AppendInterval(0.25f)
+            .Append(b.Transform.TweenMoveX(1f, 0.25f).OnComplete(Mark("inner-move")));
+        Tweens.Sequence()
+            .Append(Node.TweenMoveX(1f, 0.5f).SetDelay(0.25f).OnStart(Mark("delayed-start")))
+            .Append(inner)
+            .OnComplete(Mark("outer"));
+        host.Step(90);
+        Assert.Equal(["delayed-start@15", "inner-move@75", "outer@75"], trace);
+    }
+
+    [Fact]
+    public void Killing_a_sequence_with_complete_finishes_what_it_holds()
+    {
+        var b = new SceneObject("b");
+        int completes = 0;
+        Sequence s = Tweens.Sequence()
+            .Append(Node.TweenMoveX(1f, 0.5f))
+            .Append(b.Transform.TweenMoveX(2f, 0.5f).OnComplete(() => completes++))
+            .AppendCallback(Mark("end"));
+        host.Step(10);
+        s.Kill(complete: true);
+        Assert.Equal(1f, Node.Position.X);
+        Assert.Equal(2f, b.Transform.Position.X);
+        Assert.Equal(1, completes);
+        Assert.Equal(["end@10"], trace);
+    }
 }

@@ -249,6 +249,35 @@ public class TweenerTests : TweenTestBase
     }
 
     [Fact]
+    public void Ui_hooks_move_scale_turn_and_fill_their_targets()
+    {
+        var item = new FakeUiItem { Position = new Vector2(5f, 7f), Scale = Vector2.One, Rotation = 10f, Value = 20f };
+        item.TweenPositionX(105f, 0.5f);
+        item.TweenScale(new Vector2(2f, 3f), 0.5f);
+        item.TweenRotation(370f, 0.5f);
+        item.TweenValue(80f, 0.5f);
+        host.Step(15);
+        Assert.Equal(new Vector2(55f, 7f), item.Position);
+        Assert.Equal(190f, item.Rotation, 3);
+        host.Step(15);
+        Assert.Equal(new Vector2(105f, 7f), item.Position);
+        Assert.Equal(new Vector2(2f, 3f), item.Scale);
+        Assert.Equal(370f, item.Rotation);
+        Assert.Equal(80f, item.Value);
+    }
+
+    private sealed class FakeUiItem : IPositionTarget, IScaleTarget, IRotationTarget, IProgressTarget
+    {
+        public Vector2 Position { get; set; }
+
+        public Vector2 Scale { get; set; }
+
+        public float Rotation { get; set; }
+
+        public float Value { get; set; }
+    }
+
+    [Fact]
     public void Kill_by_target_stops_only_that_targets_tweens()
     {
         var other = new SceneObject("other");
