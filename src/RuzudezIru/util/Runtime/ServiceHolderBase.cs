@@ -6,8 +6,9 @@ namespace OrvexCore;
 /// </summary>
 public abstract class ServiceHolderBase
 {
-    // SEAM: the dynamic asset loader (made in Init, told to forget its paths and disposed in Dispose) and the module
-    // manager instance join these once the resources layer and the module system exist.
+    // SEAM: the dynamic asset loader (made in Init, told to forget its paths and disposed in Dispose) joins these
+    // once the resources layer exists.
+    protected ModuleMgr? moduleMgr;
     protected ModelDispatcher? modelDispatcher;
     protected IntEventDispatcher? intDispatcher;
     protected CtrlDispatcher? ctrlDispatcher;
@@ -26,6 +27,7 @@ public abstract class ServiceHolderBase
 
     protected virtual void CacheServices()
     {
+        moduleMgr = ModuleMgr.Instance;
         modelDispatcher = ModelDispatcher.Instance;
         intDispatcher = IntEventDispatcher.Instance;
         ctrlDispatcher = CtrlDispatcher.Instance;
@@ -41,6 +43,7 @@ public abstract class ServiceHolderBase
 
     protected virtual void ClearServices()
     {
+        moduleMgr = null;
         modelDispatcher = null;
         intDispatcher = null;
         ctrlDispatcher = null;

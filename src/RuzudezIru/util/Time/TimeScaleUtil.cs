@@ -8,9 +8,6 @@ namespace OrvexCore;
 /// <summary>The engine's time scale (each change announced on <see cref="AppDispatcher"/>), time steps and unscaled playback.</summary>
 public static class TimeScaleUtil
 {
-    // AppMsg.TimeScaleChanged; the message table is not in this branch yet
-    private const uint app_msg_time_scale_changed = 57;
-
     /// <summary>The pitch the audio manager gives its sound sources; nothing changes it.</summary>
     public static float AudioPitch => 1f;
 
@@ -18,7 +15,7 @@ public static class TimeScaleUtil
     public static void SetTimeScale(float scale)
     {
         FrameClock.TimeScale = scale;
-        AppDispatcher.Instance.Dispatch(app_msg_time_scale_changed, scale);
+        AppDispatcher.Instance.Dispatch(AppMsg.TimeScaleChanged, scale);
     }
 
     public static float GetTimeScale() => FrameClock.TimeScale;
