@@ -50,7 +50,7 @@ public static class AppConst
     /// <summary>The app version split at "."; null until <see cref="CopyVersionInfo"/>.</summary>
     public static string[]? AppVersionParts { get; internal set; }
 
-    /// <summary>Model names the module manager's first phase treats apart.</summary>
+    /// <summary>Ctrl names the module manager's first phase disables instead of creating.</summary>
     public static List<string> SkipInitModels { get; } = [];
 
     public static void FillAtStart()

@@ -30,7 +30,7 @@ public sealed class GlobalMgrTests : ModuleTest
         string[] expected =
         [
             "[GlobalMgr]StartUp Start",
-            "C.OnCreate", .. Hooks("C", init_hooks), "[ModuleMgr]InitModule",
+            "C.OnCreate", .. Hooks("C", InitHooks), "[ModuleMgr]InitModule",
             "X.Init", "Y.Init", "X.StartUp", "Y.StartUp",
             "C.OnStartUp", "[ModuleMgr]StartUpAllModule",
             "app.GlobalMgrStartUpEnd",
@@ -120,7 +120,7 @@ public sealed class GlobalMgrTests : ModuleTest
         Global.DisposeAll();
         Global.Dispose();
 
-        Assert.Equal([.. Hooks("C", dispose_hooks), "X.DisposeBefore", "X.Dispose"], Trace());
+        Assert.Equal([.. Hooks("C", DisposeHooks), "X.DisposeBefore", "X.Dispose"], Trace());
 
         // the next enable: fresh managers, fresh modules
         var again = new RecordingCtrl("C");

@@ -29,8 +29,8 @@ public sealed class ModuleMgrTests : ModuleTest
         string[] expected =
         [
             "M1.OnCreate", "M2.OnCreate", "C1.OnCreate", "C2.OnCreate", "U1.OnCreate",
-            .. Hooks("M1", init_hooks), .. Hooks("M2", init_hooks), .. Hooks("C1", init_hooks),
-            .. Hooks("C2", init_hooks), .. Hooks("U1", init_hooks),
+            .. Hooks("M1", InitHooks), .. Hooks("M2", InitHooks), .. Hooks("C1", InitHooks),
+            .. Hooks("C2", InitHooks), .. Hooks("U1", InitHooks),
             "[ModuleMgr]InitModule",
         ];
         Assert.Equal(expected, Trace());
@@ -155,7 +155,7 @@ public sealed class ModuleMgrTests : ModuleTest
         Trace();
 
         Mgr.SetCtrlEnabled("X", false);
-        Assert.Equal(Hooks("X", dispose_hooks), Trace());
+        Assert.Equal(Hooks("X", DisposeHooks), Trace());
         Assert.False(x.IsCreated);
         Assert.False(x.enabled);
         Assert.False(x.HasRefs);
@@ -164,7 +164,7 @@ public sealed class ModuleMgrTests : ModuleTest
         Assert.Empty(Trace());
 
         Mgr.SetCtrlEnabled("X", true);
-        Assert.Equal(["X.OnCreate", .. Hooks("X", init_hooks), "X.OnStartUp"], Trace());
+        Assert.Equal(["X.OnCreate", .. Hooks("X", InitHooks), "X.OnStartUp"], Trace());
         Assert.True(x.IsCreated && x.enabled);
 
         // listeners were removed, then added again once
@@ -196,10 +196,10 @@ public sealed class ModuleMgrTests : ModuleTest
         Trace();
 
         Mgr.SetUICtrlEnabled("U1", false);
-        Assert.Equal(Hooks("U1", dispose_hooks), Trace());
+        Assert.Equal(Hooks("U1", DisposeHooks), Trace());
         Mgr.SetUICtrlEnabled("U1", true);
 
-        Assert.Equal(["U1.OnCreate", .. Hooks("U1", init_hooks), "U1.OnStartUp"], Trace());
+        Assert.Equal(["U1.OnCreate", .. Hooks("U1", InitHooks), "U1.OnStartUp"], Trace());
         Assert.True(u1.IsCreated);
     }
 
@@ -244,8 +244,8 @@ public sealed class ModuleMgrTests : ModuleTest
 
         string[] expected =
         [
-            .. Hooks("M1", dispose_hooks), .. Hooks("M2", dispose_hooks), .. Hooks("C1", dispose_hooks),
-            .. Hooks("C2", dispose_hooks), .. Hooks("U1", dispose_hooks),
+            .. Hooks("M1", DisposeHooks), .. Hooks("M2", DisposeHooks), .. Hooks("C1", DisposeHooks),
+            .. Hooks("C2", DisposeHooks), .. Hooks("U1", DisposeHooks),
         ];
         Assert.Equal(expected, Trace());
         Assert.Equal((0, 0, 0, 34), (Mgr.ModelCount, Mgr.CtrlCount, Mgr.UICtrlCount, Mgr.UITypeCount));
@@ -266,11 +266,11 @@ public sealed class ModuleMgrTests : ModuleTest
         Trace();
 
         Mgr.ResetModel("M2");
-        Assert.Equal([.. Hooks("M2", dispose_hooks), .. Hooks("M2", init_hooks)], Trace());
+        Assert.Equal([.. Hooks("M2", DisposeHooks), .. Hooks("M2", InitHooks)], Trace());
 
         Mgr.ResetAllModels();
         Assert.Equal(
-            [.. Hooks("M1", dispose_hooks), .. Hooks("M1", init_hooks), .. Hooks("M2", dispose_hooks), .. Hooks("M2", init_hooks)],
+            [.. Hooks("M1", DisposeHooks), .. Hooks("M1", InitHooks), .. Hooks("M2", DisposeHooks), .. Hooks("M2", InitHooks)],
             Trace());
 
         CtrlDispatcher.Instance.Dispatch(ModuleHooks.LISTENED_ID, null);

@@ -34,8 +34,8 @@ public abstract class ModuleTest : HostTest
         return lines;
     }
 
-    protected static readonly string[] init_hooks = ["BindRefs", "AddListeners", "AddServerListeners", "OnInit"];
-    protected static readonly string[] dispose_hooks = ["RemoveListeners", "RemoveServerListeners", "OnDispose", "ClearRefs"];
+    protected static readonly string[] InitHooks = ["BindRefs", "AddListeners", "AddServerListeners", "OnInit"];
+    protected static readonly string[] DisposeHooks = ["RemoveListeners", "RemoveServerListeners", "OnDispose", "ClearRefs"];
 
     public override void Dispose()
     {
