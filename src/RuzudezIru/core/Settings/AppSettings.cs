@@ -54,6 +54,9 @@ public sealed class AppSettings
     /// <summary>Crash-report app id of the iOS build.</summary>
     public string IosCrashAppId { get; set; } = "5f07a2e8b1";
 
+    /// <summary>The device id is the first network hardware address instead of the stored install id.</summary>
+    public bool DeviceIdFromMac { get; set; }
+
     /// <summary>Game server websocket address; empty plays offline.</summary>
     public string ServerUrl { get; set; } = "";
 
