@@ -1,8 +1,9 @@
 using Engine.Scene;
+using OrvexCore;
 
 namespace OrvexPlugin;
 
-/// <summary>Makes the plug-in components known by type name so that templates carrying them load.</summary>
+/// <summary>Makes the plug-in and small scene components known by type name so that templates carrying them load.</summary>
 public static class PluginComponents
 {
     public static void RegisterAll(ComponentTypeRegistry registry)
@@ -27,5 +28,10 @@ public static class PluginComponents
         registry.Register<RandomArcsMotionMB>();
         registry.Register<ReferenceCollectorMB>();
         registry.Register<SpriteFullAdaptiveMB>();
+        registry.Register<IsometricStaticObject>();
+        registry.Register<OnDemandRendering>();
+        registry.Register<ParticaleUnscaledTime>();
+        registry.Register<Rotate>();
+        registry.Register<ShakePosition>();
     }
 }
