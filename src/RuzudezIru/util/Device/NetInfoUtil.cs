@@ -1,5 +1,6 @@
 using System.Net.NetworkInformation;
 using Engine.Platform;
+using Engine.Storage;
 
 namespace OrvexCore;
 
@@ -38,6 +39,8 @@ public static class NetInfoUtil
             return id;
         id = Guid.NewGuid().ToString("N");
         PrefsUtil.WriteString(PrefsKeys.NetInfoUtil_installId, id);
+        // written through at once: a second id after a crash would make this a new device
+        Prefs.Save();
         return id;
     }
 
