@@ -88,17 +88,22 @@ public sealed class SkeletonTracks
             TrackEntry? entry = tracks[i];
             if (entry == null)
                 continue;
-            entry.TrackTime += seconds * TimeScale * entry.TimeScale;
+            float step = seconds * TimeScale * entry.TimeScale;
+            entry.TrackTime += step;
             float duration = entry.Animation.Duration;
-            if (entry.TrackTime < duration || (entry.Completed && !entry.Loop))
+            if (entry.TrackTime < duration)
                 continue;
-            entry.Completed = true;
-            Complete?.Invoke(entry);
-            if (entry.Loop && duration > 0f)
-                entry.TrackTime %= duration;
+            if (entry.Loop || !entry.Completed)
+            {
+                entry.Completed = true;
+                Complete?.Invoke(entry);
+                if (entry.Loop && duration > 0f)
+                    entry.TrackTime %= duration;
+            }
             if (entry.Next is TrackEntry next && tracks[i] == entry)
             {
-                float over = entry.Loop ? 0f : entry.TrackTime - duration;
+                // only this frame's time past the end carries over, not the time a finished entry sat waiting
+                float over = entry.Loop ? 0f : Math.Min(entry.TrackTime - duration, step);
                 tracks[i] = next;
                 End?.Invoke(entry);
                 next.TrackTime = over - next.Delay;
