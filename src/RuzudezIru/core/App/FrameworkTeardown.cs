@@ -5,11 +5,11 @@ public sealed class FrameworkTeardown : IFrameworkTeardown
 {
     public static readonly FrameworkTeardown Instance = new();
 
-    public void DisposeAllUI() => UIMgr.Instance.DisposeAllUI();
+    public void DisposeAllUI() => UIMgr.Instance?.DisposeAllUI();
 
-    public void DisposeAllModules() => ModuleMgr.DisposeAll();
+    public void DisposeAllModules() => ModuleMgr.Instance.DisposeAll();
 
-    public void DisposeAllManagers() => GlobalMgr.DisposeAll();
+    public void DisposeAllManagers() => GlobalMgr.Instance.DisposeAll();
 
-    public void DisposeGlobalMgr() => GlobalMgr.Dispose();
+    public void DisposeGlobalMgr() => GlobalMgr.Instance.Dispose();
 }

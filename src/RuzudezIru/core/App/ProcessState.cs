@@ -23,5 +23,9 @@ public static class ProcessState
         Channel.Clear();
         LogUtil.Reset();
         AppSettings.ResetToDefaults();
+        // plain managers whose state the next start must not inherit; their Dispose only forgets them
+        GlobalMgr.Instance.Dispose();
+        ModuleMgr.Instance.Dispose();
+        AssetBundleMgr.Instance.Dispose();
     }
 }

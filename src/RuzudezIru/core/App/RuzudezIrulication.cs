@@ -88,7 +88,7 @@ public sealed class RuzudezIrulication : OCApplication
         AppModuleSetup.RegisterModules();
         UIModuleSetup.RegisterModules();
         AppFacade.RunBeforeStartUp();
-        GlobalMgr.StartUp();
+        GlobalMgr.Instance.StartUp();
         UIModuleSetup.AfterStartUp();
         ReadVersionInfo();
         if (AppConst.IsApplyEngineSettings)

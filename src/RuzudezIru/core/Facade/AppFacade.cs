@@ -5,6 +5,9 @@ public static class AppFacade
 {
     public static OCApplication? application { get; private set; }
 
+    /// <summary>The logged-in user, replaced on every successful login; null before the first.</summary>
+    public static CurrentUser? currentUser { get; set; }
+
     /// <summary>Keeps <paramref name="app"/>, then runs its <c>Init</c> and its <c>Enable</c>.</summary>
     public static void StartApplication(OCApplication? app)
     {
@@ -36,5 +39,9 @@ public static class AppFacade
 
     public static void RunGameShown() => AppEnv.OnGameShown?.Invoke();
 
-    internal static void Reset() => application = null;
+    internal static void Reset()
+    {
+        application = null;
+        currentUser = null;
+    }
 }

@@ -1,7 +1,7 @@
 namespace OrvexCore;
 
 /// <summary>Enters the main scene after the application's enable.</summary>
-public static class GameMgr
+public sealed class GameMgr : BaseMgr<GameMgr>
 {
     /// <summary>First start of the process.</summary>
     public static void InitialMain() => LogUtil.Log("[GameMgr]InitialMain");

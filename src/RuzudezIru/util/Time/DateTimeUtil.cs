@@ -3,7 +3,7 @@ using Engine.Timing;
 namespace OrvexCore;
 
 /// <summary>The client's view of the server clock: milliseconds since the epoch, advanced by the engine's real-time clock.</summary>
-public static class DateTimeUtil
+public sealed class DateTimeUtil : BaseMgr<DateTimeUtil>
 {
     /// <summary>Server time (ms) of the last sync.</summary>
     public static long SyncServerTime { get; set; }
