@@ -27,5 +27,12 @@ public static class ProcessState
         GlobalMgr.Instance.Dispose();
         ModuleMgr.Instance.Dispose();
         AssetBundleMgr.Instance.Dispose();
+        ConfigMgr.Instance.Dispose();
+        AppVersionInfo.Instance.Dispose();
+        JsonConfigParser.ResetShared();
+        ConfigNeighbours.Reset();
+        RuzudezIru.AppCommonVOStatic.Reset();
+        RuzudezIru.PindoraConstVOStatic.Reset();
+        RuzudezIru.LaunchStatChannel.Reset();
     }
 }
