@@ -69,7 +69,7 @@ public abstract partial class BaseVOModel<TModel, TVO>
 
     public override object? GetValueByFieldKey(int id, string fieldKey)
     {
-        if (fieldKeyObjDictById != null && fieldKeyObjDictById.TryGetValue(id, out Dictionary<string, object?>? row)
+        if (fieldKeyObjDictById != null && fieldKeyObjDictById.TryGetValue(id, out OrderedDictionary<string, object?>? row)
             && fieldKey != null && row.TryGetValue(fieldKey, out object? value))
             return value;
         LogUtil.LogErrorFormat("[VOModel]GetValueByFieldKey Error: {0} Without this key: {1} fieldKey: {2}", VOName, id, fieldKey);
@@ -78,7 +78,7 @@ public abstract partial class BaseVOModel<TModel, TVO>
 
     public override object? GetValueByFieldKey(string key, string fieldKey)
     {
-        if (key != null && fieldKeyObjDictByKey != null && fieldKeyObjDictByKey.TryGetValue(key, out Dictionary<string, object?>? row)
+        if (key != null && fieldKeyObjDictByKey != null && fieldKeyObjDictByKey.TryGetValue(key, out OrderedDictionary<string, object?>? row)
             && fieldKey != null && row.TryGetValue(fieldKey, out object? value))
             return value;
         LogUtil.LogErrorFormat("[VOModel]GetValueByFieldKey Error: {0} Without this key: {1} fieldKey: {2}", VOName, key, fieldKey);

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace OrvexCore;
 
 /// <summary>
@@ -23,8 +21,8 @@ public abstract partial class BaseVOModel<TModel, TVO> : VOModelBase
     protected Dictionary<int, TVO>? voIdDict;
     protected Dictionary<string, TVO>? voKeyDict;
     protected Dictionary<string, TVO>? voStaticKeyDict;
-    protected Dictionary<int, Dictionary<string, object?>>? fieldKeyObjDictById;
-    protected Dictionary<string, Dictionary<string, object?>>? fieldKeyObjDictByKey;
+    protected Dictionary<int, OrderedDictionary<string, object?>>? fieldKeyObjDictById;
+    protected Dictionary<string, OrderedDictionary<string, object?>>? fieldKeyObjDictByKey;
     protected List<string>? fieldKeys;
 
     public static TModel Instance => instance ??= new TModel();
@@ -63,7 +61,7 @@ public abstract partial class BaseVOModel<TModel, TVO> : VOModelBase
     {
         BuildRowIndexes(parser.GetList<TVO>());
         if (IsUseFieldKeyObjDict)
-            BuildRowMaps(parser.GetList<Dictionary<string, object?>>());
+            BuildRowMaps(parser.GetList<OrderedDictionary<string, object?>>());
         InitVOStaticField();
         LogUtil.LogFormat("[VOModel]Parse Complete: {0} - {1}, Data Count: {2}", VOName, DescName, GetCount());
         OnParseComplete();
@@ -93,15 +91,15 @@ public abstract partial class BaseVOModel<TModel, TVO> : VOModelBase
         }
     }
 
-    private void BuildRowMaps(List<Dictionary<string, object?>>? rows)
+    private void BuildRowMaps(List<OrderedDictionary<string, object?>>? rows)
     {
         fieldKeyObjDictById = [];
-        fieldKeyObjDictByKey = new Dictionary<string, Dictionary<string, object?>>(StringComparer.Ordinal);
+        fieldKeyObjDictByKey = new Dictionary<string, OrderedDictionary<string, object?>>(StringComparer.Ordinal);
         fieldKeys = [];
         if (rows == null || rows.Count == 0)
             return;
-        Dictionary<string, object?>? widest = null;
-        foreach (Dictionary<string, object?> row in rows)
+        OrderedDictionary<string, object?>? widest = null;
+        foreach (OrderedDictionary<string, object?> row in rows)
         {
             // Add, not the indexer: a repeated id or key in a row-map table is a data error that aborts the parse
             if (row.TryGetValue(id_property, out object? idValue))
@@ -173,15 +171,4 @@ public abstract partial class BaseVOModel<TModel, TVO> : VOModelBase
     public Dictionary<string, TVO>? GetVOKeyDict() => voKeyDict;
 
     public Dictionary<string, TVO>? GetVOStaticKeyDict() => voStaticKeyDict;
-
-    /// <summary>JSON values as the reader made them: nodes stay nodes, integers are <see cref="long"/>.</summary>
-    protected static string? ValueText(object? value) => value switch
-    {
-        null => null,
-        string text => text,
-        JValue node => node.Value?.ToString(),
-        JToken node => node.ToString(Newtonsoft.Json.Formatting.None),
-        IFormattable formattable => formattable.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
-        _ => value.ToString(),
-    };
 }
