@@ -63,6 +63,20 @@ public sealed class BaseVOModelTests : IDisposable
         Assert.False(model.HasIndex(0));
     }
 
+    [Fact]
+    public void A_random_row_can_be_any_row_and_never_misses()
+    {
+        Client("{\"Combo\":[{\"id\":1},{\"id\":2},{\"id\":3}]}");
+        ComboVOModel model = fixture.Parse(ComboVOModel.Instance);
+
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 200; i++)
+            seen.Add(model.GetRandomVO()!.id);
+
+        Assert.Equal([1, 2, 3], seen.Order());
+        Assert.Empty(fixture.Host.Log.Errors);
+    }
+
     public static TheoryData<Func<IVOModel, object?>, string> Missing_look_ups => new()
     {
         { m => m.Base_GetVOByIndex(5), "[VOModel]Base_GetVOByIndex Error: Langue Without this index: 5" },
