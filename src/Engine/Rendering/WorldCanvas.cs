@@ -1,0 +1,19 @@
+using Engine.Scene;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Marks the root of a world-space canvas: the canvas elements below it draw in hierarchy order, sorted against
+/// sprites with this sorting layer and order. A nested canvas sorts its own subtree.
+/// </summary>
+public sealed class WorldCanvas : Component
+{
+    public string SortingLayerName { get; set; } = SortingLayers.DEFAULT;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>The camera that turns pointer positions into canvas positions; the main camera when null.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    public Camera? EventCamera => EngineObject.Alive(WorldCamera) ? WorldCamera : Camera.Main;
+}
