@@ -16,15 +16,16 @@ public sealed class RichText
 
     public IReadOnlyList<TextLink> Links { get; }
 
-    /// <summary>The link covering plain-text character <paramref name="index"/>, or null.</summary>
+    /// <summary>The innermost link covering plain-text character <paramref name="index"/>, or null.</summary>
     public TextLink? LinkAt(int index)
     {
+        TextLink? found = null;
         for (int i = 0; i < Links.Count; i++)
         {
             TextLink link = Links[i];
-            if (index >= link.Start && index < link.Start + link.Length)
-                return link;
+            if (index >= link.Start && index < link.Start + link.Length && (found == null || link.Length < found.Value.Length))
+                found = link;
         }
-        return null;
+        return found;
     }
 }

@@ -68,9 +68,9 @@ public static class TextLineBreaker
             return false;
         if (char.IsWhiteSpace(prev) || prev == '-')
             return true;
-        if (!IsClusterStart(text, i))
+        if (!IsClusterStart(text, i) || IsClosingPunctuation(c) || IsOpeningPunctuation(prev))
             return false;
-        return (ScriptClassifier.IsWide(c) && !IsClosingPunctuation(c)) || (ScriptClassifier.IsWide(prev) && !IsOpeningPunctuation(prev));
+        return ScriptClassifier.IsWide(c) || ScriptClassifier.IsWide(prev);
     }
 
     private static bool IsClosingPunctuation(char c) => c is '、' or '。' or '，' or '．' or '」' or '』' or '）' or '！' or '？' or '：' or '；' or 'ー';
