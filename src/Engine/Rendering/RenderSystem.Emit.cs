@@ -5,6 +5,9 @@ namespace Engine.Rendering;
 
 public sealed partial class RenderSystem
 {
+    // one cached delegate: sorting with a comparer object would make a new delegate per call
+    private static readonly Comparison<SortKey> compareKeys = CompareKeys;
+
     private SortKey[] keys = new SortKey[256];
 
     private void DrawScene(Camera camera)
@@ -21,7 +24,7 @@ public sealed partial class RenderSystem
             float distance = projection.WorldToCamera(item.SortPosition).Z;
             keys[n++] = new SortKey(item.SortingLayer, item.SortingOrder, distance, item.Index);
         }
-        keys.AsSpan(0, n).Sort(default(SortKeyComparer));
+        keys.AsSpan(0, n).Sort(compareKeys);
         for (int k = 0; k < n; k++)
         {
             ref readonly Item item = ref items[keys[k].Index];
@@ -144,19 +147,16 @@ public sealed partial class RenderSystem
 
     private readonly record struct SortKey(int SortingLayer, int SortingOrder, float Distance, int Index);
 
-    private readonly struct SortKeyComparer : IComparer<SortKey>
+    private static int CompareKeys(SortKey a, SortKey b)
     {
-        public int Compare(SortKey a, SortKey b)
-        {
-            int c = a.SortingLayer.CompareTo(b.SortingLayer);
-            if (c != 0)
-                return c;
-            c = a.SortingOrder.CompareTo(b.SortingOrder);
-            if (c != 0)
-                return c;
-            // farther from the camera draws first
-            c = b.Distance.CompareTo(a.Distance);
-            return c != 0 ? c : a.Index.CompareTo(b.Index);
-        }
+        int c = a.SortingLayer.CompareTo(b.SortingLayer);
+        if (c != 0)
+            return c;
+        c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0)
+            return c;
+        // farther from the camera draws first
+        c = b.Distance.CompareTo(a.Distance);
+        return c != 0 ? c : a.Index.CompareTo(b.Index);
     }
 }
