@@ -17,7 +17,7 @@ internal sealed class FontFaces : IDisposable
     private readonly Dictionary<string, FontFace?> files = new(StringComparer.Ordinal);
     private readonly Dictionary<string, FontDescriptor?> fonts = new(StringComparer.Ordinal);
     private readonly Dictionary<int, FontFace?> systemByCodePoint = [];
-    private readonly Dictionary<string, FontFace> systemByFamily = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, FontFace> systemFaces = new(StringComparer.Ordinal);
 
     public FontFaces(string folder, Func<string, FontDescriptor?> descriptors, string defaultFont)
     {
@@ -57,37 +57,62 @@ internal sealed class FontFaces : IDisposable
         return face;
     }
 
-    /// <summary>A system face with a glyph for <paramref name="codePoint"/>, or null.</summary>
+    /// <summary>A system face with a glyph for <paramref name="codePoint"/>, or null: the drawing library's own
+    /// font manager first, then fontconfig.</summary>
     public FontFace? System(int codePoint)
     {
         if (systemByCodePoint.TryGetValue(codePoint, out FontFace? face))
             return face;
-        face = null;
-        SKTypeface? match = SKFontManager.Default.MatchCharacter(codePoint);
-        if (match != null && match.ContainsGlyph(codePoint))
-        {
-            string family = match.FamilyName;
-            if (systemByFamily.TryGetValue(family, out face))
-                match.Dispose();
-            else if ((face = FontFace.FromTypeface(match, "system:" + family)) != null)
-                systemByFamily[family] = face;
-        }
-        else
-        {
-            match?.Dispose();
-        }
+        face = FromFontManager(codePoint) ?? FromFontconfig(codePoint);
         systemByCodePoint[codePoint] = face;
         return face;
+    }
+
+    private FontFace? FromFontManager(int codePoint)
+    {
+        SKTypeface? match = SKFontManager.Default.MatchCharacter(codePoint);
+        if (match == null || !match.ContainsGlyph(codePoint))
+        {
+            match?.Dispose();
+            return null;
+        }
+        string key = "system:" + match.FamilyName;
+        if (systemFaces.TryGetValue(key, out FontFace? known))
+        {
+            match.Dispose();
+            return known;
+        }
+        FontFace? face = FontFace.FromTypeface(match, key);
+        if (face != null)
+            systemFaces[key] = face;
+        return face;
+    }
+
+    private FontFace? FromFontconfig(int codePoint)
+    {
+        string? file = Fontconfig.FileFor(codePoint);
+        if (file == null)
+            return null;
+        string key = "system:" + file;
+        if (!systemFaces.TryGetValue(key, out FontFace? face))
+        {
+            SKTypeface? typeface = SKTypeface.FromFile(file);
+            face = typeface == null ? null : FontFace.FromTypeface(typeface, key);
+            if (face == null)
+                return null;
+            systemFaces[key] = face;
+        }
+        return face.Has(codePoint) ? face : null;
     }
 
     public void Dispose()
     {
         foreach (FontFace? f in files.Values)
             f?.Dispose();
-        foreach (FontFace f in systemByFamily.Values)
+        foreach (FontFace f in systemFaces.Values)
             f.Dispose();
         files.Clear();
-        systemByFamily.Clear();
+        systemFaces.Clear();
         systemByCodePoint.Clear();
     }
 }

@@ -169,4 +169,16 @@ public sealed class ShapedTextEngineTests : IDisposable
         ShapedTextEngine.GetFaceNames(layout, faces);
         Assert.Equal([face], faces.Distinct());
     }
+
+    [Fact]
+    public void A_character_no_shipped_face_has_comes_from_the_system_fonts()
+    {
+        // Ethiopic: in no shipped face; the machine's fonts-noto-core has it
+        TextLayout layout = engine.Layout("ሰላም", new TextStyle("framd", 24f), 0f);
+
+        var glyphs = new List<ShapedGlyph>();
+        ShapedTextEngine.GetGlyphs(layout, glyphs);
+        Assert.DoesNotContain(glyphs, g => g.Id == 0);
+        Assert.All(glyphs, g => Assert.False(File.Exists(Path.Combine(ShippedFonts.Assets, "Fonts", g.Face)), g.Face + " is shipped"));
+    }
 }

@@ -87,7 +87,6 @@ public sealed class DrawingResourceTests : IDisposable
               { "name": "Bg", "components": [ { "type": "SpriteDrawer", "fields": { "spritePath": "Sprite/Block/Block_s2", "sortingOrder": 3 } } ] } ] }
             """);
         using TestHost test = Host();
-        test.Host.Components.Register<SpriteDrawer>();
 
         SceneObject block = SceneObject.Instantiate(Resources.Load<SceneObject>("Prefab/Board/Block")!);
 
