@@ -173,8 +173,8 @@ public sealed class ShapedTextEngineTests : IDisposable
     [Fact]
     public void A_character_no_shipped_face_has_comes_from_the_system_fonts()
     {
-        // Ethiopic: in no shipped face; the machine's fonts-noto-core has it
-        TextLayout layout = engine.Layout("ሰላም", new TextStyle("framd", 24f), 0f);
+        // Armenian: in no shipped face; fontconfig's own default fonts (DejaVu) have it
+        TextLayout layout = engine.Layout("Բարեւ", new TextStyle("framd", 24f), 0f);
 
         var glyphs = new List<ShapedGlyph>();
         ShapedTextEngine.GetGlyphs(layout, glyphs);
