@@ -22,6 +22,8 @@ public sealed partial class RenderSystem
             if (!camera.Sees(item.Layer))
                 continue;
             float distance = projection.WorldToCamera(item.SortPosition).Z;
+            if (distance < camera.NearClip || distance > camera.FarClip)
+                continue;
             keys[n++] = new SortKey(item.SortingLayer, item.SortingOrder, distance, item.Index);
         }
         keys.AsSpan(0, n).Sort(compareKeys);

@@ -6,7 +6,8 @@ namespace Engine.Rendering;
 /// <summary>
 /// Builds the frame's <see cref="DrawList"/> in the render step and hands it to <see cref="Renderer"/>. One pass per
 /// enabled camera in ascending depth (equal depths in enable order): first the scene's sprites and canvas elements on
-/// layers the camera sees, sorted by sorting layer, order, distance (farther first) and hierarchy; then the draw
+/// layers the camera sees whose position (a canvas element: its canvas's) lies between the near and far clip
+/// distances, sorted by sorting layer, order, distance (farther first) and hierarchy; then the draw
 /// sources attached to that camera (a UI tree). Last, when any overlay is added, one full-screen pass of overlays
 /// (immediate-mode GUI) in the order added.
 /// </summary>

@@ -158,6 +158,33 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0, layers.GetMask("NoSuchLayer"));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(-5.4f, 0f, 0f, true)]   // the box reaches over the left edge
+    [InlineData(-5.6f, 0f, 0f, false)]  // just left of the screen
+    [InlineData(0f, 10.6f, 0f, false)]  // just above it
+    [InlineData(0f, 0f, -10.5f, false)] // behind the camera
+    [InlineData(0f, 0f, 995f, false)]   // past the far clip
+    public void A_box_is_visible_when_part_of_it_is_in_the_view(float x, float y, float z, bool visible)
+    {
+        var half = new Vector3(0.5f, 0.5f, 0.1f);
+        var centre = new Vector3(x, y, z);
+
+        Assert.Equal(visible, scene.Camera.IsVisible(new Bounds(centre - half, centre + half)));
+    }
+
+    [Fact]
+    public void Sprites_outside_the_clip_distances_are_not_drawn()
+    {
+        scene.AddSprite("inside", Vector3.Zero);
+        scene.AddSprite("behind", new Vector3(0f, 0f, -20f));
+        scene.AddSprite("onCameraPlane", new Vector3(0f, 0f, -10f));
+        scene.Camera.NearClip = 0.3f;
+        scene.Camera.FarClip = 50f;
+
+        Assert.Equal(["inside"], DrawScene.QuadTextures(scene.Frame()));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual)
     {
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
