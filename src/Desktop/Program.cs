@@ -1,6 +1,8 @@
 using System.Globalization;
+using Desktop.Audio;
 using Desktop.Text;
 using Engine.Assets;
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Platform;
 using Engine.Rendering;
@@ -65,6 +67,8 @@ public static class Program
         });
         host.Logger.AddListener(EngineLogger.WriteToConsole);
         host.Clock.FixedDeltaTime = project.FixedStep;
+        EngineComponents.RegisterAll(host.Components);
+        host.Resources.Loaders.Register(ResourceKind.Clip, SoundClip.FromEntry);
         host.Layers = new LayerTable(project.Layers);
 
         using var text = new ShapedTextEngine(Path.Combine(assets, "Fonts"),
@@ -76,9 +80,11 @@ public static class Program
         try
         {
             desktop.Open(screenWidth, screenHeight);
+            host.Audio.Backend = RaylibAudioBackend.Open();
             FrameRateMeter? meter = null;
             host.Boot(FIRST_SCENE, afterWake: options.RenderCheck ? () => meter = RenderCheckScene.Build(host) : null);
             int frames = desktop.Run(options.Frames);
+            host.Audio.Shutdown();
             if (meter != null)
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                     "[RenderCheck]{0} frames; after the first {1}: {2:F1} frames per second", frames,

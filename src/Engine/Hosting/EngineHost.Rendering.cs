@@ -20,18 +20,10 @@ public sealed partial class EngineHost
 
     internal CameraList CameraList { get; } = new();
 
-    /// <summary>Called once from the service set-up: drawing loaders, the drawing components templates may name, the render system.</summary>
+    /// <summary>Called once from the service set-up: drawing loaders and the render system.</summary>
     private void InitDrawing(ResourceLoaders loaders)
     {
         DrawingLoaders.Register(loaders, () => Resources);
-        Components.Register<Camera>();
-        Components.Register<SpriteDrawer>();
-        Components.Register<WorldCanvas>();
-        Components.Register<CanvasGroup>();
-        Components.Register<CanvasElement>();
-        Components.Register<CanvasImage>();
-        Components.Register<CanvasText>();
-        Components.Register<CanvasSlider>();
         AddSystem(EnginePhase.Render, Rendering);
     }
 }

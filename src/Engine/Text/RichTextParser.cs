@@ -5,7 +5,7 @@ using Engine.Rendering;
 namespace Engine.Text;
 
 /// <summary>
-/// Splits a rich text into plain text, format runs and links. Tags: &lt;b&gt;, &lt;i&gt;, &lt;color=#rrggbb[aa]|name&gt;,
+/// Splits a rich text into plain text, format runs and links. Tags: &lt;b&gt;, &lt;i&gt;, &lt;color=#rgb[a]|#rrggbb[aa]|name&gt;,
 /// &lt;size=N&gt; and the links &lt;a href="target"&gt; and &lt;link="target"&gt;, each closed by its end tag; tags nest.
 /// An unknown tag, a tag with a bad value and an end tag with nothing open stay in the text as written; a tag left
 /// open runs to the end. Character indices count plain-text UTF-16 units.
@@ -115,7 +115,7 @@ public static class RichTextParser
             case "color":
                 if (tag.Closing)
                     return state.PopColor();
-                if (!Color.TryParse(tag.Value, out Color color))
+                if (!Color.TryParseHtml(tag.Value, out Color color))
                     return false;
                 state.PushColor(color);
                 return true;

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using Engine.Assets;
+using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scene;
 using Engine.Testing;
@@ -87,6 +88,7 @@ public sealed class DrawingResourceTests : IDisposable
               { "name": "Bg", "components": [ { "type": "SpriteDrawer", "fields": { "spritePath": "Sprite/Block/Block_s2", "sortingOrder": 3 } } ] } ] }
             """);
         using TestHost test = Host();
+        EngineComponents.RegisterAll(test.Host.Components);
 
         SceneObject block = SceneObject.Instantiate(Resources.Load<SceneObject>("Prefab/Board/Block")!);
 
