@@ -3,7 +3,7 @@ using Engine.Assets;
 namespace Engine.Rendering;
 
 /// <summary>A sprite stretched over the element's rectangle, or a plain rectangle of <see cref="CanvasElement.Color"/> without one.</summary>
-public sealed class CanvasImage : CanvasElement
+public sealed class CanvasImage : CanvasGraphic
 {
     public Sprite? Sprite { get; set; }
 

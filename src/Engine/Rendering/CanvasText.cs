@@ -7,7 +7,7 @@ namespace Engine.Rendering;
 /// A text in the element's rectangle, laid out by the host's text engine when it changes (not every frame).
 /// <see cref="FontSize"/> and the rectangle are in canvas units, one text pixel per unit.
 /// </summary>
-public sealed class CanvasText : CanvasElement
+public sealed class CanvasText : CanvasGraphic
 {
     private string text = "";
     private string fontName = "";

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Assets;
+using Engine.Hosting;
+using Engine.Input;
 using Engine.Scene;
 
 namespace Engine.Rendering;
@@ -8,7 +10,7 @@ namespace Engine.Rendering;
 /// Draws a sprite on its object's transform, for cameras that see the object's layer. Drawers sort by sorting layer,
 /// then <see cref="SortingOrder"/>, then distance from the camera (farther first), then hierarchy order.
 /// </summary>
-public sealed class SpriteDrawer : Component
+public sealed class SpriteDrawer : Component, ISortingOrderSource
 {
     private Vector2 size = Vector2.One;
 
@@ -26,6 +28,9 @@ public sealed class SpriteDrawer : Component
     public string SortingLayerName { get; set; } = SortingLayers.DEFAULT;
 
     public int SortingOrder { get; set; }
+
+    /// <summary>Position of <see cref="SortingLayerName"/> in the host's sorting layers.</summary>
+    public int SortingLayer => EngineHost.Current?.Rendering.SortingLayers.IndexOf(SortingLayerName) ?? 0;
 
     /// <summary>Mirrors the sprite about its pivot.</summary>
     public bool FlipX { get; set; }
