@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Input;
 using Engine.Scene;
 using Engine.Shapes;
+using Engine.Tweening;
 
 namespace Engine.Rendering;
 
@@ -10,10 +11,17 @@ namespace Engine.Rendering;
 /// A drawn canvas element (image or text): takes the pointer where the camera ray meets its rectangle, and sorts its
 /// hits by the canvas it belongs to.
 /// </summary>
-public abstract class CanvasGraphic : CanvasElement, IRaycastTarget, ISortingOrderSource
+public abstract class CanvasGraphic : CanvasElement, IRaycastTarget, ISortingOrderSource, IAlphaTarget
 {
     /// <summary>False lets the pointer through to what is behind.</summary>
     public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>The colour's alpha (before the alpha of the canvas groups above).</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public int SortingLayer => Canvas?.SortingLayer ?? 0;
 

@@ -1,9 +1,10 @@
 using Engine.Scene;
+using Engine.Tweening;
 
 namespace Engine.Rendering;
 
 /// <summary>Multiplies the alpha of every canvas element in its subtree (its own object included).</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IAlphaTarget
 {
     private float alpha = 1f;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scene;
+using Engine.Tweening;
 
 namespace Engine.Rendering;
 
@@ -8,7 +9,7 @@ namespace Engine.Rendering;
 /// value, and its handle child, placed at the value along its area. An area is the child's parent element (such as
 /// "Fill Area"), or the slider itself when that has no element. Layout happens when the value is set and at start.
 /// </summary>
-public sealed class CanvasSlider : CanvasElement
+public sealed class CanvasSlider : CanvasElement, IProgressTarget
 {
     private float value;
 

@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Scene;
+using Engine.Tweening;
 
 namespace Engine.Rendering;
 
@@ -10,7 +11,7 @@ namespace Engine.Rendering;
 /// Draws a sprite on its object's transform, for cameras that see the object's layer. Drawers sort by sorting layer,
 /// then <see cref="SortingOrder"/>, then distance from the camera (farther first), then hierarchy order.
 /// </summary>
-public sealed class SpriteDrawer : Component, ISortingOrderSource
+public sealed class SpriteDrawer : Component, ISortingOrderSource, IAlphaTarget
 {
     private Vector2 size = Vector2.One;
 
@@ -24,6 +25,13 @@ public sealed class SpriteDrawer : Component, ISortingOrderSource
     }
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour's alpha.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public string SortingLayerName { get; set; } = SortingLayers.DEFAULT;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Scene;
 using Engine.Text;
+using Engine.Tweening;
 
 namespace Engine.Tests.Rendering;
 
@@ -121,6 +122,22 @@ public sealed class DrawListBuildTests : IDisposable
         Assert.Equal(0.2f, quads[0].Color.A, 5);
         Assert.Equal(0.5f, quads[1].Color.A, 5);
         Assert.Equal(0.25f, DrawScene.OfKind(list, DrawCommandKind.Text)[0].Color.A, 5);
+    }
+
+    [Fact]
+    public void A_fade_tween_reaches_the_drawn_alpha()
+    {
+        WorldCanvas canvas = scene.AddCanvas("Canvas");
+        CanvasImage flash = DrawScene.AddChild<CanvasImage>(canvas.SceneObject, "levelEffect");
+        flash.Alpha = 0.6f;
+        flash.TweenAlpha(0f, 1f).SetEase(Ease.Linear);
+
+        scene.Test.Step(30);
+        float half = DrawScene.OfKind(scene.Renderer.LastList!, DrawCommandKind.Quad)[0].Color.A;
+        scene.Test.Step(40);
+
+        Assert.InRange(half, 0.25f, 0.35f);
+        Assert.Empty(DrawScene.OfKind(scene.Renderer.LastList!, DrawCommandKind.Quad));
     }
 
     [Fact]
