@@ -40,6 +40,21 @@ public sealed class ScreenInfo
     /// <summary>The part of the screen free of notches and bars: the whole screen here.</summary>
     public Rect SafeArea => new(0f, 0f, Width, Height);
 
+    /// <summary>
+    /// Dynamic-resolution scale of the render buffers, each 0.1..1 (1: full size); set by <see cref="ResizeBuffers"/>.
+    /// Recorded for the game's overlays; the desktop draws at full size.
+    /// </summary>
+    public float WidthScaleFactor { get; private set; } = 1f;
+
+    public float HeightScaleFactor { get; private set; } = 1f;
+
+    /// <summary>Scales are clamped to 0.1..1.</summary>
+    public void ResizeBuffers(float widthScale, float heightScale)
+    {
+        WidthScaleFactor = Math.Clamp(float.IsNaN(widthScale) ? 1f : widthScale, 0.1f, 1f);
+        HeightScaleFactor = Math.Clamp(float.IsNaN(heightScale) ? 1f : heightScale, 0.1f, 1f);
+    }
+
     /// <summary>Sides below 1 are raised to 1.</summary>
     public void SetResolution(int width, int height, bool fullScreen)
     {

@@ -135,6 +135,8 @@ public sealed class CameraTests : IDisposable
         Assert.Equal((500, 800), (list.ScreenWidth, list.ScreenHeight));
         Assert.Equal(new Rect(0f, 400f, 500f, 400f), DrawScene.OfKind(list, DrawCommandKind.BeginPass)[0].Rect);
         Assert.False(scene.Test.Host.Screen.FullScreen);
+        scene.Test.Host.Screen.ResizeBuffers(0.05f, 2f);
+        Assert.Equal((0.1f, 1f), (scene.Test.Host.Screen.WidthScaleFactor, scene.Test.Host.Screen.HeightScaleFactor));
         Assert.Equal((1000, 2000), (scene.Test.Host.Screen.NativeWidth, scene.Test.Host.Screen.NativeHeight));
     }
 
