@@ -12,7 +12,8 @@ public sealed partial class Camera : Component
 {
     public const string MAIN_CAMERA_TAG = "MainCamera";
 
-    private Rect viewport = Rect.Unit;
+    // a camera outside any host (a template) still answers conversions
+    private static readonly ScreenInfo fallbackScreen = new(1080, 2340);
 
     public bool Orthographic { get; set; } = true;
 
@@ -37,11 +38,7 @@ public sealed partial class Camera : Component
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>Normalised rectangle of the screen the camera draws into; (0, 0, 1, 1) is the whole screen.</summary>
-    public Rect Viewport
-    {
-        get => viewport;
-        set => viewport = value;
-    }
+    public Rect Viewport { get; set; } = Rect.Unit;
 
     /// <summary>Width over height of the camera's pixel rectangle.</summary>
     public float Aspect
@@ -59,8 +56,8 @@ public sealed partial class Camera : Component
         get
         {
             ScreenInfo screen = ScreenOf();
-            return new Rect(viewport.X * screen.Width, viewport.Y * screen.Height,
-                viewport.Width * screen.Width, viewport.Height * screen.Height);
+            Rect v = Viewport;
+            return new Rect(v.X * screen.Width, v.Y * screen.Height, v.Width * screen.Width, v.Height * screen.Height);
         }
     }
 
@@ -86,6 +83,4 @@ public sealed partial class Camera : Component
     protected override void OnDisabled() => EngineHost.Current?.CameraList.Remove(this);
 
     private static ScreenInfo ScreenOf() => EngineHost.Current?.Screen ?? fallbackScreen;
-
-    private static readonly ScreenInfo fallbackScreen = new(1080, 1920);
 }
