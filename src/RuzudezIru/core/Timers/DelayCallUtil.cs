@@ -1,3 +1,5 @@
+using Engine.Tweening;
+
 namespace OrvexCore;
 
 /// <summary>Facade over the engine's delayed-invoke scheduler.</summary>
@@ -5,10 +7,10 @@ public static class DelayCallUtil
 {
     public static bool IsInit { get; private set; }
 
-    /// <summary>Once per application enable.</summary>
+    /// <summary>Once per application enable; the scheduler's root object is kept across scenes. Needs a running host.</summary>
     public static void Init()
     {
-        // SEAM: initialises the engine's delayed-invoke scheduler once it exists
+        DelayCalls.Init(keepAcrossScenes: true);
         IsInit = true;
     }
 }
