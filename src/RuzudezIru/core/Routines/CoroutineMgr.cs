@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Scene;
 
 namespace OrvexCore;
 
@@ -7,7 +6,7 @@ namespace OrvexCore;
 /// Long-lived host for routines that belong to no particular component: they survive scene changes and stop
 /// when the manager goes. Start and stop them with the component's own <c>StartRoutine</c> and <c>StopRoutine</c>.
 /// </summary>
-public sealed class CoroutineMgr : Component
+public sealed class CoroutineMgr : BaseMonoMgr<CoroutineMgr>
 {
     public void StopAllRoutine() => StopAllRoutines();
 
@@ -24,5 +23,9 @@ public sealed class CoroutineMgr : Component
 
     public IEnumerator StartJobWhile<T>(Func<bool> funtion, Action<T>? action, T obj) => new JobWhileRoutine<T>(funtion, action, obj);
 
-    protected override void OnDestroyed() => StopAllRoutines();
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        StopAllRoutines();
+    }
 }

@@ -40,14 +40,20 @@ public abstract class TaskNode
     /// <summary>
     /// Ticks the task once per frame on the routine manager until it is no longer running, then calls
     /// <paramref name="onDone"/> with true on success. The first tick runs inside this call. A task already running
-    /// only takes the new callback. Null, with a logged error, when there is no routine manager to run on.
+    /// only takes the new callback.
     /// </summary>
-    public void Run(object? runOwner, Action<bool>? onDone, CoroutineMgr host)
+    public void Run(object? runOwner, Action<bool>? onDone)
     {
         callback = onDone;
         Progress = 0f;
         if (IsRunning)
             return;
+        CoroutineMgr? host = CoroutineMgr.Instance;
+        if (host == null)
+        {
+            LogUtil.LogError("[TaskNode]Run Error: the routine manager is gone");
+            return;
+        }
         host.StartRoutine(RunRoutine(runOwner));
     }
 

@@ -1,4 +1,3 @@
-using Engine.Scene;
 using Engine.Timing;
 
 namespace OrvexCore;
@@ -8,7 +7,7 @@ namespace OrvexCore;
 /// from any thread on the main thread: the next frame, or once the scaled game clock has moved on by a delay.
 /// Every job and every main-thread callback is guarded: a failure is logged and the others still run.
 /// </summary>
-public sealed class ThreadMgr : Component
+public sealed class ThreadMgr : BaseMonoMgr<ThreadMgr>
 {
     public const int MAX_THREAD_COUNT = 8;
 

@@ -1,5 +1,3 @@
-using Engine.Scene;
-
 namespace OrvexCore;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace OrvexCore;
 /// logged and the others still run. A callback added during a pass to the list being walked, or to a later slot,
 /// runs in that same pass.
 /// </summary>
-public sealed class TickMgr : Component
+public sealed class TickMgr : BaseMonoMgr<TickMgr>
 {
     public const int UPDATE_SLOT_COUNT = 10;
     public const int AFTER_UPDATE_SLOT_COUNT = 10;
@@ -18,10 +16,6 @@ public sealed class TickMgr : Component
     private List<Action>?[] updateTicks = new List<Action>?[UPDATE_SLOT_COUNT];
     private List<Action>?[] afterUpdateTicks = new List<Action>?[AFTER_UPDATE_SLOT_COUNT];
     private List<Action>?[] physicsStepTicks = new List<Action>?[PHYSICS_STEP_SLOT_COUNT];
-
-    public void Init()
-    {
-    }
 
     /// <summary>Appends to the plain per-frame list, which runs before the <see cref="TickType.TickUpdate"/> slots.</summary>
     public void Add(Action callback) => tickList.Add(callback);
@@ -36,7 +30,7 @@ public sealed class TickMgr : Component
         if (slots == null)
             return;
         int slot = Math.Min(priority, slots.Length - 1);
-        List<Action> list = slots[slot] ??= new List<Action>(4);
+        List<Action> list = slots[slot] ??= ListPool<Action>.Get();
         list.Add(callback);
     }
 
@@ -51,6 +45,7 @@ public sealed class TickMgr : Component
         if (list == null || !list.Remove(callback) || list.Count > 0)
             return;
         slots[slot] = null;
+        ListPool<Action>.Release(list);
     }
 
     protected override void OnFrame()
@@ -65,6 +60,7 @@ public sealed class TickMgr : Component
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         tickList.Clear();
         ClearSlots(updateTicks);
         ClearSlots(afterUpdateTicks);

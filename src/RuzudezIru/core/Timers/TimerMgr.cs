@@ -6,14 +6,15 @@ namespace OrvexCore;
 /// Makes timer components on request, each on one of three container objects below the manager's own object,
 /// made in <see cref="Init"/>. Every create call adds a new component; the containers and their timers go with the manager.
 /// </summary>
-public sealed class TimerMgr : Component
+public sealed class TimerMgr : BaseMonoMgr<TimerMgr>
 {
     private SceneObject? simpleTimersRoot;
     private SceneObject? timersRoot;
     private SceneObject? heavyTimersRoot;
 
-    public void Init()
+    public override void Init()
     {
+        base.Init();
         // a second Init keeps the containers it already made
         if (!Alive(simpleTimersRoot))
             simpleTimersRoot = MakeContainer("SimpleTimers");
