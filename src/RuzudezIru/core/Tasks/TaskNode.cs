@@ -96,8 +96,10 @@ public abstract class TaskNode
         OnTaskFinish();
     }
 
+    /// <summary>Back to <see cref="TaskStatus.None"/>: the next tick starts the task, even one that finished on its last tick.</summary>
     public void Reset()
     {
+        finishRequested = false;
         Status = TaskStatus.None;
         OnTaskReset();
     }
