@@ -65,11 +65,13 @@ public abstract class TieredDispatcher<TSelf, TKey, TArg> : IDisposable
         onceListeners.Clear();
     }
 
-    /// <summary>Forgets the instance and its tiers; the next <see cref="Instance"/> is a fresh, empty dispatcher.</summary>
+    /// <summary>Forgets the instance and drops its tiers (a second call does nothing); the next <see cref="Instance"/> is a fresh, empty dispatcher.</summary>
     public void Dispose()
     {
         if (instance == this)
             instance = null;
+        if (listeners == null)
+            return;
         Clear();
         priorityListeners = null!;
         listeners = null!;

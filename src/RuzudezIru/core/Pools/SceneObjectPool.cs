@@ -4,7 +4,7 @@ namespace OrvexCore;
 
 /// <summary>
 /// A pool of copies of one template scene object. A copy is in use exactly while its own active flag is set,
-/// so a copy that game code deactivates counts as free. Copies destroyed elsewhere are dropped when met.
+/// so a copy that game code deactivates counts as free. Copies destroyed elsewhere are dropped when met, and leave both counters.
 /// The free copy nearest the end is reused first.
 /// </summary>
 public sealed class SceneObjectPool
@@ -52,8 +52,7 @@ public sealed class SceneObjectPool
             SceneObject o = objects[i];
             if (!EngineObject.Alive(o))
             {
-                objects.RemoveAt(i);
-                countAll--;
+                DropDead(i);
                 continue;
             }
             if (o.ActiveSelf)
@@ -100,8 +99,7 @@ public sealed class SceneObjectPool
             SceneObject o = objects[i];
             if (!EngineObject.Alive(o))
             {
-                objects.RemoveAt(i);
-                countAll--;
+                DropDead(i);
             }
             else if (o.ActiveSelf)
             {
@@ -118,8 +116,7 @@ public sealed class SceneObjectPool
             SceneObject o = objects[i];
             if (!EngineObject.Alive(o))
             {
-                objects.RemoveAt(i);
-                countAll--;
+                DropDead(i);
             }
             else if (!o.ActiveSelf)
             {
@@ -146,6 +143,16 @@ public sealed class SceneObjectPool
     {
         Clear();
         template = null!;
+    }
+
+    // a copy destroyed elsewhere while free was counted as inactive: take it off both counters
+    private void DropDead(int index)
+    {
+        SceneObject dead = objects[index];
+        objects.RemoveAt(index);
+        countAll--;
+        if (!dead.ActiveSelf && countInactive > 0)
+            countInactive--;
     }
 
     private static TransformNode? AliveNode(TransformNode? node) =>

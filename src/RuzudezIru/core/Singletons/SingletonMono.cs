@@ -34,7 +34,7 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>
             if (host != null && Environment.CurrentManagedThreadId != host.MainThreadId)
             {
                 // scene objects are made on the main thread only
-                LogUtil.LogError("[" + typeof(T).Name + "]Instance read off the main thread before it exists");
+                LogUtil.LogWarning("[" + typeof(T).Name + "]Instance read off the main thread before it exists");
                 return null;
             }
             return CreateInstance();

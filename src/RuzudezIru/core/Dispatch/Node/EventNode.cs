@@ -94,6 +94,29 @@ public class EventNode : Component
     /// <summary>Attaches at once. Empty callback or name: dropped silently; a callback already attached under the name: logged, first attachment kept.</summary>
     public void AttachListenerNow(string name, Action<NodeEvent>? callback, int priority = 0, bool dispatchOnce = false)
     {
+        if (!threadSafe)
+        {
+            AttachNow(name, callback, priority, dispatchOnce);
+            return;
+        }
+        lock (eventLock)
+            AttachNow(name, callback, priority, dispatchOnce);
+    }
+
+    /// <summary>Detaches the last record of the callback under the name at once; an empty callback or name is an error.</summary>
+    public void DetachListenerNow(string name, Action<NodeEvent>? callback)
+    {
+        if (!threadSafe)
+        {
+            DetachNow(name, callback);
+            return;
+        }
+        lock (eventLock)
+            DetachNow(name, callback);
+    }
+
+    private void AttachNow(string name, Action<NodeEvent>? callback, int priority, bool dispatchOnce)
+    {
         if (callback == null || string.IsNullOrEmpty(name))
             return;
         if (!listeners.TryGetValue(name, out List<EventListenerRecord>? list))
@@ -118,8 +141,7 @@ public class EventNode : Component
         list.Insert(at, EventListenerRecord.Get(name, callback, priority, dispatchOnce));
     }
 
-    /// <summary>Detaches the last record of the callback under the name at once; an empty callback or name is an error.</summary>
-    public void DetachListenerNow(string name, Action<NodeEvent>? callback)
+    private void DetachNow(string name, Action<NodeEvent>? callback)
     {
         if (callback == null || string.IsNullOrEmpty(name))
         {
