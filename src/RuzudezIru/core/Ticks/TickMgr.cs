@@ -24,7 +24,7 @@ public sealed class TickMgr : BaseMonoMgr<TickMgr>
     public void Remove(Action callback) => tickList.Remove(callback);
 
     /// <summary>Appends to the slot of <paramref name="type"/> for <paramref name="priority"/>; a priority above 9 is taken as 9.</summary>
-    public void Add(Action callback, TickType type, int priority = 0)
+    public void Add(Action callback, TickType type = TickType.TickUpdate, int priority = 0)
     {
         List<Action>?[]? slots = Slots(type, priority, "Add");
         if (slots == null)
@@ -35,7 +35,7 @@ public sealed class TickMgr : BaseMonoMgr<TickMgr>
     }
 
     /// <summary>Removes the first equal entry of that slot; the slot empties when its last callback goes.</summary>
-    public void Remove(Action callback, TickType type, int priority = 0)
+    public void Remove(Action callback, TickType type = TickType.TickUpdate, int priority = 0)
     {
         List<Action>?[]? slots = Slots(type, priority, "Remove");
         if (slots == null)
