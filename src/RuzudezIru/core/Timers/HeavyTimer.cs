@@ -5,6 +5,7 @@ namespace OrvexCore;
 /// <summary>
 /// Timers addressed by name. Adds and removals take effect at the start of the next update (removals first),
 /// so handlers may add and remove freely and a name removed and added again in one frame ends with the new item.
+/// A null name or prefix matches nothing.
 /// </summary>
 public sealed class HeavyTimer : Component
 {
@@ -45,9 +46,9 @@ public sealed class HeavyTimer : Component
         AddTimerWithMode(name, HeavyTimerMode.Repeat, duration, null, argsHandler, args);
 
     /// <summary>True when a running timer of that name was found; it leaves at the next update.</summary>
-    public bool RemoveTimer(string name)
+    public bool RemoveTimer(string? name)
     {
-        if (!runningTimers.ContainsKey(name))
+        if (name == null || !runningTimers.ContainsKey(name))
             return false;
         if (!removingNames.Contains(name))
             removingNames.Add(name);
@@ -55,44 +56,46 @@ public sealed class HeavyTimer : Component
     }
 
     /// <summary>False until the first update after the timer was added.</summary>
-    public bool IsRunning(string name) => runningTimers.ContainsKey(name);
+    public bool IsRunning(string? name) => name != null && runningTimers.ContainsKey(name);
 
     /// <summary>Seconds left; 0 when no running timer has that name.</summary>
-    public float GetTimerLeft(string name) => runningTimers.TryGetValue(name, out HeavyTimerItem? item) ? item.LeftTime : 0f;
+    public float GetTimerLeft(string? name) => name != null && runningTimers.TryGetValue(name, out HeavyTimerItem? item) ? item.LeftTime : 0f;
 
-    public void BreakTimer(string name)
+    public void BreakTimer(string? name)
     {
-        if (runningTimers.TryGetValue(name, out HeavyTimerItem? item))
+        if (name != null && runningTimers.TryGetValue(name, out HeavyTimerItem? item))
             item.Break();
     }
 
-    public void ResumeTimer(string name)
+    public void ResumeTimer(string? name)
     {
-        if (runningTimers.TryGetValue(name, out HeavyTimerItem? item))
+        if (name != null && runningTimers.TryGetValue(name, out HeavyTimerItem? item))
             item.Resume();
     }
 
-    public void BreakTimerWithPrefix(string prefix)
+    public void BreakTimerWithPrefix(string? prefix)
     {
         foreach (string name in NamesWithPrefix(prefix))
             BreakTimer(name);
     }
 
-    public void ResumeTimerWithPrefix(string prefix)
+    public void ResumeTimerWithPrefix(string? prefix)
     {
         foreach (string name in NamesWithPrefix(prefix))
             ResumeTimer(name);
     }
 
-    public void ClearTimerWithPrefix(string prefix)
+    public void ClearTimerWithPrefix(string? prefix)
     {
         foreach (string name in NamesWithPrefix(prefix))
             RemoveTimer(name);
     }
 
     /// <summary>Seconds left of the first running timer, in table order, whose name begins with the prefix; 0 if none.</summary>
-    public float GetTimerLeftWithPrefix(string prefix)
+    public float GetTimerLeftWithPrefix(string? prefix)
     {
+        if (prefix == null)
+            return 0f;
         foreach (KeyValuePair<string, HeavyTimerItem> pair in runningTimers)
             if (pair.Key.StartsWith(prefix, StringComparison.Ordinal))
                 return pair.Value.LeftTime;
@@ -159,9 +162,11 @@ public sealed class HeavyTimer : Component
     }
 
     // a copy of the matching running names, so the table is never changed under the prefix operations
-    private List<string> NamesWithPrefix(string prefix)
+    private List<string> NamesWithPrefix(string? prefix)
     {
         nameScratch.Clear();
+        if (prefix == null)
+            return nameScratch;
         foreach (string name in runningTimers.Keys)
             if (name.StartsWith(prefix, StringComparison.Ordinal))
                 nameScratch.Add(name);

@@ -69,6 +69,9 @@ public class HeavyTimerTests : CoreHostFixture
 
         Assert.False(timer.AddTimer("", 2f, Note("empty")));
         Assert.False(timer.AddTimer(null, 2f, Note("null")));
+        Assert.False(timer.RemoveTimer(null));
+        timer.BreakTimerWithPrefix(null);
+        Assert.Equal(0f, timer.GetTimerLeftWithPrefix(null));
         Run(3f);
         Assert.Equal(["n@0"], calls);
         Assert.Empty(timer.runningTimers);
