@@ -1,3 +1,6 @@
+using Desktop.Audio;
+using Engine.Assets;
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Platform;
 using Engine.Storage;
@@ -57,11 +60,15 @@ public static class Program
         });
         host.Logger.AddListener(EngineLogger.WriteToConsole);
         host.Clock.FixedDeltaTime = project.FixedStep;
+        EngineComponents.RegisterAll(host.Components);
+        host.Resources.Loaders.Register(ResourceKind.Clip, SoundClip.FromEntry);
 
         using var desktop = new DesktopHost(host, new EmptySceneRenderer());
         desktop.Open(screenWidth, screenHeight);
+        host.Audio.Backend = RaylibAudioBackend.Open();
         host.Boot(FIRST_SCENE);
         desktop.Run(options.Frames);
+        host.Audio.Shutdown();
         if (options.ScreenshotPath != null)
             desktop.SaveScreenshot(options.ScreenshotPath);
         return 0;

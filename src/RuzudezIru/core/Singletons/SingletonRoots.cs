@@ -20,7 +20,10 @@ internal static class SingletonRoots
     {
         get
         {
-            // the application object makes the root; until it is recorded in one registry, look it up by name
+            SceneObject? recorded = FrameworkRoots.EngineSingletonRoot;
+            if (EngineObject.Alive(recorded))
+                return recorded;
+            // without a launched framework (the bases used on their own) the root is found by name
             if (!EngineObject.Alive(engineSingletonRoot))
                 engineSingletonRoot = SceneObject.Find(ENGINE_SINGLETON);
             return engineSingletonRoot;
@@ -40,12 +43,15 @@ internal static class SingletonRoots
         {
             case MONO_MANAGER:
                 MonoManagerRoot = group;
+                FrameworkRoots.MonoManagerRoot = group;
                 break;
             case DISPATCHER:
                 DispatcherRoot = group;
+                FrameworkRoots.DispatcherRoot = group;
                 break;
             case LOADER:
                 LoaderRoot = group;
+                FrameworkRoots.LoaderRoot = group;
                 break;
         }
     }
