@@ -64,8 +64,9 @@ internal sealed class GameHost : IDisposable
         return this;
     }
 
-    /// <summary>The scene's root objects, leaving out the tweening library's own root, which the engine makes.</summary>
-    public SceneObject[] Roots => Array.FindAll(Test.Host.World.GetRoots(), static o => o.Name != Engine.Tweening.TweenManager.ROOT_NAME);
+    /// <summary>The scene's root objects, leaving out the tweening library's and the delayed-call scheduler's own roots, which the engine makes.</summary>
+    public SceneObject[] Roots => Array.FindAll(Test.Host.World.GetRoots(),
+        static o => o.Name != Engine.Tweening.TweenManager.ROOT_NAME && o.Name != Engine.Tweening.DelayCallScheduler.ROOT_NAME);
 
     public static string[] ChildNames(SceneObject o)
     {
