@@ -48,7 +48,7 @@ public static class AppConst
     public static ChannelType ChannelType { get; internal set; } = ChannelType.LocalDebug;
 
     /// <summary>The app version split at "."; null until <see cref="CopyVersionInfo"/>.</summary>
-    public static string[]? AppVersionParts { get; internal set; }
+    public static List<string>? AppVersionParts { get; internal set; }
 
     /// <summary>Ctrl names the module manager's first phase disables instead of creating.</summary>
     public static List<string> SkipInitModels { get; } = [];
@@ -64,12 +64,13 @@ public static class AppConst
 
     public static void UpdateFrameTime() => FrameTime = 1f / FrameClock.TargetFrameRate;
 
-    /// <summary>Takes the release flag, channel type and version parts of the build's app information.</summary>
+    /// <summary>Takes the release flag, channel type and version parts of the app version information (after the managers started).</summary>
     public static void CopyVersionInfo()
     {
-        IsInstallCheckOn = AppInfoData.IsRelease;
-        ChannelType = AppInfoData.ChannelType;
-        AppVersionParts = AppInfoData.AppVersion.Split('.');
+        AppVersionInfo info = AppVersionInfo.Instance;
+        IsInstallCheckOn = info.IsRelease;
+        ChannelType = info.ChannelType;
+        AppVersionParts = info.VersionParts;
     }
 
     /// <summary>Back to the values of a new process (tests).</summary>
