@@ -1,3 +1,4 @@
+using Desktop.Input;
 using Engine.Hosting;
 using Raylib_cs;
 
@@ -18,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     private readonly IFrameRenderer renderer;
     private readonly WindowStateTracker windowState = new();
     private VirtualScreen? screen;
+    private RaylibInputFeed? inputFeed;
     private bool windowOpen;
     private int appliedFrameRate = int.MinValue;
     private int appliedVSync;
@@ -45,6 +47,7 @@ public sealed class DesktopHost : IDisposable
         // Escape is a game key, not a way out
         Raylib.SetExitKey(KeyboardKey.Null);
         screen = new VirtualScreen(screenWidth, screenHeight);
+        inputFeed = new RaylibInputFeed(screenWidth, screenHeight);
     }
 
     /// <summary>
@@ -66,6 +69,7 @@ public sealed class DesktopHost : IDisposable
                 host.RequestQuit();
             }
             windowState.Sample(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), host);
+            inputFeed?.Sample(host.Input.Next);
             host.Frame(Raylib.GetFrameTime());
             Draw(target);
             frames++;

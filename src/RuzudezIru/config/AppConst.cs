@@ -119,7 +119,7 @@ public static class AppConst
     /// <summary>Seconds the start-up waits at its last step.</summary>
     public static float EnterGameDelay { get; set; } = 0.5f;
 
-    /// <summary>Model names the module manager's first phase treats apart.</summary>
+    /// <summary>Ctrl names the module manager's first phase disables instead of creating.</summary>
     public static List<string> SkipInitModels { get; } = [];
 
     public static bool IsInstallCheckOn { get; internal set; }

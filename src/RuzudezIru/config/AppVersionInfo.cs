@@ -16,8 +16,8 @@ public sealed class AppVersionInfo : BaseMgr<AppVersionInfo>
 
     public long VersionCode { get; set; }
 
-    /// <summary><see cref="AppVersion"/> split at "."; null before <see cref="Init"/>.</summary>
-    public List<string>? VersionParts { get; set; }
+    /// <summary><see cref="AppVersion"/> split at "."; empty before <see cref="Init"/>.</summary>
+    public List<string> VersionParts { get; set; } = [];
 
     /// <summary>The app information must have been read (it keeps its defaults when the asset is missing).</summary>
     public override void Init()

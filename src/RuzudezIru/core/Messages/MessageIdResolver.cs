@@ -21,15 +21,8 @@ public static class MessageIdResolver
     /// <summary>The value of the first member named <paramref name="name"/> in declaration order, or 0.</summary>
     public static uint GetMsgId(Type? family, string? name)
     {
-        if (name == null)
-            return 0;
-        MsgMember[] members = GetMembers(family);
-        for (int i = 0; i < members.Length; i++)
-        {
-            if (string.Equals(members[i].Name, name, StringComparison.Ordinal))
-                return members[i].Value;
-        }
-        return 0;
+        TryGetMsgId(family, name, out uint id);
+        return id;
     }
 
     /// <summary>The family class of an exact (case-sensitive) family name, or null.</summary>
@@ -84,11 +77,14 @@ public static class MessageIdResolver
         return null;
     }
 
-    /// <summary>Dispatches the id of "Family.Name" with the empty argument; a text without "." dispatches nothing.</summary>
+    /// <summary>
+    /// Dispatches the id of "Family.Name" with the empty argument. A text without ".", or a name the family does
+    /// not have, dispatches nothing (rather than id 0).
+    /// </summary>
     public static void DispatchMsgByName(string? text)
     {
-        if (TrySplit(text, out string family, out string name))
-            DispatchMsg(family, GetMsgId(family, name));
+        if (TrySplit(text, out string family, out string name) && TryGetMsgId(GetMsgFamily(family), name, out uint id))
+            DispatchMsg(family, id);
     }
 
     public static void DispatchMsg(Type? family, uint id) => DispatchMsg(GetMsgFamilyName(family), id);
@@ -134,6 +130,23 @@ public static class MessageIdResolver
     /// first lookup and kept for the process; empty for anything that is not one of the nine families.
     /// </summary>
     public static IReadOnlyList<MsgMember> GetMsgMembers(Type? family) => GetMembers(family);
+
+    private static bool TryGetMsgId(Type? family, string? name, out uint id)
+    {
+        id = 0;
+        if (name == null)
+            return false;
+        MsgMember[] members = GetMembers(family);
+        for (int i = 0; i < members.Length; i++)
+        {
+            if (string.Equals(members[i].Name, name, StringComparison.Ordinal))
+            {
+                id = members[i].Value;
+                return true;
+            }
+        }
+        return false;
+    }
 
     private static MsgMember[] GetMembers(Type? family)
     {

@@ -10,4 +10,11 @@ public static class KeepAliveUtil
         if (EngineObject.Alive(o))
             SceneObject.KeepAcrossScenes(o!);
     }
+
+    /// <summary>As above for the component's object.</summary>
+    public static void KeepAcrossScenes(Component? c)
+    {
+        if (EngineObject.Alive(c))
+            KeepAcrossScenes(c!.SceneObject);
+    }
 }
