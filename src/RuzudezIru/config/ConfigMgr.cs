@@ -46,6 +46,7 @@ public sealed class ConfigMgr : BaseMgr<ConfigMgr>
     public void LoadClientConfigs()
     {
         IsClientConfigStarted = true;
+        JsonConfigParser.ResetMissingConfigReport();
         Collect(clientModels, local: false);
         LogUtil.LogFormat("[ConfigMgr]ClientConfigInternalVersion: {0} | ClientConfigServerVersion: {1}",
             AppConst.ClientConfigInternalVersion, ServerVersionForLog());
@@ -70,10 +71,14 @@ public sealed class ConfigMgr : BaseMgr<ConfigMgr>
             EndClientPhase();
     }
 
-    /// <summary>The base disposal, then every registered model is cleared and the registry dropped.</summary>
+    /// <summary>
+    /// The base disposal, then every registered model is cleared and the registry dropped. A phase that never ended
+    /// leaves its raw config behind; it goes too, so the next run (after a restart) reads the files again.
+    /// </summary>
     public override void Dispose()
     {
         base.Dispose();
+        JsonConfigParser.ResetShared();
         foreach (KeyValuePair<string, IVOModel> entry in voModelDict)
             entry.Value.Clear();
         voModelDict.Clear();

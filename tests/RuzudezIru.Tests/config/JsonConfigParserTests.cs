@@ -141,6 +141,31 @@ public sealed class JsonConfigParserTests : IDisposable
     }
 
     [Fact]
+    public void After_a_restart_a_missing_server_config_is_announced_again_and_read_afresh()
+    {
+        fixture.Start();
+        AppConst.SetConfigServerHash("feed42");
+        ConfigMgr.Instance.Register("Combo", ComboVOModel.Instance);
+        ConfigMgr.Instance.LoadClientConfigs();
+
+        ConfigMgr.Instance.Dispose();
+        ConfigMgr.Instance.Register("Combo", ComboVOModel.Instance);
+        fixture.WriteDownloaded("feed42", "{\"version\":\"feed42\",\"Combo\":" + combo_rows + "}");
+        ConfigMgr.Instance.LoadClientConfigs();
+
+        Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
+        Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.ClientConfigParseComplete));
+        Assert.Equal(2, ComboVOModel.Instance.GetCount());
+
+        ConfigMgr.Instance.Dispose();
+        File.Delete(PathConst.WssConfigDir + "Wfeed42.bytes");
+        ConfigMgr.Instance.Register("Combo", ComboVOModel.Instance);
+        ConfigMgr.Instance.LoadClientConfigs();
+        Assert.Equal(2, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
+        fixture.Track(ComboVOModel.Instance);
+    }
+
+    [Fact]
     public void A_second_table_of_a_side_parses_from_the_shared_config_without_reading_again()
     {
         fixture.Start();

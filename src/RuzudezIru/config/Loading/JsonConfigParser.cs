@@ -19,7 +19,7 @@ public sealed partial class JsonConfigParser : IDisposable
 
     private static RawConfig? localRawConfig;
     private static RawConfig? clientRawConfig;
-    // a missing server config fails every client table; the failure is announced once, not once per table
+    // a missing server config fails every client table; the failure is announced once per phase, not once per table
     private static bool missingConfigReported;
 
     private readonly string assetPath;
@@ -100,7 +100,10 @@ public sealed partial class JsonConfigParser : IDisposable
         clientRawConfig = null;
     }
 
-    /// <summary>Forgets both raw configs and the once-only failure flag (a new process, in tests).</summary>
+    /// <summary>A new client phase announces a missing server config again.</summary>
+    internal static void ResetMissingConfigReport() => missingConfigReported = false;
+
+    /// <summary>Forgets both raw configs and the once-per-phase failure flag.</summary>
     internal static void ResetShared()
     {
         localRawConfig = null;
