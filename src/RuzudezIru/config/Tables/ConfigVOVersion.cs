@@ -4,5 +4,5 @@ namespace RuzudezIru;
 /// <summary>Version of the config files packaged in the build: 32 lower-case hex digits, the suffix of their asset names.</summary>
 public static class ConfigVOVersion
 {
-    public const string InternalVersion = "71ca55cb1f9bc70e198cf59e15480cd2";
+    public const string InternalVersion = "b4ed240e7a6caa4cd2fcf079060a882c";
 }
