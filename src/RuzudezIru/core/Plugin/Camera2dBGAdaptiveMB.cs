@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Scene;
 using OrvexCore;
 
@@ -10,7 +11,7 @@ public sealed class Camera2dBGAdaptiveMB : Component
 
     protected override void OnStarted()
     {
-        ICameraView? camera = GetComponent<ICameraView>();
+        Camera? camera = GetComponent<Camera>();
         if (camera == null)
         {
             LogUtil.LogWarningFormat("[Camera2dBGAdaptiveMB]No camera on {0}", Name);

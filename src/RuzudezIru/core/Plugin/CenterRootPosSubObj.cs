@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scene;
-using Engine.Shapes;
 using OrvexCore;
 
 namespace OrvexPlugin;
@@ -17,7 +17,7 @@ public sealed class CenterRootPosSubObj : Component
     public static void Center(SceneObject target)
     {
         ArgumentNullException.ThrowIfNull(target);
-        if (!PoseScope.TryMeasure(target, out ShapeBounds bounds))
+        if (!PoseScope.TryMeasure(target, out Bounds bounds))
             return;
         Vector3 offset = bounds.Center;
         TransformNode t = target.Transform;

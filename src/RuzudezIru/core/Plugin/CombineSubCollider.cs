@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.Shapes;
 using OrvexCore;
@@ -17,7 +18,7 @@ public sealed class CombineSubCollider : Component
     public static BoxShape? Combine(SceneObject target)
     {
         ArgumentNullException.ThrowIfNull(target);
-        if (!PoseScope.TryMeasure(target, out ShapeBounds bounds))
+        if (!PoseScope.TryMeasure(target, out Bounds bounds))
         {
             LogUtil.LogErrorFormat("[CombineSubCollider]Nothing drawn under {0}; colliders kept", target.Name);
             return null;

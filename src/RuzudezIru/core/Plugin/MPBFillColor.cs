@@ -10,8 +10,8 @@ namespace OrvexPlugin;
 /// </summary>
 public sealed class MPBFillColor : Component
 {
-    private static readonly int fillColorId = MaterialPropertyBlock.PropertyToId("_FillColor");
-    private static readonly int fillPhaseId = MaterialPropertyBlock.PropertyToId("_FillPhase");
+    private static readonly int fillColorId = Shader.PropertyToId("_FillColor");
+    private static readonly int fillPhaseId = Shader.PropertyToId("_FillPhase");
 
     public Color color = new(0f, 0f, 0f, 0f);
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scene;
-using Engine.Shapes;
 using OrvexCore;
 
 namespace OrvexPlugin;
@@ -9,7 +9,7 @@ namespace OrvexPlugin;
 internal static class PoseScope
 {
     /// <summary>False when nothing in the subtree draws; the root's pose is restored either way.</summary>
-    public static bool TryMeasure(SceneObject root, out ShapeBounds bounds)
+    public static bool TryMeasure(SceneObject root, out Bounds bounds)
     {
         TransformNode t = root.Transform;
         Vector3 position = t.Position;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scene;
 using OrvexCore;
 
@@ -12,7 +13,7 @@ public sealed class SpriteFullAdaptiveMB : Component
     /// <summary>World units from the camera along its view axis.</summary>
     public float distance = 1f;
 
-    private ISpriteRendererView? spriteRenderer;
+    private SpriteDrawer? spriteRenderer;
 
     /// <summary>
     /// Turns the main camera to identity and fits the sprite to its view; nothing without a main camera or a
@@ -20,11 +21,11 @@ public sealed class SpriteFullAdaptiveMB : Component
     /// </summary>
     public void FitToCamera()
     {
-        ICameraView? camera = CameraViews.Main;
+        Camera? camera = Camera.Main;
         if (camera == null || spriteRenderer == null)
             return;
         camera.Transform.Rotation = Quaternion.Identity;
-        Vector3 size = spriteRenderer.WorldBounds.Size;
+        Vector3 size = spriteRenderer.Bounds.Size;
         if (size.X <= 0f || size.Y <= 0f)
         {
             LogUtil.LogErrorFormat("[SpriteFullAdaptiveMB]Sprite of {0} has no size", Name);
@@ -49,13 +50,13 @@ public sealed class SpriteFullAdaptiveMB : Component
 
     protected override void OnCreated()
     {
-        spriteRenderer = GetComponent<ISpriteRendererView>();
+        spriteRenderer = GetComponent<SpriteDrawer>();
         if (spriteRenderer == null)
         {
             LogUtil.LogWarningFormat("[SpriteFullAdaptiveMB]No sprite renderer on {0}", Name);
             return;
         }
-        spriteRenderer.RenderQueue = RENDER_QUEUE;
+        spriteRenderer.Material.RenderQueue = RENDER_QUEUE;
         FitToCamera();
     }
 }

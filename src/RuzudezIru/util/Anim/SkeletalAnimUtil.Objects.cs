@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.Shapes;
 
@@ -8,11 +9,12 @@ public static partial class SkeletalAnimUtil
 {
     public const string BOUNDING_BOX_OBJECT = "boxBone";
 
-    public static IRendererView? GetRenderer(SkeletonAnimation anim) => anim.GetComponent<IRendererView>();
+    /// <summary>The drawer on the skeleton's object, or null.</summary>
+    public static Drawer? GetRenderer(SkeletonAnimation anim) => anim.GetComponent<Drawer>();
 
     public static void SetRendererEnabled(SkeletonAnimation anim, bool enabled)
     {
-        if (GetRenderer(anim) is IRendererView r)
+        if (GetRenderer(anim) is Drawer r)
             r.Enabled = enabled;
     }
 
@@ -21,20 +23,20 @@ public static partial class SkeletalAnimUtil
 
     public static void SetSortingOrder(SkeletonAnimation anim, int order)
     {
-        if (GetRenderer(anim) is IRendererView r)
+        if (GetRenderer(anim) is Drawer r)
             r.SortingOrder = order;
     }
 
     public static void SetSortingOrder(SceneObject o, int order)
     {
-        if (o.GetComponent<IRendererView>() is IRendererView r)
+        if (o.GetComponent<Drawer>() is Drawer r)
             r.SortingOrder = order;
     }
 
     /// <summary>Every renderer on the active objects of the subtree.</summary>
     public static void SetRenderersSortingOrder(SceneObject o, int order)
     {
-        foreach (IRendererView r in o.GetComponentsInChildren<IRendererView>())
+        foreach (Drawer r in o.GetComponentsInChildren<Drawer>())
             r.SortingOrder = order;
     }
 

@@ -1,5 +1,5 @@
+using Engine.Rendering;
 using Engine.Scene;
-using Engine.Shapes;
 
 namespace OrvexCore;
 
@@ -7,22 +7,25 @@ namespace OrvexCore;
 public static class RendererBounds
 {
     /// <summary>
-    /// Union of the world bounds of the enabled renderers on active objects of <paramref name="root"/>'s subtree;
-    /// false (and default bounds) when there is none.
+    /// Union of the world bounds of the enabled sprite drawers and mesh renderers on the active objects of
+    /// <paramref name="root"/>'s subtree; false (and default bounds) when there is none.
     /// </summary>
-    public static bool TryUnion(SceneObject root, out ShapeBounds union)
+    public static bool TryUnion(SceneObject root, out Bounds union)
     {
         union = default;
         bool any = false;
-        List<IRendererView> renderers = root.GetComponentsInChildren<IRendererView>();
-        foreach (IRendererView r in renderers)
-        {
-            if (!r.Enabled)
-                continue;
-            ShapeBounds b = r.WorldBounds;
-            union = any ? ShapeBounds.FromMinMax(System.Numerics.Vector3.Min(union.Min, b.Min), System.Numerics.Vector3.Max(union.Max, b.Max)) : b;
-            any = true;
-        }
+        foreach (SpriteDrawer sprite in root.GetComponentsInChildren<SpriteDrawer>())
+            if (sprite.Enabled)
+                Add(ref union, ref any, sprite.Bounds);
+        foreach (IMeshRendererView mesh in root.GetComponentsInChildren<IMeshRendererView>())
+            if (mesh.Enabled)
+                Add(ref union, ref any, mesh.WorldBounds);
         return any;
+    }
+
+    private static void Add(ref Bounds union, ref bool any, Bounds b)
+    {
+        union = any ? union.Encapsulate(b.Min).Encapsulate(b.Max) : b;
+        any = true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scene;
 
 namespace OrvexCore;
@@ -27,12 +28,12 @@ public sealed class IsometricStaticObject : Component
 
     protected override void OnStarted()
     {
-        if (GetComponent<ISpriteRendererView>() is not ISpriteRendererView sprite)
+        if (GetComponent<SpriteDrawer>() is not SpriteDrawer sprite)
         {
             LogUtil.LogWarningFormat("[IsometricStaticObject]No sprite renderer on {0}", Name);
             return;
         }
-        Vector3 size = sprite.WorldBounds.Size;
+        Vector3 size = sprite.Bounds.Size;
         halfHeight = size.Y * 0.5f;
         halfWidth = size.X * 0.5f;
     }

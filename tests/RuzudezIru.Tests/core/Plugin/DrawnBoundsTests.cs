@@ -17,11 +17,11 @@ public sealed class DrawnBoundsTests : HostTest
         var a = new SceneObject("a");
         a.Transform.SetParent(root.Transform, false);
         a.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
-        a.AddComponent<FakeRenderer>().Size = new Vector3(2f, 2f, 2f);
+        a.AddComponent<FakeMeshRenderer>().Size = new Vector3(2f, 2f, 2f);
         var b = new SceneObject("b");
         b.Transform.SetParent(root.Transform, false);
         b.Transform.LocalPosition = new Vector3(5f, 2f, 0f);
-        b.AddComponent<FakeRenderer>().Size = new Vector3(2f, 2f, 2f);
+        b.AddComponent<FakeMeshRenderer>().Size = new Vector3(2f, 2f, 2f);
         return (root, a, b);
     }
 
@@ -95,7 +95,7 @@ public sealed class DrawnBoundsTests : HostTest
     {
         var o = new SceneObject("mesh");
         o.SetActive(false);
-        FakeRenderer renderer = o.AddComponent<FakeRenderer>();
+        FakeMeshRenderer renderer = o.AddComponent<FakeMeshRenderer>();
         o.AddComponent<CombineSubMesh>().lightmapIndex = index;
 
         o.SetActive(true);
@@ -107,7 +107,7 @@ public sealed class DrawnBoundsTests : HostTest
     public void Fill_colour_reaches_the_renderer_only_when_applied()
     {
         var o = new SceneObject("mpb");
-        FakeRenderer renderer = o.AddComponent<FakeRenderer>();
+        FakeMeshRenderer renderer = o.AddComponent<FakeMeshRenderer>();
         MPBFillColor fill = o.AddComponent<MPBFillColor>();
         var red = new Color(1f, 0f, 0f, 1f);
 
@@ -115,16 +115,12 @@ public sealed class DrawnBoundsTests : HostTest
         Assert.True(renderer.Drawn.IsEmpty);
 
         fill.ApplyPropertyBlock();
-        Assert.True(renderer.Drawn.TryGetColor(MPBFillColor.FillColorId, out Color drawn));
-        Assert.Equal(red, drawn);
-        Assert.True(renderer.Drawn.TryGetFloat(MPBFillColor.FillPhaseId, out float phase));
-        Assert.Equal(0.5f, phase);
+        Assert.Equal(red, renderer.Drawn.GetColor(MPBFillColor.FillColorId));
+        Assert.Equal(0.5f, renderer.Drawn.GetFloat(MPBFillColor.FillPhaseId));
 
         fill.color = new Color(0f, 1f, 0f, 1f);
         fill.phase = 0.25f;
         fill.ApplyComponentPropertyBlock();
-        renderer.Drawn.TryGetColor(MPBFillColor.FillColorId, out drawn);
-        renderer.Drawn.TryGetFloat(MPBFillColor.FillPhaseId, out phase);
-        Assert.Equal((fill.color, 0.25f), (drawn, phase));
+        Assert.Equal((fill.color, 0.25f), (renderer.Drawn.GetColor(MPBFillColor.FillColorId), renderer.Drawn.GetFloat(MPBFillColor.FillPhaseId)));
     }
 }

@@ -20,7 +20,7 @@ public sealed class PhysicsUtilTests : HostTest
     [Fact]
     public void Pointer_counts_only_a_first_hit_on_the_object_itself()
     {
-        FakeCamera camera = new SceneObject("cam").AddComponent<FakeCamera>();
+        FakePointerCamera camera = new SceneObject("cam").AddComponent<FakePointerCamera>();
         var target = new SceneObject("target");
         Box(target, new Vector3(0f, 0f, 5f));
         var child = new SceneObject("child");
@@ -38,7 +38,7 @@ public sealed class PhysicsUtilTests : HostTest
     [Fact]
     public void Buffer_form_looks_only_at_the_first_entry()
     {
-        FakeCamera camera = new SceneObject("cam").AddComponent<FakeCamera>();
+        FakePointerCamera camera = new SceneObject("cam").AddComponent<FakePointerCamera>();
         var far = new SceneObject("far");
         Box(far, new Vector3(0f, 0f, 9f));
         var near = new SceneObject("near");

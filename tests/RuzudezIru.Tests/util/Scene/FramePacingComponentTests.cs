@@ -66,7 +66,7 @@ public sealed class FramePacingComponentTests : HostTest
     {
         var o = new SceneObject("iso");
         o.Transform.Position = new Vector3(1f, 10f, 0f);
-        o.AddComponent<FakeRenderer>().Size = new Vector3(4f, 6f, 0f);
+        SpriteFactory.AddSprite(o, 4f, 6f);
         IsometricStaticObject iso = o.AddComponent<IsometricStaticObject>();
         iso.m_floorHeight = 1f;
         Host.Step();
