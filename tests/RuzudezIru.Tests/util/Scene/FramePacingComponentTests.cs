@@ -35,7 +35,7 @@ public sealed class FramePacingComponentTests : HostTest
         var child = new SceneObject("child");
         child.Transform.SetParent(o.Transform, false);
         ParticleSystem childParticles = child.AddComponent<ParticleSystem>();
-        o.AddComponent<ParticaleUnscaledTime>();
+        Assert.NotNull(TimeScaleUtil.AddUnscaledParticles(o));
         Host.StepBy(0.25f);
         float start = particles.Time;
         float childStart = childParticles.Time;
