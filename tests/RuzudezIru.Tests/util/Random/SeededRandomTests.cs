@@ -29,4 +29,13 @@ public sealed class SeededRandomTests
         Assert.All(first, v => Assert.InRange(v, -2f, 999f));
         Assert.Equal(3, SeededRandom.Range(3, 4));
     }
+
+    [Fact]
+    public void Range_before_any_seed_seeds_itself()
+    {
+        SeededRandom.Reset();
+
+        Assert.InRange(SeededRandom.Range(0, 10), 0, 9);
+        Assert.InRange(SeededRandom.Range(1f, 2f), 1f, 2f);
+    }
 }
