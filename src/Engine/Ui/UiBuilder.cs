@@ -61,7 +61,7 @@ internal static partial class UiBuilder
         c.ConstructExtension();
         foreach (UiController controller in c.Controllers)
             controller.ApplyGears();
-        c.OnConstruct();
+        c.RunConstruct();
         for (int i = 0; i < data.Transitions.Count; i++)
         {
             UiTransitionData td = data.Transitions[i];

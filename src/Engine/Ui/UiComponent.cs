@@ -183,9 +183,11 @@ public class UiComponent : UiObject
     /// Runs once per built object, after its children, controllers and transitions exist and the children have run
     /// theirs; generated classes take their typed members here. Not run for components made in code.
     /// </summary>
-    protected internal virtual void OnConstruct()
+    protected virtual void OnConstruct()
     {
     }
+
+    internal void RunConstruct() => OnConstruct();
 
     /// <summary>Runs when a package item was built into this object, before <see cref="OnConstruct"/>: kinds bind their parts.</summary>
     internal virtual void ConstructExtension()
