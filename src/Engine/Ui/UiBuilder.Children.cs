@@ -27,7 +27,10 @@ internal static partial class UiBuilder
             _ => Unknown(owner, cd),
         };
         if (o is UiImage && source is { Type: UiItemType.Image or UiItemType.MovieClip })
+        {
             o.PackageItem = source;
+            (o as UiMovieClip)?.StartTicking();
+        }
         o.Id = cd.Id;
         o.Name = cd.Name;
         float w = cd.Width >= 0f ? cd.Width : source?.Width ?? 0f;

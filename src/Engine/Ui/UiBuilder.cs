@@ -21,6 +21,7 @@ internal static partial class UiBuilder
                 image.PackageItem = item;
                 image.Name = item.Name;
                 image.InitGeometry(0f, 0f, item.Width, item.Height);
+                (image as UiMovieClip)?.StartTicking();
                 return image;
             default:
                 return null;

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Engine.Ui;
 
 /// <summary>The colour of a text, image, loader or graph.</summary>
-public sealed class UiGearColor : UiGear<UiColor>
+public sealed class UiGearColor : UiValueGear<UiColor>
 {
     public UiGearColor(UiObject owner, UiController controller)
         : base(owner, controller)

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Engine.Ui;
 
 /// <summary>The icon URL of a button or label, or the URL of a loader.</summary>
-public sealed class UiGearIcon : UiGear<string?>
+public sealed class UiGearIcon : UiValueGear<string?>
 {
     public UiGearIcon(UiObject owner, UiController controller)
         : base(owner, controller)

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Engine.Ui;
 
 /// <summary>Alpha, rotation, grayed (0/1) and touchable (0/1).</summary>
-public sealed class UiGearLook : UiGear<Vector4>
+public sealed class UiGearLook : UiValueGear<Vector4>
 {
     public UiGearLook(UiObject owner, UiController controller)
         : base(owner, controller)

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Engine.Ui;
 
 /// <summary>Width, height and scale.</summary>
-public sealed class UiGearSize : UiGear<Vector4>
+public sealed class UiGearSize : UiValueGear<Vector4>
 {
     public UiGearSize(UiObject owner, UiController controller)
         : base(owner, controller)

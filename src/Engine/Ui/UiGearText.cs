@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Engine.Ui;
 
 /// <summary>The text of a text field, or the title of a button or label.</summary>
-public sealed class UiGearText : UiGear<string>
+public sealed class UiGearText : UiValueGear<string>
 {
     public UiGearText(UiObject owner, UiController controller)
         : base(owner, controller)

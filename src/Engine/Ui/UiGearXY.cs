@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Engine.Ui;
 
-public sealed class UiGearXY : UiGear<Vector2>
+public sealed class UiGearXY : UiValueGear<Vector2>
 {
     public UiGearXY(UiObject owner, UiController controller)
         : base(owner, controller)

@@ -44,7 +44,7 @@ public class UiList : UiComponent
             int target = Math.Max(0, value);
             while (NumChildren < target)
             {
-                if (AddItemFromPool() == null)
+                if (AddFromPool(null, arrange: false) == null)
                     break;
             }
             if (NumChildren > target)
@@ -73,7 +73,9 @@ public class UiList : UiComponent
     internal override Vector2 ContentOffset => -scroll;
 
     /// <summary>Adds an item of <paramref name="url"/> (the default item when null) at the end; null when none could be built.</summary>
-    public UiObject? AddItemFromPool(string? url = null)
+    public UiObject? AddItemFromPool(string? url = null) => AddFromPool(url, arrange: true);
+
+    private UiObject? AddFromPool(string? url, bool arrange)
     {
         string? source = url ?? DefaultItem;
         if (string.IsNullOrEmpty(source))
@@ -85,7 +87,8 @@ public class UiList : UiComponent
         if (item == null)
             return null;
         AddChild(item);
-        ArrangeItems();
+        if (arrange)
+            ArrangeItems();
         return item;
     }
 

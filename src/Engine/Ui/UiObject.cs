@@ -24,8 +24,16 @@ public partial class UiObject
     private bool visible = true;
     private bool gearVisible = true;
     private int sortingOrder;
+    private string? displayName;
 
     public string Name { get; set; } = "";
+
+    /// <summary>Name shown for the on-screen object (in logs and tools); <see cref="Name"/> until set.</summary>
+    public string DisplayName
+    {
+        get => displayName ?? Name;
+        set => displayName = value;
+    }
 
     /// <summary>The child id from the package ("" for objects made in code).</summary>
     public string Id { get; internal set; } = "";

@@ -55,14 +55,14 @@ public class UiProgressBar : UiComponent
 
     /// <summary>
     /// Moves the value from where it is to <paramref name="target"/> over <paramref name="duration"/> seconds of
-    /// scaled time (ease out), then calls <paramref name="onComplete"/>. A running tween of this bar is stopped
+    /// scaled time (linear), then calls <paramref name="onComplete"/>. A running tween of this bar is stopped
     /// first without its callback.
     /// </summary>
     public UiValueTween TweenValue(float target, float duration, Action? onComplete = null)
     {
         KillTween();
         UiToolkit kit = UiToolkit.Require();
-        UiValueTween t = kit.Timers.Tween(value, target, duration, UiEaseType.QuadOut, SetValueFromTween, onComplete);
+        UiValueTween t = kit.Timers.Tween(value, target, duration, UiEaseType.Linear, SetValueFromTween, onComplete);
         tween = t;
         return t;
     }

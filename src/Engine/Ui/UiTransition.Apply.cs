@@ -75,7 +75,7 @@ public sealed partial class UiTransition
             case UiTransitionItemType.Rotation: target.Rotation = v.A; break;
             case UiTransitionItemType.Visible: target.Visible = v.Flag; break;
             case UiTransitionItemType.Color: target.TintColor = v.Color; break;
-            case UiTransitionItemType.Text: target.Text = v.Text ?? ""; break;
+            case UiTransitionItemType.Text: target.ApplyAuthoredText(v.Text ?? ""); break;
             case UiTransitionItemType.Icon: target.Icon = v.Text; break;
         }
     }

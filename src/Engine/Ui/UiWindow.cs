@@ -31,6 +31,13 @@ public class UiWindow : UiComponent
 
     public void Hide() => Parent?.RemoveChild(this);
 
+    internal override void HandleEvent(UiEventContext context)
+    {
+        // a touch on a window lifts it above the windows of its own sorting order
+        if (context.Type == UiEventType.TouchBegin && Parent != null && UiToolkit.Current?.Config.BringWindowToFrontOnClick == true)
+            Parent.SetChildIndex(this, Parent.NumChildren - 1);
+    }
+
     protected override void OnDisposed()
     {
         contentPane = null;
