@@ -18,6 +18,9 @@ public class UiComponent : UiObject
     /// <summary>Children are cut to the bounds, in drawing and in hit testing.</summary>
     public bool Clip { get; set; }
 
+    /// <summary>A wish to draw the subtree in as few batches as its order allows; the renderer batches by texture either way.</summary>
+    public bool DrawBatching { get; set; }
+
     public int NumChildren => children.Count;
 
     public IReadOnlyList<UiObject> Children => children;

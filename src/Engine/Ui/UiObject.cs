@@ -90,6 +90,12 @@ public partial class UiObject
 
     public bool PivotAsAnchor => pivotAsAnchor;
 
+    public Vector2 Scale
+    {
+        get => new(scaleX, scaleY);
+        set => SetScale(value.X, value.Y);
+    }
+
     public float ScaleX
     {
         get => scaleX;
@@ -246,6 +252,12 @@ public partial class UiObject
     /// <summary>A root point in this object's own coordinates; the origin when the object is scaled to nothing.</summary>
     public Vector2 RootToLocal(Vector2 point) =>
         Matrix3x2.Invert(RootMatrix(), out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+
+    /// <summary>A point in this object's own coordinates, in screen pixels (y down from the top-left) of the stage.</summary>
+    public Vector2 LocalToGlobal(Vector2 point) => LocalToRoot(point) * UiToolkit.ContentScale();
+
+    /// <summary>A screen point (pixels, y down from the top-left) in this object's own coordinates.</summary>
+    public Vector2 GlobalToLocal(Vector2 screen) => RootToLocal(screen / UiToolkit.ContentScale());
 
     /// <summary>True when the local point lies inside 0..width, 0..height.</summary>
     public bool ContainsLocal(Vector2 p) => p.X >= 0f && p.Y >= 0f && p.X <= width && p.Y <= height;

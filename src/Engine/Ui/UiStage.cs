@@ -33,6 +33,9 @@ public sealed partial class UiStage : Component, IEngineSystem
 
     public UiDrawBuffer DrawCommands { get; } = new();
 
+    /// <summary>Draw commands emitted by the last layout.</summary>
+    public int RenderOrder => DrawCommands.Count;
+
     /// <summary>True while the stage's component has not been destroyed.</summary>
     public bool IsAlive => EngineObject.Alive(this);
 

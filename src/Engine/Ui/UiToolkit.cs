@@ -48,6 +48,13 @@ public sealed class UiToolkit
         return stage != null && stage.IsAlive ? stage.Root.Size : new Vector2(DESIGN_WIDTH, DESIGN_HEIGHT);
     }
 
+    /// <summary>Screen pixels per design pixel: the stage's, or 1 before a stage exists.</summary>
+    public static float ContentScale()
+    {
+        UiStage? stage = Current?.Stage;
+        return stage != null && stage.IsAlive ? stage.ContentScaleFactor : 1f;
+    }
+
     /// <summary>Plays a button click: the button's own sound, else the configured one.</summary>
     public void PlayButtonSound(string? buttonSound, float volumeScale)
     {

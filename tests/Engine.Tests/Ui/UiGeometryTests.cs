@@ -39,6 +39,18 @@ public sealed class UiGeometryTests
     }
 
     [Fact]
+    public void Screen_points_are_root_points_times_the_content_scale()
+    {
+        using var f = new UiFixture(1080, 1920);
+        var box = new UiGraph();
+        box.SetXY(100, 200);
+        f.Stage(box);
+
+        Assert.Equal(new Vector2(165, 330), box.LocalToGlobal(new Vector2(10, 20)));
+        Assert.Equal(new Vector2(10, 20), box.GlobalToLocal(new Vector2(165, 330)));
+    }
+
+    [Fact]
     public void A_list_scroll_shifts_its_items_in_root_space()
     {
         using var f = new UiFixture();
