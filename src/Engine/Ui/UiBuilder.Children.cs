@@ -6,7 +6,7 @@ namespace Engine.Ui;
 internal static partial class UiBuilder
 {
     private static UiObject BuildChild(UiToolkit kit, UiComponent owner, UiChildData cd,
-        IReadOnlyDictionary<string, string>? strings, int depth)
+        IReadOnlyDictionary<string, string>? strings)
     {
         UiPackageItem? source = cd.Src == null ? null : kit.Packages.GetItemByUrl(cd.Src);
         if (cd.Src != null && source == null)
@@ -22,7 +22,7 @@ internal static partial class UiBuilder
             "graph" => new UiGraph(),
             "group" => new UiGroup(),
             "list" => new UiList(),
-            "component" when source is { Type: UiItemType.Component } => BuildComponent(kit, source, depth + 1),
+            "component" when source is { Type: UiItemType.Component } => BuildComponent(kit, source),
             "component" => new UiComponent(),
             _ => Unknown(owner, cd),
         };

@@ -9,12 +9,12 @@ internal static partial class UiBuilder
     private const string tag = "[UiBuilder]";
     private const int max_depth = 32;
 
-    public static UiObject? Build(UiToolkit kit, UiPackageItem item, int depth)
+    public static UiObject? Build(UiToolkit kit, UiPackageItem item)
     {
         switch (item.Type)
         {
             case UiItemType.Component:
-                return BuildComponent(kit, item, depth);
+                return BuildComponent(kit, item);
             case UiItemType.Image:
             case UiItemType.MovieClip:
                 UiImage image = item.Type == UiItemType.Image ? new UiImage() : new UiMovieClip();
@@ -28,10 +28,24 @@ internal static partial class UiBuilder
         }
     }
 
-    private static UiComponent BuildComponent(UiToolkit kit, UiPackageItem item, int depth)
+    // nesting is counted across loaders too: a loader showing its own component would otherwise never end
+    private static UiComponent BuildComponent(UiToolkit kit, UiPackageItem item)
     {
-        if (depth > max_depth)
+        if (kit.Packages.BuildDepth >= max_depth)
             throw new InvalidOperationException(tag + item + " nests components deeper than " + max_depth);
+        kit.Packages.BuildDepth++;
+        try
+        {
+            return BuildComponentCore(kit, item);
+        }
+        finally
+        {
+            kit.Packages.BuildDepth--;
+        }
+    }
+
+    private static UiComponent BuildComponentCore(UiToolkit kit, UiPackageItem item)
+    {
         if (!item.Decoded)
         {
             item.Strings = kit.Packages.StringsSource?.ForItem(item.Id);
@@ -54,7 +68,7 @@ internal static partial class UiBuilder
             c.AddController(new UiController(cd.Name, cd.Pages, cd.Selected));
         IReadOnlyDictionary<string, string>? strings = item.Strings;
         foreach (UiChildData cd in data.Children)
-            c.AddChild(BuildChild(kit, c, cd, strings, depth));
+            c.AddChild(BuildChild(kit, c, cd, strings));
         for (int i = 0; i < data.Children.Count; i++)
             Link(c, c.GetChildAt(i), data.Children[i], strings);
         foreach (UiTransitionData td in data.Transitions)

@@ -16,6 +16,9 @@ public sealed class UiPackageRegistry
 
     internal UiPackageRegistry(UiToolkit toolkit) => this.toolkit = toolkit;
 
+    /// <summary>Components being built right now, outermost first counted.</summary>
+    internal int BuildDepth { get; set; }
+
     /// <summary>In the order added.</summary>
     public IReadOnlyList<UiPackage> Packages => packages;
 
@@ -127,7 +130,7 @@ public sealed class UiPackageRegistry
     /// Builds an object of the item (through the class factory for components). Null for items that are not
     /// drawn (fonts, sounds). A registered class whose construct step fails throws out of here.
     /// </summary>
-    public UiObject? CreateObject(UiPackageItem item) => UiBuilder.Build(toolkit, item, 0);
+    public UiObject? CreateObject(UiPackageItem item) => UiBuilder.Build(toolkit, item);
 
     /// <summary>Texts of items decoded from now on come from <paramref name="xml"/>; null or empty goes back to the authored texts.</summary>
     public void SetStringsSource(string? xml) =>

@@ -15,7 +15,9 @@ public sealed class UiPackageCheckerTests
                 { "id": "n0", "name": "twin", "type": "text" },
                 { "id": "n2", "name": "borrowed", "type": "component", "src": "ui://t001testbt001" }
               ] },
-            { "id": "aa001", "name": "com_twin", "type": "component" }
+            { "id": "aa001", "name": "com_twin", "type": "component" },
+            { "id": "aa009", "name": "com_self", "type": "component",
+              "children": [ { "id": "n0", "name": "mirror", "type": "loader", "url": "ui://t900brokaa009" } ] }
           ]
         }
         """;
@@ -48,6 +50,7 @@ public sealed class UiPackageCheckerTests
         Assert.Contains("T900_broken/com_a.twin: duplicate child id n0", all);
         Assert.Contains("T900_broken: duplicate item id aa001", all);
         Assert.Contains("uses ui://t001testbt001 of T001_test, which is not a dependency", all);
+        Assert.Contains("T900_broken/com_self: building fails (InvalidOperationException", all);   // no endless nesting
         Assert.Contains("T901_clash: package id t900brok is also the id of T900_broken", all);
         Assert.DoesNotContain("T001_test", all.Replace("of T001_test", "", StringComparison.Ordinal));
     }
