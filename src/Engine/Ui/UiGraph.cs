@@ -37,6 +37,9 @@ public class UiGraph : UiObject
     /// <summary>The hosted scene object, or null. Not owned: clearing or disposing the graph leaves it alive.</summary>
     public SceneObject? NativeObject { get; private set; }
 
+    /// <summary>Scene object between the stage and the hosted one: placed and scaled to the graph every frame.</summary>
+    internal SceneObject? NativeHolder { get; private set; }
+
     /// <summary>Sizes the graph and draws it as a rectangle.</summary>
     public void DrawRect(float width, float height, float lineSize, UiColor lineColor, UiColor fill)
     {
@@ -49,6 +52,39 @@ public class UiGraph : UiObject
 
     public void ClearShape() => HasShape = false;
 
-    /// <summary>Hosts <paramref name="sceneObject"/> (null clears); an earlier one is let go, not destroyed.</summary>
-    public void SetNativeObject(SceneObject? sceneObject) => NativeObject = sceneObject;
+    /// <summary>
+    /// Hosts <paramref name="sceneObject"/> (null clears) under a holder that follows the graph; an earlier one is
+    /// let go (back to the scene root, keeping its world place), not destroyed.
+    /// </summary>
+    public void SetNativeObject(SceneObject? sceneObject)
+    {
+        if (NativeObject == sceneObject)
+            return;
+        Release();
+        NativeObject = sceneObject;
+        if (sceneObject == null)
+            return;
+        if (NativeHolder == null)
+        {
+            NativeHolder = new SceneObject("[UiGraph]" + Name);
+            SceneObject.KeepAcrossScenes(NativeHolder);       // the UI outlives scene loads
+        }
+        sceneObject.Transform.SetParent(NativeHolder.Transform, keepWorld: false);
+    }
+
+    protected override void OnDisposed()
+    {
+        Release();
+        if (NativeHolder != null)
+            EngineObject.Destroy(NativeHolder);
+        NativeHolder = null;
+        base.OnDisposed();
+    }
+
+    private void Release()
+    {
+        if (EngineObject.Alive(NativeObject) && NativeHolder != null && NativeObject!.Transform.Parent == NativeHolder.Transform)
+            NativeObject.Transform.SetParent(null, keepWorld: true);
+        NativeObject = null;
+    }
 }

@@ -5,6 +5,8 @@ namespace Engine.Ui;
 /// <summary>One item of a loaded package.</summary>
 public sealed class UiPackageItem
 {
+    private string? fileKey;
+
     internal UiPackageItem(UiPackage package, UiItemData data, UiItemType type)
     {
         Package = package;
@@ -31,13 +33,16 @@ public sealed class UiPackageItem
     public string Url => UiUrl.PREFIX + Package.Id + Data.Id;
 
     /// <summary>Resource key of the item's file ("UI/&lt;Package&gt;/&lt;file without ending&gt;"), or null without one.</summary>
-    public string? FileKey => Data.File == null ? null : Package.FolderKey + "/" + StripEnding(Data.File);
+    public string? FileKey => Data.File == null ? null : fileKey ??= Package.FolderKey + "/" + StripEnding(Data.File);
 
     /// <summary>False until the first build after load or after <see cref="UiPackages.MarkAllUndecoded"/>; the strings source is taken then.</summary>
     public bool Decoded { get; internal set; }
 
     /// <summary>Texts of this item from the strings source at decode time, keyed by element key; null without any.</summary>
     internal IReadOnlyDictionary<string, string>? Strings { get; set; }
+
+    /// <summary>The drawing layer's picture of the item's file, once looked up.</summary>
+    internal object? RenderCache { get; set; }
 
     public override string ToString() => Package.Name + "/" + Name;
 

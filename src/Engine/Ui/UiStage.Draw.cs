@@ -26,7 +26,10 @@ public sealed partial class UiStage
                 if (graph.HasShape)
                     Add(UiDrawKind.Rect, o, m, alpha, graph.Color);
                 if (graph.NativeObject != null)
+                {
                     Add(UiDrawKind.Native, o, m, alpha, UiColor.White);
+                    PlaceNative(graph, m);
+                }
                 break;
             case UiLoader loader:
                 if (loader.ContentItem != null || loader.Texture != null)

@@ -77,6 +77,7 @@ public sealed partial class UiStage : Component, IEngineSystem
     /// <summary>Lays the tree out and fills <see cref="DrawCommands"/>; allocates nothing once the buffer has grown.</summary>
     public void Layout()
     {
+        SyncScreen();
         DrawCommands.Clear();
         Emit(Root, Matrix3x2.Identity, 1f);
     }
@@ -91,6 +92,8 @@ public sealed partial class UiStage : Component, IEngineSystem
     {
         EngineHost? host = EngineHost.Current;
         host?.RemoveSystem(EnginePhase.Layout, this);
+        DetachInput();
+        DetachDrawing();
         if (toolkit != null && toolkit.Stage == this)
             toolkit.Stage = null;
         ClearTouches();
@@ -105,7 +108,23 @@ public sealed partial class UiStage : Component, IEngineSystem
         ScreenHeight = Math.Max(1, kit.Host.Options.ScreenHeight);
         ApplyScale();
         kit.Host.AddSystem(EnginePhase.Layout, this);
+        AttachDrawing();
+        AttachInput();
     }
+
+    // the drawing and pointer layers plug in here: the stage camera and draw source, the input layer
+    partial void AttachDrawing();
+
+    partial void DetachDrawing();
+
+    partial void SyncScreen();
+
+    /// <summary>Moves a graph's hosted scene object to where the graph is drawn (<paramref name="m"/>: graph to root).</summary>
+    partial void PlaceNative(UiGraph graph, in Matrix3x2 m);
+
+    partial void AttachInput();
+
+    partial void DetachInput();
 
     private void ApplyScale()
     {

@@ -253,6 +253,27 @@ public sealed class UiStageTests
         Assert.Equal(["terms"], links);
     }
 
+    [Fact]
+    public void A_graph_holds_its_scene_object_under_a_holder_and_lets_it_go_unharmed()
+    {
+        using var f = new UiFixture();
+        var graph = new UiGraph { Name = "effectHolder" };
+        var effect = new SceneObject("effect");
+
+        graph.SetNativeObject(effect);
+        SceneObject holder = effect.Transform.Parent!.SceneObject;
+        Assert.Equal("[UiGraph]effectHolder", holder.Name);
+        Assert.True(holder.IsKeptAcrossScenes);
+        graph.SetNativeObject(null);
+        Assert.Null(effect.Transform.Parent);
+
+        graph.SetNativeObject(effect);
+        graph.Dispose();
+        f.Host.Step();
+        Assert.True(EngineObject.Alive(effect));
+        Assert.False(EngineObject.Alive(holder));
+    }
+
     private static UiComponent Tree()
     {
         var box = new UiComponent { Name = "box", Opaque = false };
