@@ -102,8 +102,9 @@ public class UiButton : UiComponent
     public UiController? StateController => stateController;
 
     /// <summary>
-    /// Acts as if clicked: with <paramref name="downEffect"/> shows the pressed state for 0.1 s (toolkit timer);
-    /// with <paramref name="clickCall"/> also changes the selection and raises the click listeners.
+    /// Acts as if clicked: a check or radio button changes its selection as a click would; with
+    /// <paramref name="downEffect"/> the pressed state shows for 0.1 s (toolkit timer); with
+    /// <paramref name="clickCall"/> the click also plays the sound and reaches the click listeners.
     /// </summary>
     public void FireClick(bool downEffect, bool clickCall = false)
     {
@@ -114,6 +115,8 @@ public class UiButton : UiComponent
         }
         if (clickCall)
             UiEvents.Raise(this, UiEventType.Click, null, null, bubble: true);
+        else
+            ChangeStateForClick();
     }
 
     internal override void ApplyAuthoredText(string value)
@@ -136,15 +139,19 @@ public class UiButton : UiComponent
                 break;
             case UiEventType.Click:
                 UiToolkit.Current?.PlayButtonSound(Sound, SoundVolumeScale);
-                if (ChangeStateOnClick)
-                {
-                    if (Mode == UiButtonMode.Check)
-                        Selected = !selected;
-                    else if (Mode == UiButtonMode.Radio && !selected)
-                        Selected = true;
-                }
+                ChangeStateForClick();
                 break;
         }
+    }
+
+    private void ChangeStateForClick()
+    {
+        if (!ChangeStateOnClick)
+            return;
+        if (Mode == UiButtonMode.Check)
+            Selected = !selected;
+        else if (Mode == UiButtonMode.Radio && !selected)
+            Selected = true;
     }
 
     internal override void ConstructExtension()

@@ -233,6 +233,14 @@ public sealed class UiStageTests
 
         Assert.Equal([true, false], seen);
         Assert.Equal(UiButton.UP, check.StateController!.SelectedPage);
+
+        check.FireClick(downEffect: false);                              // selection changes, listeners stay quiet
+        Assert.True(check.Selected);
+        Assert.Equal(UiButton.DOWN, check.StateController.SelectedPage);
+        Assert.Equal(2, seen.Count);
+        check.FireClick(downEffect: false, clickCall: true);             // once, not twice
+        Assert.False(check.Selected);
+        Assert.Equal(3, seen.Count);
     }
 
     [Fact]
