@@ -91,6 +91,31 @@ public sealed class UiListTests
     }
 
     [Fact]
+    public void A_tap_on_an_item_reports_the_item_and_a_drag_scrolls_instead()
+    {
+        using var f = new UiFixture();
+        UiComponent main = f.Main();
+        var list = (UiList)main.GetChild("list4")!;                    // at (20, 300), 300 x 120
+        list.NumItems = 5;
+        UiStage stage = f.Stage(main);
+        var clicked = new List<UiObject>();
+        list.OnClickItem.Add(c => clicked.Add((UiObject)c.Data!));
+        Vector2 Screen(float x, float y) => new Vector2(x, y) * 1.5f;
+
+        stage.TouchBegin(0, Screen(50, 370));                           // second item (y 60..110)
+        stage.TouchEnd(0, Screen(50, 370));
+        Assert.Equal([list.GetChildAt(1)], clicked);
+
+        stage.TouchBegin(0, Screen(50, 410));
+        stage.TouchMove(0, Screen(50, 380));
+        stage.TouchMove(0, Screen(50, 350));
+        stage.TouchEnd(0, Screen(50, 350));
+        Assert.Equal(new Vector2(0, 60), list.ScrollPosition);
+        Assert.Single(clicked);
+        Assert.Same(list.GetChildAt(2), stage.HitTest(new Vector2(50, 370))!.Parent);   // list y 70 + 60 scrolled: the third item
+    }
+
+    [Fact]
     public void A_list_without_a_default_item_logs_and_adds_nothing()
     {
         using var f = new UiFixture();
