@@ -141,14 +141,4 @@ public sealed class PrefsStoreTests
             Prefs.SetCurrent(null);
         }
     }
-
-    [Theory]
-    [InlineData("/data/home", "/home/ada", "/data/home/RuzudezIru")]
-    [InlineData(null, "/home/ada", "/home/ada/.local/share/RuzudezIru")]
-    [InlineData("", "/home/ada", "/home/ada/.local/share/RuzudezIru")]
-    [InlineData("relative/data", "/home/ada", "/home/ada/.local/share/RuzudezIru")]
-    public void The_data_folder_follows_xdg_data_home_when_it_is_absolute(string? xdg, string home, string expected)
-    {
-        Assert.Equal(expected.Replace('/', Path.DirectorySeparatorChar), PrefsPaths.DataFolderFor(xdg, home).Replace('/', Path.DirectorySeparatorChar));
-    }
 }

@@ -33,6 +33,27 @@ public sealed class AppSettings
     public string RsaBlockKey { get; set; } =
         "BgIAAACkAABSU0ExAAQAAAEAAQClWXh8tQSIeRGfHdkmHgf1YWTBG1nd0coSOBAaNKMHnYyRByCfyVbB3qOHMXAeALkGs6uWWwJ4xFxRpMmOYWUNlxf0ZDkqIhDGqIemG8If57rtTMaBH7LGZqxq7A+1opLZI0namse/LUnhokbRPoYV5K6dQbYEp5aKxzptLV+3lw==";
 
+    /// <summary>Ordinary (information) log lines are written; warnings and errors always are.</summary>
+    public bool EnableLog { get; set; } = true;
+
+    /// <summary>A release build keeps writing ordinary log lines; off, they stop once the app information says release.</summary>
+    public bool ReleaseLogs { get; set; }
+
+    /// <summary>The launcher creates the on-screen log viewer.</summary>
+    public bool UseLogViewer { get; set; } = true;
+
+    /// <summary>Circle gestures that open the on-screen log viewer.</summary>
+    public int LogViewerCircles { get; set; } = 10;
+
+    /// <summary>On the desktop, the Home and Escape keys act as the Android home and back keys.</summary>
+    public bool SimulateAndroidKeys { get; set; }
+
+    /// <summary>Crash-report app id of the Android build.</summary>
+    public string AndroidCrashAppId { get; set; } = "3e91b0c4d2";
+
+    /// <summary>Crash-report app id of the iOS build.</summary>
+    public string IosCrashAppId { get; set; } = "5f07a2e8b1";
+
     /// <summary>Game server websocket address; empty plays offline.</summary>
     public string ServerUrl { get; set; } = "";
 

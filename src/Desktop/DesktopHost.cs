@@ -1,0 +1,122 @@
+using Desktop.Input;
+using Engine.Hosting;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// The desktop window and its frame pump: opens a portrait window showing the virtual screen letterboxed, feeds
+/// window events to the engine as notices and runs engine frames at the engine's target frame rate.
+/// Main thread only.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    public const int WINDOW_WIDTH = 540;
+    public const int WINDOW_HEIGHT = 960;
+    public const string TITLE = "RuzudezIru";
+
+    private readonly EngineHost host;
+    private readonly IFrameRenderer renderer;
+    private readonly WindowStateTracker windowState = new();
+    private VirtualScreen? screen;
+    private RaylibInputFeed? inputFeed;
+    private bool windowOpen;
+    private int appliedFrameRate = int.MinValue;
+    private int appliedVSync;
+
+    public DesktopHost(EngineHost host, IFrameRenderer renderer)
+    {
+        this.host = host;
+        this.renderer = renderer;
+    }
+
+    /// <summary>
+    /// Opens the window and the virtual screen of <paramref name="screenWidth"/> x <paramref name="screenHeight"/>
+    /// pixels. Throws <see cref="InvalidOperationException"/> when no window can be opened.
+    /// </summary>
+    public void Open(int screenWidth, int screenHeight)
+    {
+        DisplayCheck.EnsureUsable();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // the game runs on while minimised; without this the library stops the loop until restore
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE);
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("could not open a window (is OpenGL 3.3 available?)");
+        windowOpen = true;
+        // Escape is a game key, not a way out
+        Raylib.SetExitKey(KeyboardKey.Null);
+        screen = new VirtualScreen(screenWidth, screenHeight);
+        inputFeed = new RaylibInputFeed(screenWidth, screenHeight);
+    }
+
+    /// <summary>
+    /// Runs frames until the engine has quit. The close button, or reaching <paramref name="frameLimit"/> frames,
+    /// asks the engine to quit; the frame that handles the request (running the quitting hooks and saving
+    /// preferences) is the last one, so a limit of N runs exactly N frames. Returns the frames run.
+    /// </summary>
+    public int Run(int? frameLimit)
+    {
+        VirtualScreen target = screen ?? throw new InvalidOperationException("Open the window before running frames");
+        bool quitAsked = false;
+        int frames = 0;
+        while (!host.HasQuit)
+        {
+            ApplyFrameSettings();
+            if (!quitAsked && (Raylib.WindowShouldClose() || frames + 1 >= frameLimit))
+            {
+                quitAsked = true;
+                host.RequestQuit();
+            }
+            windowState.Sample(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), host);
+            inputFeed?.Sample(host.Input.Next);
+            host.Frame(Raylib.GetFrameTime());
+            Draw(target);
+            frames++;
+        }
+        return frames;
+    }
+
+    /// <summary>Saves the last frame as a PNG at the virtual screen size; see <see cref="VirtualScreen.SavePng"/>.</summary>
+    public void SaveScreenshot(string path) =>
+        (screen ?? throw new InvalidOperationException("no frame was drawn")).SavePng(path);
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        screen = null;
+        if (windowOpen)
+            Raylib.CloseWindow();
+        windowOpen = false;
+    }
+
+    private void Draw(VirtualScreen target)
+    {
+        target.BeginDraw();
+        renderer.Render(host, target.TargetWidth, target.TargetHeight);
+        target.EndDraw();
+        Raylib.BeginDrawing();
+        target.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.EndDrawing();
+    }
+
+    private void ApplyFrameSettings()
+    {
+        int rate = host.Clock.TargetFrameRate;
+        if (rate != appliedFrameRate)
+        {
+            // 0 tells the library to run unthrottled, which is what the engine's -1 means
+            Raylib.SetTargetFPS(rate > 0 ? rate : 0);
+            appliedFrameRate = rate;
+        }
+        int vSync = host.Clock.VSyncCount > 0 ? 1 : 0;
+        if (vSync != appliedVSync)
+        {
+            if (vSync > 0)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            appliedVSync = vSync;
+        }
+    }
+}

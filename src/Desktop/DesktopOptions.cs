@@ -1,0 +1,114 @@
+using System.Globalization;
+
+namespace Desktop;
+
+/// <summary>The command line of the desktop executable.</summary>
+public sealed class DesktopOptions
+{
+    /// <summary>Largest virtual screen side in pixels; the screen is one render texture of that size.</summary>
+    public const int MAX_SCREEN_SIDE = 4096;
+
+    public const string HELP_TEXT =
+        """
+        Usage: RuzudezIru.Desktop [options]
+
+          --frames N          run N frames, then quit cleanly and exit
+          --screenshot FILE   save a PNG of the last frame (at the virtual screen size) before exit
+          --screen WxH        virtual device screen in pixels (default from assets/project.json, 1080x2340)
+          --help              show this help and exit
+        """;
+
+    /// <summary>Frames to run before quitting; null runs until the window is closed.</summary>
+    public int? Frames { get; private set; }
+
+    public string? ScreenshotPath { get; private set; }
+
+    /// <summary>Virtual screen from <c>--screen</c>; null keeps the project's.</summary>
+    public int? ScreenWidth { get; private set; }
+
+    public int? ScreenHeight { get; private set; }
+
+    public bool ShowHelp { get; private set; }
+
+    /// <summary>
+    /// Parses <paramref name="args"/>; on failure <paramref name="error"/> is one line naming the bad option or value.
+    /// </summary>
+    public static bool TryParse(string[] args, out DesktopOptions options, out string error)
+    {
+        options = new DesktopOptions();
+        error = "";
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Length; i++)
+        {
+            string name = args[i];
+            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help"))
+            {
+                error = "unknown option '" + name + "'";
+                return false;
+            }
+            if (!seen.Add(name))
+            {
+                error = "option " + name + " given more than once";
+                return false;
+            }
+            if (name == "--help")
+            {
+                options.ShowHelp = true;
+                continue;
+            }
+            if (i + 1 >= args.Length)
+            {
+                error = "option " + name + " needs a value";
+                return false;
+            }
+            string value = args[++i];
+            if (!options.Apply(name, value, out error))
+                return false;
+        }
+        return true;
+    }
+
+    private bool Apply(string name, string value, out string error)
+    {
+        error = "";
+        switch (name)
+        {
+            case "--frames":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                {
+                    error = "--frames needs a whole number of at least 1, not '" + value + "'";
+                    return false;
+                }
+                Frames = frames;
+                return true;
+            case "--screenshot":
+                if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                {
+                    error = "--screenshot needs a file name, not '" + value + "'";
+                    return false;
+                }
+                ScreenshotPath = value;
+                return true;
+            default:
+                if (!TryParseSize(value, out int width, out int height))
+                {
+                    error = "--screen needs WxH with each side from 1 to " + MAX_SCREEN_SIDE + ", not '" + value + "'";
+                    return false;
+                }
+                ScreenWidth = width;
+                ScreenHeight = height;
+                return true;
+        }
+    }
+
+    private static bool TryParseSize(string value, out int width, out int height)
+    {
+        width = height = 0;
+        int x = value.IndexOf('x', StringComparison.OrdinalIgnoreCase);
+        return x > 0
+            && int.TryParse(value.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(value.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= 1 and <= MAX_SCREEN_SIDE
+            && height is >= 1 and <= MAX_SCREEN_SIDE;
+    }
+}

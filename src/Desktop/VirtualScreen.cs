@@ -1,0 +1,106 @@
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// The device screen the game draws into: one render texture of the virtual size (halved until the GPU accepts
+/// it), shown letterboxed in the window and read back for screenshots. Needs an open window.
+/// </summary>
+internal sealed unsafe class VirtualScreen : IDisposable
+{
+    private static readonly Color bars = new(0, 0, 0, 255);
+    private RenderTexture2D target;
+
+    public VirtualScreen(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        int targetWidth = width, targetHeight = height;
+        while (true)
+        {
+            target = Raylib.LoadRenderTexture(targetWidth, targetHeight);
+            if (Raylib.IsRenderTextureValid(target))
+                break;
+            Raylib.UnloadRenderTexture(target);
+            if (targetWidth == 1 && targetHeight == 1)
+                throw new InvalidOperationException("the GPU cannot make a " + width + "x" + height + " render target");
+            targetWidth = Math.Max(1, targetWidth / 2);
+            targetHeight = Math.Max(1, targetHeight / 2);
+        }
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+    }
+
+    /// <summary>Virtual screen size in pixels.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Render target size in pixels; smaller than the virtual size only when the GPU forced it.</summary>
+    public int TargetWidth => target.Texture.Width;
+
+    public int TargetHeight => target.Texture.Height;
+
+    public void BeginDraw() => Raylib.BeginTextureMode(target);
+
+    public void EndDraw() => Raylib.EndTextureMode();
+
+    /// <summary>Draws the target into the whole window, scaled to fit with black bars. Call between Begin/EndDrawing.</summary>
+    public void Present(int windowWidth, int windowHeight)
+    {
+        Raylib.ClearBackground(bars);
+        ViewportRect fit = Letterbox.Fit(Width, Height, windowWidth, windowHeight);
+        if (fit.Width <= 0f)
+            return;
+        // render textures are stored bottom-up: a negative source height flips them upright
+        var source = new Rectangle(0, 0, TargetWidth, -TargetHeight);
+        var dest = new Rectangle(fit.X, fit.Y, fit.Width, fit.Height);
+        Raylib.DrawTexturePro(target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
+    }
+
+    /// <summary>
+    /// Writes the last drawn frame to <paramref name="path"/> as a PNG of the virtual size, whatever the file's
+    /// extension; the parent folder is made when missing. Throws <see cref="IOException"/> when it cannot.
+    /// </summary>
+    public void SavePng(string path)
+    {
+        string full = Path.GetFullPath(path);
+        string? folder = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(folder))
+            Directory.CreateDirectory(folder);
+
+        Image image = Raylib.LoadImageFromTexture(target.Texture);
+        try
+        {
+            if (image.Data == null)
+                throw new IOException("could not read the frame back from the GPU");
+            Raylib.ImageFlipVertical(ref image);
+            if (image.Width != Width || image.Height != Height)
+                Raylib.ImageResize(ref image, Width, Height);
+            File.WriteAllBytes(full, EncodePng(image));
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(target);
+
+    private static byte[] EncodePng(Image image)
+    {
+        int size = 0;
+        byte* data;
+        using (var fileType = new Utf8Buffer(".png"))
+            data = (byte*)Raylib.ExportImageToMemory(image, fileType.AsPointer(), &size);
+        if (data == null || size <= 0)
+            throw new IOException("could not encode the frame as PNG");
+        try
+        {
+            return new ReadOnlySpan<byte>(data, size).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(data);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface IDragHandler : IEventSystemHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

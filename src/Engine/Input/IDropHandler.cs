@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface IDropHandler : IEventSystemHandler
+{
+    void OnDrop(PointerEventData eventData);
+}

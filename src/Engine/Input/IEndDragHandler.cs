@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface IEndDragHandler : IEventSystemHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

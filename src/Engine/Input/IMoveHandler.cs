@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface IMoveHandler : IEventSystemHandler
+{
+    void OnMove(AxisEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface IPointerUpHandler : IEventSystemHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

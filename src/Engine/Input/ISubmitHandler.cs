@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface ISubmitHandler : IEventSystemHandler
+{
+    void OnSubmit(BaseEventData eventData);
+}

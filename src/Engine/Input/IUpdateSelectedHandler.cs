@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface IUpdateSelectedHandler : IEventSystemHandler
+{
+    void OnUpdateSelected(BaseEventData eventData);
+}

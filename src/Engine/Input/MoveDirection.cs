@@ -1,0 +1,10 @@
+namespace Engine.Input;
+
+public enum MoveDirection
+{
+    None,
+    Left,
+    Up,
+    Right,
+    Down,
+}

@@ -1,0 +1,10 @@
+namespace Engine.Input;
+
+/// <summary>Who the pointer belongs to this frame.</summary>
+public enum PointerOwner
+{
+    None,
+    Gui,
+    Stage,
+    World,
+}

@@ -1,0 +1,8 @@
+namespace Engine.Shapes;
+
+public enum BodyType2D
+{
+    Dynamic,
+    Kinematic,
+    Static,
+}

@@ -1,0 +1,10 @@
+namespace Engine.Tweening;
+
+public enum LoopType
+{
+    /// <summary>Each loop starts again from the start value.</summary>
+    Restart,
+
+    /// <summary>Odd loops run back from the end value to the start value.</summary>
+    Yoyo,
+}

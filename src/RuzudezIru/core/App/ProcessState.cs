@@ -1,0 +1,31 @@
+namespace OrvexCore;
+
+/// <summary>
+/// Puts the framework's process-wide state back to that of a freshly started process, so a host started after
+/// this call launches as the first one did. For tests and benchmarks, which start many hosts in one process.
+/// </summary>
+public static class ProcessState
+{
+    public static void Reset()
+    {
+        MainLauncher.Reset();
+        FrameworkRoots.Clear();
+        OCApplication.ResetStatics();
+        RuzudezIru.RuzudezIrulication.ResetInstance();
+        AppFacade.Reset();
+        AppConst.Reset();
+        AppInfoData.SetDefaults();
+        AppDisplay.Reset();
+        AppKeys.Reset();
+        ScreenMetrics.Reset();
+        PathConst.Refresh();
+        VibrationUtil.Reset();
+        Channel.Clear();
+        LogUtil.Reset();
+        AppSettings.ResetToDefaults();
+        // plain managers whose state the next start must not inherit; their Dispose only forgets them
+        GlobalMgr.Instance.Dispose();
+        ModuleMgr.Instance.Dispose();
+        AssetBundleMgr.Instance.Dispose();
+    }
+}

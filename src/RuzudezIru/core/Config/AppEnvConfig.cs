@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace OrvexCore;
+
+/// <summary>Fills <see cref="AppEnv"/> from the build's values and the settings, then shares what others copy.</summary>
+public static class AppEnvConfig
+{
+    private const int cipher_bytes = 16;
+
+    /// <summary><see cref="Fill"/>, <see cref="ShareToConstants"/>, <see cref="ShareLoginCipher"/>, in this order.</summary>
+    public static void Apply()
+    {
+        Fill();
+        ShareToConstants();
+        ShareLoginCipher();
+    }
+
+    public static void Fill()
+    {
+        AppSettings settings = AppSettings.Current;
+        AppEnv.AppName = "pindora";
+        AppEnv.ProductName = "pindora";
+        AppEnv.PackageName = "com.marvost.pindora";
+        AppEnv.LoginKey = settings.AesKey;
+        AppEnv.LoginIv = settings.AesIv;
+        AppEnv.ServerUrls = AppConfig.ServerUrls;
+        AppEnv.ProPath = "/qv2-pro/websocket/";
+        AppEnv.TestPath = "/qv2-test/websocket/";
+        AppEnv.DevPath = "/qv2-dev/websocket/";
+        AppEnv.ServerDomain = AppConfig.ServerDomain;
+        AppEnv.NativeCallPrefix = "pindora";
+        AppEnv.AndroidCrashAppId = settings.AndroidCrashAppId;
+        AppEnv.IosCrashAppId = settings.IosCrashAppId;
+        AppEnv.WeakNetworkEnabled = true;
+        AppEnv.WeakNetworkAtOnce = false;
+        AppEnv.PlatformObjects = AppConfig.PlatformObjects;
+        AppEnv.QueryBuildType = true;
+        AppEnv.OnBeforeEnable = AppConfig.OnBeforeEnable;
+        AppEnv.OnBeforeStartUp = AppConfig.OnBeforeStartUp;
+        AppEnv.OnGameShown = AppConfig.OnGameShown;
+    }
+
+    public static void ShareToConstants()
+    {
+        AppConst.PackageName = AppEnv.PackageName;
+        JsonEncryptUtil.PackageName = AppEnv.PackageName;
+    }
+
+    /// <summary>
+    /// The stored-text cipher reads the same settings as <see cref="AppEnv.LoginKey"/> and <see cref="AppEnv.LoginIv"/>;
+    /// this checks both are 16 UTF-8 bytes and throws otherwise, since every stored file depends on them.
+    /// </summary>
+    public static void ShareLoginCipher()
+    {
+        Check(AppEnv.LoginKey, nameof(AppSettings.AesKey));
+        Check(AppEnv.LoginIv, nameof(AppSettings.AesIv));
+    }
+
+    private static void Check(string value, string settingName)
+    {
+        int bytes = Encoding.UTF8.GetByteCount(value ?? "");
+        if (bytes != cipher_bytes)
+            throw new InvalidOperationException(
+                "Setting " + settingName + " must be " + cipher_bytes + " UTF-8 bytes, got " + bytes);
+    }
+}

@@ -1,0 +1,41 @@
+namespace OrvexCore;
+
+/// <summary>
+/// One attached listener of an <see cref="EventNode"/>, also the carrier of a pending change. Records come from a
+/// process-wide first-in first-out pool shared by all nodes and safe for any thread.
+/// </summary>
+public sealed class EventListenerRecord
+{
+    private static readonly Queue<EventListenerRecord> pool = new();
+
+    public bool dispatchOnce;
+    public string type = "";
+    public Action<NodeEvent>? listener;
+    public int priority;
+
+    public static EventListenerRecord Get(string type, Action<NodeEvent>? listener, int priority, bool dispatchOnce)
+    {
+        EventListenerRecord? record;
+        lock (pool)
+        {
+            if (!pool.TryDequeue(out record))
+                record = new EventListenerRecord();
+        }
+        record.type = type;
+        record.listener = listener;
+        record.priority = priority;
+        record.dispatchOnce = dispatchOnce;
+        return record;
+    }
+
+    /// <summary>Resets the record and appends it to the pool; the caller no longer uses it.</summary>
+    public static void Release(EventListenerRecord record)
+    {
+        record.dispatchOnce = false;
+        record.type = "";
+        record.listener = null;
+        record.priority = 0;
+        lock (pool)
+            pool.Enqueue(record);
+    }
+}

@@ -1,0 +1,34 @@
+namespace OrvexCore;
+
+/// <summary>A requested attach or detach of an <see cref="EventNode"/>, applied at the node's next frame step. Pooled like the records.</summary>
+public sealed class PendingListenerOp
+{
+    private static readonly Queue<PendingListenerOp> pool = new();
+
+    public bool isAdd;
+    public string eventKey = "";
+    public EventListenerRecord? listenerRecord;
+
+    public static PendingListenerOp Get(EventListenerRecord record, string eventKey, bool isAdd)
+    {
+        PendingListenerOp? op;
+        lock (pool)
+        {
+            if (!pool.TryDequeue(out op))
+                op = new PendingListenerOp();
+        }
+        op.listenerRecord = record;
+        op.eventKey = eventKey;
+        op.isAdd = isAdd;
+        return op;
+    }
+
+    public static void Release(PendingListenerOp op)
+    {
+        op.isAdd = false;
+        op.eventKey = "";
+        op.listenerRecord = null;
+        lock (pool)
+            pool.Enqueue(op);
+    }
+}

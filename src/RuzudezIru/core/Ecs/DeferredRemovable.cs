@@ -1,0 +1,6 @@
+namespace OrvexCore;
+
+public class DeferredRemovable : IDeferredRemovable
+{
+    public bool IsRemoved { get; set; }
+}

@@ -1,0 +1,5 @@
+namespace OrvexCore;
+
+public class MonoComponent : BaseMonoComponent
+{
+}

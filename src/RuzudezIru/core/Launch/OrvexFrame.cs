@@ -1,0 +1,17 @@
+using Engine.Scene;
+
+namespace OrvexCore;
+
+/// <summary>Marks the framework root object.</summary>
+public sealed class OrvexFrame : Component
+{
+    public static OrvexFrame? Instance { get; private set; }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+}

@@ -1,0 +1,58 @@
+using RuzudezIru;
+
+namespace OrvexCore;
+
+/// <summary>The game's registration lists, run in this order at every application enable.</summary>
+public static class AppModuleSetup
+{
+    /// <summary>
+    /// Managers 1 to 27 of the global manager's list, each taken from its instance (which makes it when missing).
+    /// The list order is the order of every manager's Init, StartUp, DisposeBefore and Dispose.
+    /// </summary>
+    public static void RegisterManagers()
+    {
+        GlobalMgr global = GlobalMgr.Instance;
+        global.AddMgr(ModuleMgr.Instance);
+        global.AddMgr(AssistDebugMgr.Instance);
+        global.AddMgr(AssetBundleMgr.Instance);
+        global.AddMgr(ConfigMgr.Instance);
+        global.AddMgr(ConsoleMgr.Instance);
+        global.AddMgr(DateTimeUtil.Instance);
+        global.AddMgr(DispatcherResetMgr.Instance);
+        global.AddMgr(GameMgr.Instance);
+        global.AddMgr(GMMgr.Instance);
+        global.AddMgr(PermanentAssetCache.Instance);
+        global.AddMgr(LoadPipelineMgr.Instance);
+        global.AddMgr(ResMgr.Instance);
+        global.AddMgr(SceneMgr.Instance);
+        global.AddMgr(AppVersionInfo.Instance);
+        global.AddMgr(WSNetMgr.Instance);
+        global.AddMgr(WSNetProxyMgr.Instance);
+        global.AddMgr(CoroutineMgrPlaceholder.Instance);
+        global.AddMgr(HttpMgr.Instance);
+        global.AddMgr(SceneSwitchMgr.Instance);
+        global.AddMgr(ScreenshotMgr.Instance);
+        global.AddMgr(TestMgr.Instance);
+        global.AddMgr(TickMgrPlaceholder.Instance);
+        global.AddMgr(TimerMgrPlaceholder.Instance);
+        global.AddMgr(VersionUpdateMgr.Instance);
+        global.AddMgr(WorldSpaceMgr.Instance);
+        global.AddMgr(ChannelMgr.Instance);
+        global.AddMgr(PlayerPreferencesData.Instance);
+    }
+
+    /// <summary>
+    /// The scenes, the configuration tables, the protocol messages (none built yet), then the modules, then the
+    /// UI packages.
+    /// </summary>
+    public static void RegisterModules()
+    {
+        // SEAM: the scene, configuration-table and protocol registrations come first, in that order, once they exist
+        ModuleRegistry.RegisterModels();
+        ModuleRegistry.RegisterUIs();
+        ModuleRegistry.RegisterCtrls();
+        ModuleRegistry.RegisterUICtrls();
+        UiPackageBinder.BindAllPackages();
+        UiPackageBinder.AddCommonPackages();
+    }
+}

@@ -1,0 +1,7 @@
+namespace OrvexCore;
+
+public enum TaskGroupMode
+{
+    RunInSequence = 0,
+    RunInParallel = 1,
+}

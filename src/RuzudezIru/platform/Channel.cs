@@ -1,0 +1,44 @@
+using Engine.Scene;
+
+namespace OrvexCore;
+
+/// <summary>The active platform channel, published at every application enable. Main thread only.</summary>
+public static class Channel
+{
+    public const string ROOT_NAME = "[Channel]";
+
+    /// <summary>Null before <see cref="Init"/>.</summary>
+    public static BaseChannel? Current { get; private set; }
+
+    public static ServerMode Mode { get; private set; } = ServerMode.LocalDebug;
+
+    public static SceneObject? Root { get; private set; }
+
+    public static void PreInit()
+    {
+    }
+
+    /// <summary>
+    /// Makes a new "[Channel]" root under the framework root and starts <paramref name="channel"/> on it, or an
+    /// <see cref="AndroidChannel"/> when none is given. The channel also becomes the storage cipher.
+    /// </summary>
+    public static void Init(BaseChannel? channel)
+    {
+        Clear();
+        LogUtil.Log("[Channel]Init");
+        var rootObject = new SceneObject(ROOT_NAME);
+        FrameworkRoots.ChannelRoot = rootObject;
+        SceneObjectUtil.SetParent(rootObject, FrameworkRoots.FrameRoot, false);
+        Root = rootObject;
+        Current = channel ?? new AndroidChannel();
+        Current.Init(rootObject);
+        Mode = Current.debug ? ServerMode.LocalDebug : ServerMode.NetRelease;
+        JsonEncryptUtil.StorageCipher = Current;
+    }
+
+    public static void Clear()
+    {
+        Current = null;
+        JsonEncryptUtil.StorageCipher = DefaultStorageCipher.Instance;
+    }
+}

@@ -1,0 +1,6 @@
+namespace OrvexCore;
+
+public sealed class IOSPlatformOS : PlatformOSInfo
+{
+    public override PlatformOSKind Kind => PlatformOSKind.iOS;
+}

@@ -1,0 +1,20 @@
+namespace OrvexCore;
+
+/// <summary>The kinds of asset the loaders tell apart, by value.</summary>
+public enum AssetKind
+{
+    Generic = 0,
+    Object = 1,
+    Template = 2,
+    SceneObject = 3,
+    Sprite = 4,
+    Texture = 5,
+    AudioClip = 6,
+    TextAsset = 7,
+    Material = 8,
+    Shader = 9,
+    Font = 10,
+    VideoClip = 11,
+    AnimatorController = 12,
+    DataAsset = 13,
+}

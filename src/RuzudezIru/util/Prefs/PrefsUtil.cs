@@ -1,0 +1,125 @@
+using System.Globalization;
+using Engine.Storage;
+using Newtonsoft.Json;
+
+namespace OrvexCore;
+
+/// <summary>
+/// Typed access to the engine's preference store. Booleans are stored as 1 (true) or 2 (false), objects as compact
+/// JSON text. Every read and write is logged at information level; values of sensitive keys (identifiers, tokens,
+/// passwords) are logged as "&lt;redacted, N chars&gt;". Main thread only; the store writes itself to disk.
+/// </summary>
+public static class PrefsUtil
+{
+    public const int TRUE_VALUE = 1;
+    public const int FALSE_VALUE = 2;
+
+    private static readonly string[] sensitive_keys = ["LoginCtrl_localUid", "LoginCtrl_token"];
+    private static readonly string[] sensitive_parts = ["Uid", "Token", "token", "Pwd", "Password"];
+
+    public static void WriteBool(string key, bool value)
+    {
+        Prefs.SetInt(key, value ? TRUE_VALUE : FALSE_VALUE);
+        LogAccess("[PrefsUtil WriteBool]Key: {0}\n{1}", key, value ? "True" : "False");
+    }
+
+    public static void WriteInt(string key, int value)
+    {
+        Prefs.SetInt(key, value);
+        LogAccess("[PrefsUtil WriteInt]Key: {0}\n{1}", key, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public static void WriteString(string key, string value)
+    {
+        Prefs.SetString(key, value);
+        LogAccess("[PrefsUtil WriteString]Key: {0}\n{1}", key, value);
+    }
+
+    /// <summary>Stores the compact JSON of <paramref name="value"/> as text.</summary>
+    public static void WriteObject(string key, object? value)
+    {
+        string json = SerializeUtil.ToJson(value);
+        Prefs.SetString(key, json);
+        LogAccess("[PrefsUtil WriteObject]Key: {0}\n{1}", key, json);
+    }
+
+    public static int ReadInt(string key, int defaultValue = 0)
+    {
+        int value = Prefs.GetInt(key, defaultValue);
+        LogAccess("[PrefsUtil ReadInt]Key: {0}\n{1}", key, value.ToString(CultureInfo.InvariantCulture));
+        return value;
+    }
+
+    /// <summary>A missing key gives <paramref name="defaultValue"/> without a log line; any stored value but 1 reads false.</summary>
+    public static bool ReadBool(string key, bool defaultValue)
+    {
+        if (!Prefs.HasKey(key))
+            return defaultValue;
+        bool value = Prefs.GetInt(key, 0) == TRUE_VALUE;
+        LogAccess("[PrefsUtil ReadBool]Key: {0}\n{1}", key, value ? "True" : "False");
+        return value;
+    }
+
+    /// <summary>An empty text when the key is missing.</summary>
+    public static string ReadString(string key)
+    {
+        string value = Prefs.GetString(key, "");
+        LogAccess("[PrefsUtil ReadString]Key: {0}\n{1}", key, value);
+        return value;
+    }
+
+    /// <summary>
+    /// The object stored as JSON under <paramref name="key"/>; default when the key is missing, its text empty, or the
+    /// text damaged (the last logs an error with the key instead of throwing).
+    /// </summary>
+    public static T? ReadObject<T>(string key)
+    {
+        if (!Prefs.HasKey(key))
+        {
+            LogUtil.LogFormat("[PrefsUtil ReadObject]Key: {0}, Not Has Key", key);
+            return default;
+        }
+        string text = Prefs.GetString(key, "");
+        if (string.IsNullOrEmpty(text))
+        {
+            LogUtil.LogFormat("[PrefsUtil ReadObject]Key: {0}, Data Is Null", key);
+            return default;
+        }
+        LogAccess("[PrefsUtil ReadObject]Key: {0}\n{1}", key, text);
+        try
+        {
+            return SerializeUtil.FromJson<T>(text);
+        }
+        catch (JsonException e)
+        {
+            LogUtil.LogErrorFormat("[PrefsUtil ReadObject]Key: {0}, Damaged Data: {1}", key, e.Message);
+            return default;
+        }
+    }
+
+    public static bool HasKey(string key) => Prefs.HasKey(key);
+
+    /// <summary>A missing key is ignored.</summary>
+    public static void DeleteKey(string key) => Prefs.DeleteKey(key);
+
+    public static void DeleteAll() => Prefs.DeleteAll();
+
+    /// <summary>True for keys whose values must never reach the log in the clear.</summary>
+    public static bool IsSensitive(string key)
+    {
+        foreach (string k in sensitive_keys)
+            if (key == k)
+                return true;
+        foreach (string part in sensitive_parts)
+            if (key.Contains(part, StringComparison.Ordinal))
+                return true;
+        return false;
+    }
+
+    private static void LogAccess(string format, string key, string value)
+    {
+        if (!LogUtil.IsEnableLog)
+            return;
+        LogUtil.LogFormat(format, key, IsSensitive(key) ? "<redacted, " + value.Length + " chars>" : value);
+    }
+}

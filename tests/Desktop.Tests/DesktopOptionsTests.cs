@@ -1,0 +1,56 @@
+namespace Desktop.Tests;
+
+public class DesktopOptionsTests
+{
+    [Theory]
+    [InlineData(new string[0], null, null, null, null, false)]
+    [InlineData(new[] { "--frames", "30" }, 30, null, null, null, false)]
+    [InlineData(new[] { "--screenshot", "out/shot.png" }, null, "out/shot.png", null, null, false)]
+    [InlineData(new[] { "--screen", "360x640" }, null, null, 360, 640, false)]
+    [InlineData(new[] { "--screen", "4096X1" }, null, null, 4096, 1, false)]
+    [InlineData(new[] { "--help" }, null, null, null, null, true)]
+    [InlineData(new[] { "--frames", "1", "--screen", "1080x2340", "--screenshot", "a b.png" }, 1, "a b.png", 1080, 2340, false)]
+    public void Valid_command_lines_give_their_values(
+        string[] args, int? frames, string? screenshot, int? width, int? height, bool help)
+    {
+        Assert.True(DesktopOptions.TryParse(args, out DesktopOptions options, out string error), error);
+        Assert.Equal(frames, options.Frames);
+        Assert.Equal(screenshot, options.ScreenshotPath);
+        Assert.Equal(width, options.ScreenWidth);
+        Assert.Equal(height, options.ScreenHeight);
+        Assert.Equal(help, options.ShowHelp);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--fps", "30" }, "unknown option '--fps'")]
+    [InlineData(new[] { "30" }, "unknown option '30'")]
+    [InlineData(new[] { "--frames" }, "--frames needs a value")]
+    [InlineData(new[] { "--frames", "0" }, "'0'")]
+    [InlineData(new[] { "--frames", "-3" }, "'-3'")]
+    [InlineData(new[] { "--frames", "2.5" }, "'2.5'")]
+    [InlineData(new[] { "--frames", "99999999999" }, "'99999999999'")]
+    [InlineData(new[] { "--frames", "3", "--frames", "4" }, "more than once")]
+    [InlineData(new[] { "--screenshot" }, "--screenshot needs a value")]
+    [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a file name")]
+    [InlineData(new[] { "--screenshot", "--frames", "3" }, "--screenshot needs a file name")]
+    [InlineData(new[] { "--screen", "360" }, "'360'")]
+    [InlineData(new[] { "--screen", "x640" }, "'x640'")]
+    [InlineData(new[] { "--screen", "360x" }, "'360x'")]
+    [InlineData(new[] { "--screen", "0x640" }, "'0x640'")]
+    [InlineData(new[] { "--screen", "360x4097" }, "'360x4097'")]
+    [InlineData(new[] { "--screen", " 360x640" }, "' 360x640'")]
+    [InlineData(new[] { "--screen", "360x640x2" }, "'360x640x2'")]
+    public void Bad_command_lines_fail_with_one_line_naming_the_fault(string[] args, string expected)
+    {
+        Assert.False(DesktopOptions.TryParse(args, out _, out string error));
+        Assert.Contains(expected, error, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', error);
+    }
+
+    [Fact]
+    public void Help_names_every_option()
+    {
+        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--help" })
+            Assert.Contains(option, DesktopOptions.HELP_TEXT, StringComparison.Ordinal);
+    }
+}

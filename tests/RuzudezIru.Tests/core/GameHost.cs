@@ -1,0 +1,109 @@
+using Engine.Platform;
+using Engine.Scene;
+using Engine.Storage;
+using Engine.Testing;
+using OrvexCore;
+
+namespace RuzudezIru.Tests.Core;
+
+/// <summary>
+/// A test host with a packaged-resources folder holding the event-system and log-viewer templates (and the app
+/// information text when given), booted through the launcher. Puts the framework's process state back on dispose.
+/// </summary>
+internal sealed class GameHost : IDisposable
+{
+    private readonly string resources;
+
+    public GameHost(
+        string? appInfo = null,
+        int screenWidth = 1080,
+        int screenHeight = 2340,
+        string engineVersion = "2019.4.40",
+        RuntimePlatform platform = RuntimePlatform.Linux,
+        MemoryPrefsBackend? prefs = null,
+        bool templates = true,
+        AppSettings? settings = null)
+    {
+        resources = Path.Combine(Path.GetTempPath(), "ruzudeziru-res-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(resources);
+        if (templates)
+        {
+            Write("Preset/EngineEventSystem/EngineEventSystem.prefab.json",
+                "{\"name\":\"EngineEventSystem\",\"components\":[{\"type\":\"EventSystem\"},{\"type\":\"PointerInputModule\"}]}");
+            Write("Preset/LogViewer/LogViewer.prefab.json", "{\"name\":\"LogViewer\",\"components\":[{\"type\":\"LogViewer\"}]}");
+        }
+        if (appInfo != null)
+            Write("Preset/VersionMgr/AppInfo.json", appInfo);
+        Test = new TestHost(new TestHostOptions
+        {
+            ResourcesRoot = resources,
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenHeight,
+            EngineVersion = engineVersion,
+            Platform = platform,
+            PrefsBackend = prefs,
+        });
+        ProcessState.Reset();
+        if (settings != null)
+            AppSettings.Use(settings);
+        Test.Host.Components.Register<EventSystem>();
+        Test.Host.Components.Register<PointerInputModule>();
+    }
+
+    public TestHost Test { get; }
+
+    public CapturedLog Log => Test.Log;
+
+    public MemoryPrefsBackend Prefs => Test.PrefsBackend;
+
+    public RuzudezIrulication App => RuzudezIrulication.Instance!;
+
+    public GameHost Boot(string scene = MainLauncher.MAIN_SCENE)
+    {
+        Test.Boot(scene, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
+        return this;
+    }
+
+    /// <summary>The scene's root objects, leaving out the tweening library's and the delayed-call scheduler's own roots, which the engine makes.</summary>
+    public SceneObject[] Roots => Array.FindAll(Test.Host.World.GetRoots(),
+        static o => o.Name != Engine.Tweening.TweenManager.ROOT_NAME && o.Name != Engine.Tweening.DelayCallScheduler.ROOT_NAME);
+
+    public static string[] ChildNames(SceneObject o)
+    {
+        var names = new string[o.Transform.ChildCount];
+        for (int i = 0; i < names.Length; i++)
+            names[i] = o.Transform.GetChild(i).SceneObject.Name;
+        return names;
+    }
+
+    public void Dispose()
+    {
+        Test.Dispose();
+        ProcessState.Reset();
+        try
+        {
+            Directory.Delete(resources, recursive: true);
+        }
+        catch (IOException)
+        {
+            // left for the OS to clean
+        }
+    }
+
+    private void Write(string relative, string text)
+    {
+        string path = Path.Combine(resources, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    /// <summary>Stands in for the engine's event-system component, found by its type name.</summary>
+    public sealed class EventSystem : Component
+    {
+    }
+
+    /// <summary>Stands in for the engine's pointer input module.</summary>
+    public sealed class PointerInputModule : Component
+    {
+    }
+}

@@ -1,0 +1,40 @@
+using Engine.Platform;
+using OrvexCore;
+using RuzudezIru.Tests.Util;
+
+namespace RuzudezIru.Tests.Core.Logging;
+
+public sealed class LogUtilTests
+{
+    [Fact]
+    public void Switched_off_only_warnings_and_errors_are_written_and_the_serialiser_is_never_called()
+    {
+        using var log = new LogCapture();
+        int calls = 0;
+        LogUtil.EnableLog(false, o => { calls++; return "x"; });
+
+        LogUtil.Log("a");
+        LogUtil.LogFormat("b{0}", 1);
+        LogUtil.LogObject("c", new { a = 1 });
+        LogUtil.LogWarning("w");
+        LogUtil.LogWarningFormat("w{0}", 2);
+        LogUtil.LogError("e");
+        LogUtil.LogErrorFormat("e{0}", 3);
+
+        Assert.Equal(0, calls);
+        Assert.Equal(
+            [(LogLevel.Warning, "w"), (LogLevel.Warning, "w2"), (LogLevel.Error, "e"), (LogLevel.Error, "e3")],
+            log.Entries);
+    }
+
+    [Fact]
+    public void Log_object_writes_heading_and_compact_json_as_one_entry()
+    {
+        using var log = new LogCapture();
+        LogUtil.EnableLog(true, SerializeUtil.DefaultSerialize);
+
+        LogUtil.LogObject("H", new { a = 1 });
+
+        Assert.Equal([(LogLevel.Info, "H\n{\"a\":1}")], log.Entries);
+    }
+}
