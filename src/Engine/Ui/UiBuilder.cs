@@ -163,7 +163,7 @@ internal static partial class UiBuilder
                 Time = Math.Max(0f, it.Time),
                 Duration = Math.Max(0f, it.Duration),
                 Type = type,
-                Ease = UiEase.Parse(it.Ease),
+                Ease = UiEaseNames.Parse(it.Ease),
                 Label = it.Label,
                 EndLabel = it.EndLabel,
                 Target = target,

@@ -1,12 +1,13 @@
 using System.Globalization;
+using Engine.Tweening;
 
 namespace Engine.Ui;
 
 /// <summary>
 /// A component whose bar child's width follows (value - min) / (max - min) of the width it was authored with,
-/// and whose title child shows the value.
+/// and whose title child shows the value. Tweens of the engine move it through <see cref="IProgressTarget"/>.
 /// </summary>
-public class UiProgressBar : UiComponent
+public class UiProgressBar : UiComponent, IProgressTarget
 {
     private float min;
     private float max = 100f;
@@ -14,7 +15,7 @@ public class UiProgressBar : UiComponent
     private UiObject? bar;
     private UiObject? titleObject;
     private float barFullWidth;
-    private UiValueTween? tween;
+    private TweenHandle tween;
 
     public float Min
     {
@@ -53,17 +54,25 @@ public class UiProgressBar : UiComponent
     /// <summary>The bar child, or null.</summary>
     public UiObject? Bar => bar;
 
+    /// <summary>Written by engine tweens: moves the bar without stopping the tween that writes it.</summary>
+    float IProgressTarget.Value
+    {
+        get => value;
+        set => SetValueFromTween(value);
+    }
+
     /// <summary>
     /// Moves the value from where it is to <paramref name="target"/> over <paramref name="duration"/> seconds of
-    /// scaled time (linear), then calls <paramref name="onComplete"/>. A running tween of this bar is stopped
-    /// first without its callback.
+    /// scaled time (linear, an engine tween), then calls <paramref name="onComplete"/>. A running tween of this bar
+    /// is stopped first without its callback.
     /// </summary>
-    public UiValueTween TweenValue(float target, float duration, Action? onComplete = null)
+    public Tweener TweenValue(float target, float duration, Action? onComplete = null)
     {
         KillTween();
-        UiToolkit kit = UiToolkit.Require();
-        UiValueTween t = kit.Timers.Tween(value, target, duration, UiEaseType.Linear, SetValueFromTween, onComplete);
-        tween = t;
+        Tweener t = ((IProgressTarget)this).TweenValue(target, duration).SetEase(Ease.Linear);
+        if (onComplete != null)
+            t.OnComplete(onComplete);
+        tween = t.Handle;
         return t;
     }
 
@@ -100,8 +109,8 @@ public class UiProgressBar : UiComponent
 
     private void KillTween()
     {
-        tween?.Kill();
-        tween = null;
+        tween.Kill();
+        tween = default;
     }
 
     private void Update()

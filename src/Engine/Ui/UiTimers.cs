@@ -4,8 +4,8 @@ using Engine.Platform;
 namespace Engine.Ui;
 
 /// <summary>
-/// The toolkit's timers, tweens and playing transitions, advanced once per frame in the host's timer step.
-/// Timers run on unscaled time; tweens and transitions on scaled time unless told to ignore the time scale.
+/// The toolkit's timers, playing transitions and movie clips, advanced once per frame in the host's timer step.
+/// Timers run on unscaled time; transitions and clips on scaled time unless told to ignore the time scale.
 /// Things started during a tick get their first tick in the next frame.
 /// </summary>
 public sealed class UiTimers : IEngineSystem
@@ -46,15 +46,7 @@ public sealed class UiTimers : IEngineSystem
             timer.Removed = true;
     }
 
-    /// <summary>A tween of a float; see <see cref="UiValueTween"/>.</summary>
-    public UiValueTween Tween(float from, float to, float duration, UiEaseType ease, Action<float> onUpdate, Action? onComplete)
-    {
-        var tween = new UiValueTween(from, to, duration, ease, onUpdate, onComplete);
-        Start(tween);
-        return tween;
-    }
-
-    /// <summary>Drops every timer, tween and transition tick (host shutdown or test reset).</summary>
+    /// <summary>Drops every timer and transition tick (host shutdown or test reset).</summary>
     public void Clear()
     {
         active.Clear();
@@ -86,7 +78,7 @@ public sealed class UiTimers : IEngineSystem
             }
             catch (Exception e)
             {
-                EngineLog.Error(tag + "A tween or transition failed: " + e.Message);
+                EngineLog.Error(tag + "A transition or clip failed: " + e.Message);
                 done = true;
             }
             if (done)

@@ -1,3 +1,5 @@
+using Engine.Tweening;
+
 namespace Engine.Ui;
 
 public sealed partial class UiTransition
@@ -40,7 +42,7 @@ public sealed partial class UiTransition
             return;
         }
         if (item.IsTween)
-            Set(item.Type, target, UiTransitionValue.Lerp(item.Start, item.End, UiEase.Evaluate(item.Ease, t)));
+            Set(item.Type, target, UiTransitionValue.Lerp(item.Start, item.End, EaseMath.Evaluate(item.Ease, t)));
     }
 
     private void End(UiTransitionItem item)

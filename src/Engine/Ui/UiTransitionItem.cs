@@ -1,3 +1,5 @@
+using Engine.Tweening;
+
 namespace Engine.Ui;
 
 /// <summary>One key frame or tween of a playing transition.</summary>
@@ -6,7 +8,7 @@ internal sealed class UiTransitionItem
     public float Time;
     public float Duration;
     public UiTransitionItemType Type;
-    public UiEaseType Ease;
+    public Ease Ease;
     public string? Label;
     public string? EndLabel;
     public UiObject? Target;

@@ -1,3 +1,4 @@
+using Engine.Tweening;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
@@ -51,13 +52,13 @@ public sealed class UiProgressBarTests
         var bar = (UiProgressBar)f.Kit.Packages.CreateObjectFromUrl("ui://t001testpb001")!;
         var calls = new List<string>();
 
-        UiValueTween first = bar.TweenValue(100f, 1f, () => calls.Add("first"));
+        Tweener first = bar.TweenValue(100f, 1f, () => calls.Add("first"));
         f.Host.StepBy(0.25f);
         bar.TweenValue(0f, 0.5f, () => calls.Add("second"));
         f.Host.StepBy(0.25f);
         f.Host.StepBy(0.25f);
         Assert.Equal(0f, bar.Value);
-        UiValueTween third = bar.TweenValue(90f, 1f, () => calls.Add("third"));
+        Tweener third = bar.TweenValue(90f, 1f, () => calls.Add("third"));
         f.Host.StepBy(0.25f);
         bar.Value = 10f;
         f.Host.StepBy(1f / 3f);

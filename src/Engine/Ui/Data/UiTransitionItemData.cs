@@ -32,6 +32,6 @@ public sealed class UiTransitionItemData
 
     public JsonElement? End { get; set; }
 
-    /// <summary>An ease name such as "linear", "quadOut", "backOut"; see <see cref="Engine.Ui.UiEase"/>.</summary>
+    /// <summary>An ease name such as "linear", "quadOut", "backOut"; unknown names ease out quadratically.</summary>
     public string Ease { get; set; } = "quadOut";
 }
