@@ -19,6 +19,8 @@ public sealed partial class UiStage : IInputLayer
         if (!IsAlive)
             return;
         Vector2 p = FlipY(input.MousePosition);
+        if (input.LeftPressed && !ownsPointer)
+            ClearFocus();                                             // a press off the stage leaves the input too
         if (input.LeftPressed && ownsPointer && !pointerDown)
         {
             pointerDown = true;
@@ -37,6 +39,27 @@ public sealed partial class UiStage : IInputLayer
         }
         if (!pointerDown)
             TouchTarget = HitTest(ScreenToRoot(p));
+        if (FocusedInput != null)
+            TypeInto(FocusedInput, input);
+    }
+
+    private void TypeInto(UiTextInput field, InputFrame input)
+    {
+        if (field.IsDisposed || !field.OnStage)
+        {
+            ClearFocus();
+            return;
+        }
+        for (int i = 0; i < input.TextLength; i++)
+        {
+            char c = input.GetText(i);
+            if (!char.IsControl(c))
+                field.Type(c.ToString());
+        }
+        if (input.WasKeyPressed(KeyCode.Backspace))
+            field.Backspace();
+        if (input.WasKeyPressed(KeyCode.Enter))
+            ClearFocus();
     }
 
     partial void AttachInput() => toolkit.Host.Input.StageLayer = this;

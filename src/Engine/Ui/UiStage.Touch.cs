@@ -13,6 +13,9 @@ public sealed partial class UiStage
     /// <summary>True when the latest touch is over a UI object (the world should not take it).</summary>
     public bool IsTouchOnUI => TouchTarget != null;
 
+    /// <summary>The text input that takes typed keys: the one last touched, until a touch lands elsewhere.</summary>
+    public UiTextInput? FocusedInput { get; private set; }
+
     /// <summary>Root position of the latest touch.</summary>
     public Vector2 TouchPosition { get; private set; }
 
@@ -40,6 +43,7 @@ public sealed partial class UiStage
         TouchState touch = Begin(touchId, pos);
         TouchTarget = HitTest(pos);
         touch.BeginTarget = TouchTarget;
+        FocusedInput = TouchTarget as UiTextInput is { Editable: true } input ? input : null;
         if (TouchTarget != null)
             UiEvents.Raise(TouchTarget, UiEventType.TouchBegin, null, Input(touch), bubble: true);
         return touch.BeginTarget != null;
@@ -204,10 +208,14 @@ public sealed partial class UiStage
         return input;
     }
 
+    /// <summary>Typed keys go nowhere until the next touch on an input.</summary>
+    public void ClearFocus() => FocusedInput = null;
+
     private void ClearTouches()
     {
         touches.Clear();
         TouchTarget = null;
+        FocusedInput = null;
     }
 
     private sealed class TouchState

@@ -13,6 +13,9 @@ public class UiTextInput : UiTextField
 
     public UiEventListener OnChanged => GetListener(UiEventType.Changed);
 
+    /// <summary>True while typed keys go to this input (from a touch on it until a touch elsewhere or Enter).</summary>
+    public bool IsFocused => UiToolkit.Current?.Stage?.FocusedInput == this;
+
     /// <summary>Text typed by the player (or a test): cut to <see cref="MaxLength"/>, then <see cref="OnChanged"/>.</summary>
     public void Type(string typed)
     {
@@ -21,6 +24,18 @@ public class UiTextInput : UiTextField
         string next = Text + typed;
         if (MaxLength > 0 && next.Length > MaxLength)
             next = next[..MaxLength];
+        SetTyped(next);
+    }
+
+    /// <summary>Removes the last character, then <see cref="OnChanged"/>.</summary>
+    public void Backspace()
+    {
+        if (Editable && Text.Length > 0)
+            SetTyped(Text[..^1]);
+    }
+
+    private void SetTyped(string next)
+    {
         if (next == Text)
             return;
         Text = next;

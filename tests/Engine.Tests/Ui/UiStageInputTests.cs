@@ -38,6 +38,40 @@ public sealed class UiStageInputTests
         Assert.False(f.Kit.Stage!.IsTouchOnUI);
     }
 
+    [Fact]
+    public void Typed_keys_go_to_the_touched_input_up_to_its_limit_until_a_touch_elsewhere()
+    {
+        using var f = new UiFixture();
+        UiComponent main = f.Main();
+        var field = (UiTextInput)main.GetChild("input7")!;              // at (20, 560), at most 8 characters
+        f.Stage(main);
+        InputSystem input = f.Host.Host.Input;
+        int changes = 0;
+        field.OnChanged.Add(() => changes++);
+        var on = new Vector2(60, screen_height - 870);                    // root (40, 580)
+
+        input.Next.Press(on);
+        f.Host.Step();
+        input.Next.Release(on);
+        foreach (char c in "code\t12345")
+            input.Next.AddText(c);
+        f.Host.Step();
+        Assert.True(field.IsFocused);
+        Assert.Equal("code1234", field.Text);                             // the tab is dropped, the rest cut at 8
+        input.Next.AddKeyDown(KeyCode.Backspace);
+        f.Host.Step();
+        Assert.Equal("code123", field.Text);
+
+        input.Next.Press(new Vector2(1000, 100));
+        f.Host.Step();
+        input.Next.Release(new Vector2(1000, 100));
+        input.Next.AddText('x');
+        f.Host.Step();
+        Assert.False(field.IsFocused);
+        Assert.Equal("code123", field.Text);
+        Assert.Equal(9, changes);
+    }
+
     [Theory]
     [InlineData("linear", Engine.Tweening.Ease.Linear)]
     [InlineData("quadOut", Engine.Tweening.Ease.OutQuad)]
