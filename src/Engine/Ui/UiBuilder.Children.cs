@@ -75,6 +75,7 @@ internal static partial class UiBuilder
                 text.FontSize = cd.FontSize;
                 text.Color = UiColor.Parse(cd.Color, UiColor.Black);
                 text.Align = cd.Align switch { "center" => UiTextAlign.Center, "right" => UiTextAlign.Right, _ => UiTextAlign.Left };
+                text.VerticalAlign = cd.Valign switch { "middle" => UiVerticalAlign.Middle, "bottom" => UiVerticalAlign.Bottom, _ => UiVerticalAlign.Top };
                 text.TemplateVarsEnabled = cd.Vars;
                 if (text is UiTextInput input)
                 {

@@ -54,6 +54,8 @@ public class UiTextField : UiObject
 
     public UiTextAlign Align { get; set; }
 
+    public UiVerticalAlign VerticalAlign { get; set; }
+
     /// <summary>True when the text is parsed for template variables.</summary>
     public bool TemplateVarsEnabled { get; set; }
 

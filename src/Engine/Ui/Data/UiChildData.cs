@@ -62,6 +62,9 @@ public sealed class UiChildData
     /// <summary>"left", "center" or "right".</summary>
     public string? Align { get; set; }
 
+    /// <summary>"top", "middle" or "bottom".</summary>
+    public string? Valign { get; set; }
+
     public string? Prompt { get; set; }
 
     /// <summary>Text holds "{name=default}" template variables.</summary>
