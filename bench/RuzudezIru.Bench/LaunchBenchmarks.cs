@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Engine.Scene;
+using Engine.Hosting;
 using Engine.Testing;
 using OrvexCore;
 
@@ -26,8 +26,7 @@ public class LaunchBenchmarks
     {
         host = new TestHost(new TestHostOptions { ResourcesRoot = resources });
         ProcessState.Reset();
-        host.Host.Components.Register<EventSystem>();
-        host.Host.Components.Register<PointerInputModule>();
+        EngineComponents.RegisterAll(host.Host.Components);
     }
 
     [Benchmark]
@@ -48,13 +47,5 @@ public class LaunchBenchmarks
         string path = Path.Combine(resources, relative);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
-    }
-
-    public sealed class EventSystem : Component
-    {
-    }
-
-    public sealed class PointerInputModule : Component
-    {
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Platform;
 using Engine.Scene;
 using Engine.Storage;
@@ -28,12 +29,12 @@ internal sealed class GameHost : IDisposable
         Directory.CreateDirectory(resources);
         if (templates)
         {
-            Write("Preset/EngineEventSystem/EngineEventSystem.prefab.json",
-                "{\"name\":\"EngineEventSystem\",\"components\":[{\"type\":\"EventSystem\"},{\"type\":\"PointerInputModule\"}]}");
-            Write("Preset/LogViewer/LogViewer.prefab.json", "{\"name\":\"LogViewer\",\"components\":[{\"type\":\"LogViewer\"}]}");
+            Write("Preset/EngineEventSystem/EngineEventSystem.prefab.json", File.ReadAllText(RepoAsset("Preset/EngineEventSystem/EngineEventSystem.prefab.json")));
+            Write("Preset/LogViewer/LogViewer.prefab.json", File.ReadAllText(RepoAsset("Preset/LogViewer/LogViewer.prefab.json")));
         }
         if (appInfo != null)
             Write("Preset/VersionMgr/AppInfo.json", appInfo);
+        RuzudezIru.Tests.Config.RepoAssets.CopyPackagedConfig(resources);
         Test = new TestHost(new TestHostOptions
         {
             ResourcesRoot = resources,
@@ -46,8 +47,7 @@ internal sealed class GameHost : IDisposable
         ProcessState.Reset();
         if (settings != null)
             AppSettings.Use(settings);
-        Test.Host.Components.Register<EventSystem>();
-        Test.Host.Components.Register<PointerInputModule>();
+        EngineComponents.RegisterAll(Test.Host.Components);
     }
 
     public TestHost Test { get; }
@@ -64,9 +64,9 @@ internal sealed class GameHost : IDisposable
         return this;
     }
 
-    /// <summary>The scene's root objects, leaving out the tweening library's and the delayed-call scheduler's own roots, which the engine makes.</summary>
+    /// <summary>The scene's root objects, leaving out the tweening library's and the delayed-call scheduler's own roots.</summary>
     public SceneObject[] Roots => Array.FindAll(Test.Host.World.GetRoots(),
-        static o => o.Name != Engine.Tweening.TweenManager.ROOT_NAME && o.Name != Engine.Tweening.DelayCallScheduler.ROOT_NAME);
+        static o => o.Name != FrameworkRoots.TWEEN_ROOT_NAME && o.Name != FrameworkRoots.DELAY_CALL_ROOT_NAME);
 
     public static string[] ChildNames(SceneObject o)
     {
@@ -97,13 +97,15 @@ internal sealed class GameHost : IDisposable
         File.WriteAllText(path, text);
     }
 
-    /// <summary>Stands in for the engine's event-system component, found by its type name.</summary>
-    public sealed class EventSystem : Component
+    /// <summary>A packaged resource of the repository, so the tests load the templates the game ships.</summary>
+    private static string RepoAsset(string relative)
     {
-    }
-
-    /// <summary>Stands in for the engine's pointer input module.</summary>
-    public sealed class PointerInputModule : Component
-    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, "assets", "Resources", relative);
+            if (File.Exists(candidate))
+                return candidate;
+        }
+        throw new FileNotFoundException("packaged resource not found above the test folder", relative);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Platform;
 using Engine.Scene;
 using Engine.Timing;
@@ -74,13 +75,13 @@ public class OCApplication : Component
 
     protected virtual void OnClickAppHome()
     {
-        // SEAM: dispatches AppMsg ClickAppHome on AppDispatcher once the message families exist
+        AppDispatcher.Instance.Dispatch(AppMsg.ClickAppHome, null);
         LogUtil.Log("[Application]OnClickAppHome");
     }
 
     protected virtual void OnClickAppEscape()
     {
-        // SEAM: dispatches AppMsg ClickAppEscape on AppDispatcher once the message families exist
+        AppDispatcher.Instance.Dispatch(AppMsg.ClickAppEscape, null);
         LogUtil.Log("[Application]OnClickAppEscape");
     }
 
@@ -94,9 +95,9 @@ public class OCApplication : Component
     {
         if (!HandlesAndroidKeys())
             return;
-        if (AppKeys.WentDown(AppKey.Home))
+        if (GameInput.GetKeyDown(KeyCode.Home))
             OnClickAppHome();
-        if (AppKeys.WentDown(AppKey.Escape))
+        if (GameInput.GetKeyDown(KeyCode.Escape))
             OnClickAppEscape();
     }
 
@@ -107,11 +108,11 @@ public class OCApplication : Component
         IsAppFocus = focus;
         if (focus)
         {
-            // SEAM: queues AppMsg ApplicationFocusGained (true) on MainThreadDispatcher once it exists
+            MainThreadDispatcher.Instance?.Dispatch(MainThreadMsg.ApplicationFocusGained, true);
             return;
         }
         LastFocusFlaseTime = DateTimeUtil.ServerNow();
-        // SEAM: dispatches AppMsg ApplicationFocusLost (false) on AppDispatcher once it exists
+        AppDispatcher.Instance.Dispatch(AppMsg.ApplicationFocusLost, false);
     }
 
     /// <summary>Pausing is announced at once; resuming is queued for the next main-thread step.</summary>
@@ -119,15 +120,17 @@ public class OCApplication : Component
     {
         LogUtil.Log("[Application]OnApplicationPause: " + (pause ? "True" : "False"));
         IsAppPause = pause;
-        // SEAM: pause dispatches AppMsg ApplicationPaused on AppDispatcher, resume queues ApplicationResumed on
-        // MainThreadDispatcher, once they exist
+        if (pause)
+            AppDispatcher.Instance.Dispatch(AppMsg.ApplicationPaused, true);
+        else
+            MainThreadDispatcher.Instance?.Dispatch(MainThreadMsg.ApplicationResumed, false);
     }
 
     internal void OnQuitting()
     {
         LogUtil.Log("[Application]OnApplicationQuit");
         IsAppQuit = true;
-        // SEAM: dispatches AppMsg ApplicationQuit on AppDispatcher once it exists
+        AppDispatcher.Instance.Dispatch(AppMsg.ApplicationQuit, null);
         DisposeFramework();
     }
 

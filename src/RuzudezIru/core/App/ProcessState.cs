@@ -16,7 +16,6 @@ public static class ProcessState
         AppConst.Reset();
         AppInfoData.SetDefaults();
         AppDisplay.Reset();
-        AppKeys.Reset();
         ScreenMetrics.Reset();
         PathConst.Refresh();
         VibrationUtil.Reset();
@@ -27,5 +26,20 @@ public static class ProcessState
         GlobalMgr.Instance.Dispose();
         ModuleMgr.Instance.Dispose();
         AssetBundleMgr.Instance.Dispose();
+        ConfigMgr.Instance.Dispose();
+        AppVersionInfo.Instance.Dispose();
+        JsonConfigParser.ResetShared();
+        ConfigNeighbours.Reset();
+        RuzudezIru.AppCommonVOStatic.Reset();
+        RuzudezIru.PindoraConstVOStatic.Reset();
+        RuzudezIru.LaunchStatChannel.Reset();
+        // plain dispatchers: a new process starts without the listeners of the last one
+        AppDispatcher.Instance.Dispose();
+        CtrlDispatcher.Instance.Dispose();
+        UICtrlDispatcher.Instance.Dispose();
+        ModelDispatcher.Instance.Dispose();
+        GameDispatcher.Instance.Dispose();
+        PrefsChangeDispatcher.Instance.Dispose();
+        TimerTagDispatcher.Instance.Dispose();
     }
 }

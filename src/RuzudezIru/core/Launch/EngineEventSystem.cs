@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Input;
 using Engine.Scene;
 
 namespace OrvexCore;
@@ -11,13 +12,9 @@ public sealed class EngineEventSystem : Component
 {
     public const string TEMPLATE_PATH = "Preset/EngineEventSystem/EngineEventSystem";
 
-    // SEAM: typed as the engine's event-system and pointer input-module components once the input module lands
-    private const string event_system_type = "EventSystem";
-    private const string input_module_type = "PointerInputModule";
-
     public SceneObject? eventObj;
-    public Component? eventSystem;
-    public Component? inputModule;
+    public EventSystem? eventSystem;
+    public PointerInputModule? inputModule;
 
     public static EngineEventSystem? Instance { get; private set; }
 
@@ -44,21 +41,8 @@ public sealed class EngineEventSystem : Component
             return;
         }
         eventObj = SceneObject.Instantiate(template, Transform, keepWorld: false);
-        eventSystem = FindByTypeName(eventObj, event_system_type);
-        inputModule = FindByTypeName(eventObj, input_module_type);
+        eventSystem = eventObj.GetComponentInChildren<EventSystem>(includeInactive: true);
+        inputModule = eventObj.GetComponentInChildren<PointerInputModule>(includeInactive: true);
         LogUtil.Log("[EngineEventSystem]Init");
-    }
-
-    private static Component? FindByTypeName(SceneObject root, string typeName)
-    {
-        foreach (Component c in root.GetComponentsInChildren<Component>(includeInactive: true))
-        {
-            for (Type? t = c.GetType(); t != null; t = t.BaseType)
-            {
-                if (t.Name == typeName)
-                    return c;
-            }
-        }
-        return null;
     }
 }

@@ -24,8 +24,8 @@ public static class FrameworkRoots
     public const string UI_ROOT_NAME = "[UI]";
     public const string UI_CACHE_ROOT_NAME = "[UICache]";
     public const string GAME_PLAY_ROOT_NAME = "[GamePlay]";
-    public const string TWEEN_ROOT_NAME = "[TweenRoot]";
-    public const string DELAY_CALL_ROOT_NAME = "[DelayCallRoot]";
+    public const string TWEEN_ROOT_NAME = Engine.Tweening.TweenManager.ROOT_NAME;
+    public const string DELAY_CALL_ROOT_NAME = Engine.Tweening.DelayCallScheduler.ROOT_NAME;
 
     /// <summary>The suffix the engine gives to instantiated copies.</summary>
     public const string CLONE_SUFFIX = "(Clone)";

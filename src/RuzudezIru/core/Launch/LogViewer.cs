@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Platform;
 using Engine.Scene;
 
@@ -6,7 +7,8 @@ namespace OrvexCore;
 
 /// <summary>
 /// The on-screen log viewer: keeps the latest log lines while it lives and opens or closes when the pointer draws
-/// <see cref="GestureCount"/> full circles in a row, or on <see cref="Toggle"/> (the F12 key).
+/// <see cref="GestureCount"/> full circles around the screen centre, or on <see cref="Toggle"/>. It watches the
+/// pointer only while its object is active (logging on); it starts closed.
 /// </summary>
 public sealed class LogViewer : Component
 {
@@ -22,11 +24,13 @@ public sealed class LogViewer : Component
     private bool tracking;
     private float sweptAngle;
     private int circles;
+    private bool open;
 
     /// <summary>Full circles needed to open or close the viewer; at least 1.</summary>
     public int GestureCount { get; set; } = 10;
 
-    public bool IsActive => SceneObject.ActiveSelf;
+    /// <summary>Whether the viewer is open (shown).</summary>
+    public bool IsActive => open;
 
     /// <summary>A copy of the kept lines, oldest first (lines may arrive from any thread).</summary>
     public string[] GetLines()
@@ -35,7 +39,7 @@ public sealed class LogViewer : Component
             return [.. lines];
     }
 
-    public void Toggle() => SceneObject.SetActive(!SceneObject.ActiveSelf);
+    public void Toggle() => open = !open;
 
     /// <summary>
     /// One pointer sample in screen pixels around <paramref name="screenCenter"/>; <paramref name="down"/> false
@@ -66,6 +70,13 @@ public sealed class LogViewer : Component
             return;
         circles = 0;
         Toggle();
+    }
+
+    protected override void OnFrame()
+    {
+        IAppDisplay display = AppDisplay.Current;
+        var center = new Vector2(display.ScreenWidth * 0.5f, display.ScreenHeight * 0.5f);
+        TrackPointer(GameInput.MousePosition, center, GameInput.GetMouseButton(0));
     }
 
     protected override void OnCreated()

@@ -28,13 +28,13 @@ public static class AppModuleSetup
         global.AddMgr(AppVersionInfo.Instance);
         global.AddMgr(WSNetMgr.Instance);
         global.AddMgr(WSNetProxyMgr.Instance);
-        global.AddMgr(CoroutineMgrPlaceholder.Instance);
+        global.AddMgr(CoroutineMgr.Instance);
         global.AddMgr(HttpMgr.Instance);
         global.AddMgr(SceneSwitchMgr.Instance);
         global.AddMgr(ScreenshotMgr.Instance);
         global.AddMgr(TestMgr.Instance);
-        global.AddMgr(TickMgrPlaceholder.Instance);
-        global.AddMgr(TimerMgrPlaceholder.Instance);
+        global.AddMgr(TickMgr.Instance);
+        global.AddMgr(TimerMgr.Instance);
         global.AddMgr(VersionUpdateMgr.Instance);
         global.AddMgr(WorldSpaceMgr.Instance);
         global.AddMgr(ChannelMgr.Instance);
@@ -42,12 +42,13 @@ public static class AppModuleSetup
     }
 
     /// <summary>
-    /// The scenes, the configuration tables, the protocol messages (none built yet), then the modules, then the
+    /// The scenes (not built yet), the configuration tables, the protocol messages (not built yet), then the modules, then the
     /// UI packages.
     /// </summary>
     public static void RegisterModules()
     {
-        // SEAM: the scene, configuration-table and protocol registrations come first, in that order, once they exist
+        // SEAM: the scene registration comes before the tables, and the protocol registration after them, once they exist
+        ConfigTableRegistry.RegisterAll();
         ModuleRegistry.RegisterModels();
         ModuleRegistry.RegisterUIs();
         ModuleRegistry.RegisterCtrls();

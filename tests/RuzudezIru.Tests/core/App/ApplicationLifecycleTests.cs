@@ -143,10 +143,13 @@ public sealed class ApplicationLifecycleTests
         game.Boot();
         game.Test.Step();
         game.Log.Clear();
-        AppKeys.WentDown = static _ => true;
+        var dispatched = new List<uint>();
+        AppDispatcher.Instance.AddListener(AppMsg.ClickAppHome, _ => dispatched.Add(AppMsg.ClickAppHome));
+        AppDispatcher.Instance.AddListener(AppMsg.ClickAppEscape, _ => dispatched.Add(AppMsg.ClickAppEscape));
+        game.Test.Host.Input.Next.AddKeyDown(Engine.Input.KeyCode.Escape);
+        game.Test.Host.Input.Next.AddKeyDown(Engine.Input.KeyCode.Home);
 
         game.Test.Step();
-        AppKeys.WentDown = static _ => false;
         game.Test.Step();
 
         int home = game.Log.IndexOf("[Application]OnClickAppHome");
@@ -154,6 +157,7 @@ public sealed class ApplicationLifecycleTests
         Assert.Equal(handled, home >= 0);
         Assert.Equal(handled, escape > home);
         Assert.Equal(handled ? 1 : 0, game.Log.Count("[Application]OnClickAppHome"));
+        Assert.Equal(handled ? [AppMsg.ClickAppHome, AppMsg.ClickAppEscape] : [], dispatched);
     }
 
     [Fact]
@@ -186,17 +190,58 @@ public sealed class ApplicationLifecycleTests
     }
 
     [Fact]
+    public void Losing_focus_and_pausing_go_out_at_once_while_regaining_and_resuming_wait_for_the_next_step()
+    {
+        using GameHost game = new GameHost().Boot();
+        game.Test.Step();
+        var heard = new List<string>();
+        AppDispatcher.Instance.AddListener(AppMsg.ApplicationFocusLost, a => heard.Add("lost " + a));
+        AppDispatcher.Instance.AddListener(AppMsg.ApplicationPaused, a => heard.Add("paused " + a));
+        MainThreadDispatcher.Instance!.AddListener(MainThreadMsg.ApplicationFocusGained, a => heard.Add("gained " + a));
+        MainThreadDispatcher.Instance!.AddListener(MainThreadMsg.ApplicationResumed, a => heard.Add("resumed " + a));
+
+        game.App.OnFocusChanged(false);
+        game.App.OnPauseChanged(true);
+        Assert.Equal(["lost False", "paused True"], heard);
+        game.App.OnFocusChanged(true);
+        game.App.OnPauseChanged(false);
+        Assert.Equal(2, heard.Count);
+        game.Test.Step();
+
+        Assert.Equal(["lost False", "paused True", "gained True", "resumed False"], heard);
+    }
+
+    [Fact]
+    public void Restart_stops_running_tweens_inside_the_call()
+    {
+        using GameHost game = new GameHost().Boot();
+        float value = 0f;
+        Engine.Tweening.Tweens.Float(0f, 1f, 10f, v => value = v);
+        game.Test.Step();
+        Assert.Equal(1, Engine.Tweening.Tweens.ActiveCount);
+
+        game.App.Restart();
+
+        Assert.Equal(0, Engine.Tweening.Tweens.ActiveCount);
+        Assert.True(value < 1f);
+    }
+
+    [Fact]
     public void Quitting_disposes_the_framework_and_no_instance_is_made_afterwards()
     {
         using GameHost game = new GameHost().Boot();
         var teardown = new RecordingTeardown();
         OCApplication.Teardown = teardown;
 
+        bool quitHeard = false;
+        AppDispatcher.Instance.AddListener(AppMsg.ApplicationQuit, _ => quitHeard = OCApplication.IsAppQuit);
+
         game.App.Quit();
         game.Test.Step();
 
         Assert.True(game.Test.Host.HasQuit);
         Assert.True(OCApplication.IsAppQuit);
+        Assert.True(quitHeard);
         Assert.Equal(4, teardown.Calls.Count);
         EngineObject.DestroyNow(FrameworkRoots.ApplicationRoot);
         Assert.Null(RuzudezIrulication.Instance);

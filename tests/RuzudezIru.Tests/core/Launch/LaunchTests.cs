@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Platform;
 using Engine.Scene;
 using OrvexCore;
@@ -23,14 +24,16 @@ public sealed class LaunchTests
         SceneObject launcher = root.Transform.GetChild(0).SceneObject;
         LogViewer viewer = Assert.IsType<LogViewer>(launcher.Transform.GetChild(0).SceneObject.GetComponent<LogViewer>());
         Assert.Same(viewer, EngineLauncher.Instance!.reporter);
-        Assert.True(viewer.IsActive);
+        Assert.True(viewer.SceneObject.ActiveSelf);
+        Assert.False(viewer.IsActive);
         Assert.Equal(10, viewer.GestureCount);
 
         EngineEventSystem events = EngineEventSystem.Instance!;
         Assert.Same(root.Transform.GetChild(1).SceneObject, events.SceneObject);
         Assert.Same(events.SceneObject.Transform, events.eventObj!.Transform.Parent);
-        Assert.IsType<GameHost.EventSystem>(events.eventSystem);
-        Assert.IsType<GameHost.PointerInputModule>(events.inputModule);
+        Assert.NotNull(events.eventSystem);
+        Assert.NotNull(events.inputModule);
+        Assert.Same(events.eventObj.Transform, events.eventSystem.Transform);
     }
 
     [Fact]
@@ -131,7 +134,7 @@ public sealed class LaunchTests
     {
         using GameHost game = new GameHost(settings: new AppSettings { EnableLog = false }).Boot();
 
-        Assert.False(EngineLauncher.Instance!.reporter!.IsActive);
+        Assert.False(EngineLauncher.Instance!.reporter!.SceneObject.ActiveSelf);
         Assert.DoesNotContain(game.Log.Infos, l => l.StartsWith("[Application]", StringComparison.Ordinal));
         Assert.Single(game.Roots);
     }
@@ -150,32 +153,55 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void The_log_viewer_opens_after_its_circle_count_and_on_toggle()
+    public void The_log_viewer_opens_after_its_circle_count_of_pointer_drags_and_on_toggle()
     {
         using GameHost game = new GameHost().Boot();
         LogViewer viewer = EngineLauncher.Instance!.reporter!;
-        viewer.Toggle();
-        Assert.False(viewer.IsActive);
         viewer.GestureCount = 2;
-        var center = new System.Numerics.Vector2(540, 1170);
+        var center = new Vector2(540, 1170);
+        Engine.Input.InputFrame input = game.Test.Host.Input.Next;
 
-        DrawCircles(viewer, center, 1);
+        Drag(game, input, center, turns: 1);
         Assert.False(viewer.IsActive);
-        viewer.TrackPointer(center, center, down: false);
-        DrawCircles(viewer, center, 1);
-
+        Drag(game, input, center, turns: 1);
         Assert.True(viewer.IsActive);
+        viewer.Toggle();
+
+        Assert.False(viewer.IsActive);
     }
 
-    private static void DrawCircles(LogViewer viewer, System.Numerics.Vector2 center, int turns)
+    [Fact]
+    public void A_part_drawn_circle_is_forgotten_when_the_pointer_lifts()
     {
-        // one step past the full turn: sixteen float steps of a sixteenth may fall just short of it
+        using GameHost game = new GameHost().Boot();
+        LogViewer viewer = EngineLauncher.Instance!.reporter!;
+        viewer.GestureCount = 1;
+        var center = new Vector2(540, 1170);
+        Engine.Input.InputFrame input = game.Test.Host.Input.Next;
+
+        Drag(game, input, center, turns: 0.6f);
+        Drag(game, input, center, turns: 0.6f);
+
+        Assert.False(viewer.IsActive);
+    }
+
+    private static void Drag(GameHost game, Engine.Input.InputFrame input, Vector2 center, float turns)
+    {
+        // one step past the turn: sixteen float steps of a sixteenth may fall just short of it
         const int steps = 16;
-        for (int i = 0; i <= steps * turns + 1; i++)
+        int count = (int)(steps * turns) + 1;
+        for (int i = 0; i <= count; i++)
         {
             float a = i * MathF.PI * 2f / steps;
-            viewer.TrackPointer(center + new System.Numerics.Vector2(MathF.Cos(a), MathF.Sin(a)) * 100f, center, down: true);
+            Vector2 p = center + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 300f;
+            if (i == 0)
+                input.Press(p);
+            else
+                input.Move(p);
+            game.Test.Step();
         }
+        input.Release(center);
+        game.Test.Step();
     }
 
     private static int IndexFrom(IReadOnlyList<string> lines, string start, int from)
