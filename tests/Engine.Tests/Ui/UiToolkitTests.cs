@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Tweening;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
@@ -133,6 +134,28 @@ public sealed class UiToolkitTests
         top.Hide();
         Assert.False(top.IsShowing);
         Assert.Equal(["other", "low"], Names(stage.Root));
+    }
+
+    [Fact]
+    public void Engine_tweens_move_scale_turn_and_fade_ui_objects()
+    {
+        using var f = new UiFixture();
+        var box = new UiGraph();
+        box.SetScale(0.65f, 0.65f);
+        bool done = false;
+
+        box.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).OnComplete(() => done = true);
+        box.TweenPosition(new Vector2(100, 50), 0.5f);
+        box.TweenRotation(720f, 0.5f);
+        box.TweenAlpha(0f, 0.5f);
+        for (int i = 0; i < 2; i++)
+            f.Host.StepBy(0.25f);
+
+        Assert.True(done);
+        Assert.Equal(Vector2.One, box.Scale);
+        Assert.Equal(new Vector2(100, 50), box.Position);
+        Assert.Equal(720f, box.Rotation);
+        Assert.Equal(0f, box.Alpha);
     }
 
     private static List<string> Names(UiComponent c)
