@@ -8,6 +8,7 @@ public class UiLoader : UiObject
 {
     private string? url;
     private UiColor color = UiColor.White;
+    private object? texture;
 
     public string? Url
     {
@@ -68,8 +69,6 @@ public class UiLoader : UiObject
 
     /// <summary>True: the content is scaled to fill the bounds keeping its aspect.</summary>
     public bool Fill { get; set; } = true;
-
-    private object? texture;
 
     internal UiObject? ContentObject => Component;
 
