@@ -256,6 +256,8 @@ public sealed partial class UiStage : IDrawSource
     private void DrawText(DrawList list, ITextEngine engine, UiTextField text, in Matrix3x2 m, Color tint)
     {
         string font = text.Font.Length > 0 ? text.Font : toolkit.Config.DefaultFont;
+        if (toolkit.Fonts.TryGet(font, out UiFont? registered))
+            font = registered.Name;                                  // an alias draws with the font registered under it
         TextAnchor anchor = (text.Align, text.VerticalAlign) switch
         {
             (UiTextAlign.Center, UiVerticalAlign.Top) => TextAnchor.UpperCenter,

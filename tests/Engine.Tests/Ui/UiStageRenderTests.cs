@@ -104,6 +104,28 @@ public sealed class UiStageRenderTests
     }
 
     [Fact]
+    public void Texts_draw_with_the_font_registered_under_their_name_or_the_default()
+    {
+        using var f = new UiFixture();
+        f.Kit.Fonts.Register(new UiFont("framd"), alias: "Impact");
+        f.Kit.Config.DefaultFont = "Radnika";
+        var aliased = new UiTextField { Text = "a", Font = "Impact" };
+        var plain = new UiTextField { Text = "b" };
+        aliased.SetSize(100, 30);
+        plain.SetSize(100, 30);
+        UiStage stage = f.Stage(aliased);
+        stage.Root.AddChild(plain);
+
+        f.Host.Step();
+
+        var fonts = new List<string>();
+        foreach (DrawCommand c in f.Host.Host.Rendering.List.Commands)
+            if (c.Kind == DrawCommandKind.Text)
+                fonts.Add(c.Layout!.Style.FontName);
+        Assert.Equal(["framd", "Radnika"], fonts);
+    }
+
+    [Fact]
     public void A_hosted_scene_object_follows_its_graph_on_the_ui_layer_and_is_let_go_on_clear()
     {
         using var f = new UiFixture();
