@@ -13,7 +13,8 @@ public sealed partial class RandomSource
 
     /// <summary>
     /// The next int draws (<see cref="Range(int, int)"/>), in order, instead of the generator's; a queued value
-    /// outside the asked range is clamped into it. The generator is not advanced by a queued draw.
+    /// outside the asked range is clamped into it. The generator is not advanced by a queued draw, and an empty range
+    /// (max &lt;= min) takes nothing from the queue.
     /// </summary>
     public void QueueInts(params int[] values)
     {
@@ -45,8 +46,7 @@ public sealed partial class RandomSource
             value = 0;
             return false;
         }
-        int v = scriptedInts.Dequeue();
-        value = max <= min ? min : Math.Clamp(v, min, max - 1);
+        value = Math.Clamp(scriptedInts.Dequeue(), min, max - 1);
         return true;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class RandomSource
     public float Value => TakeScriptedFloat(out float v) ? v : (float)(random.Next(0, 16777217) / 16777216.0);
 
     /// <summary>An int in [min, max): the top is excluded; min when max &lt;= min.</summary>
-    public int Range(int min, int max) => TakeScriptedInt(min, max, out int v) ? v : max <= min ? min : random.Next(min, max);
+    public int Range(int min, int max) => max <= min ? min : TakeScriptedInt(min, max, out int v) ? v : random.Next(min, max);
 
     /// <summary>A float in [min, max], both ends included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;

@@ -24,13 +24,23 @@ public sealed class RandomSourceScriptTests
     [Theory]
     [InlineData(12, 0, 10, 9)]
     [InlineData(-4, 0, 10, 0)]
-    [InlineData(5, 3, 3, 3)]
+    [InlineData(5, 3, 4, 3)]
     public void A_queued_int_outside_the_range_is_clamped_into_it(int queued, int min, int max, int expected)
     {
         var source = new RandomSource(1);
         source.QueueInts(queued);
         Assert.Equal(expected, source.Range(min, max));
         Assert.Equal(0, source.QueuedIntCount);
+    }
+
+    [Fact]
+    public void An_empty_range_leaves_the_queue_alone()
+    {
+        var source = new RandomSource(1);
+        source.QueueInts(8);
+        Assert.Equal(3, source.Range(3, 3));
+        Assert.Equal(1, source.QueuedIntCount);
+        Assert.Equal(5, source.Range(0, 6));
     }
 
     [Fact]

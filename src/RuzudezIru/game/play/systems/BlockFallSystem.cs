@@ -31,6 +31,9 @@ public sealed class BlockFallSystem : EcsSystem
     public int currentCombo;
     public int[] holes;
 
+    /// <summary>Blocks the last fall planted as a group.</summary>
+    public int lastPlanted;
+
     /// <summary>Seconds of every fall and drop, and of the wait before <see cref="GameEvent.BlocksFallen"/>.</summary>
     public float fallTime = 0.17f;
 
@@ -102,8 +105,9 @@ public sealed class BlockFallSystem : EcsSystem
     public void FallAllBlocks()
     {
         Compact();
-        if (currentCombo < expectedCombo && world.blockMergeSys.FindMergeCell(0) == null)
-            ForceChain(QVGameConst.FALL_BLOCK_NUMS);
+        lastPlanted = currentCombo < expectedCombo && world.blockMergeSys.FindMergeCell(0) == null
+            ? ForceChain(QVGameConst.FALL_BLOCK_NUMS)
+            : 0;
         Refill();
         DropIn();
         Tweens.DelayedCall(fallTime, sendBlocksFallen, ignoreTimeScale: false);
@@ -171,15 +175,17 @@ public sealed class BlockFallSystem : EcsSystem
     /// Plants a group grown from a seed block next to the empty cells: new blocks of the seed's number go into random
     /// empty cells of the growing frontier until the group reaches a drawn size of at least three.
     /// </summary>
-    public void ForceChain(int[] numbers)
+    /// <returns>The blocks it created.</returns>
+    public int ForceChain(int[] numbers)
     {
         world.boardSearchSys.GetEmptyCells(empty);
         int e = empty.Count;
         if (e < QVGameConst.MIN_ELIMINATE_COUNT - 1)
-            return;
+            return 0;
         BoardBlock? seed = ChooseSeed(empty, numbers);
         if (seed == null)
-            return;
+            return 0;
+        int planted = 0;
         BlockBoard board = world.board;
         int number = seed.number;
         members.Clear();
@@ -206,14 +212,16 @@ public sealed class BlockFallSystem : EcsSystem
                 }
             }
             if (frontier.Count == 0)
-                return;
+                return planted;
             int pick = EngineRandom.Range(0, frontier.Count);
             cur = frontier[pick];
             frontier.RemoveAt(pick);
             world.createBlockSys.CreateBlock(cur, number);
             members.Add(cur);
+            planted++;
         }
         while (members.Count < target);
+        return planted;
     }
 
     /// <summary>
