@@ -93,13 +93,16 @@ internal sealed class BoardFixture : IDisposable
             Put(x, y, n);
     }
 
-    /// <summary>Every cell filled so that no group stands: rows alternate pairs of two numbers.</summary>
-    public void FillQuiet(int low = 20)
+    /// <summary>Number of the filler block of a cell: 30 + 5x + y, unique, so filler never groups, even after falls.</summary>
+    public static int Quiet(int x, int y) => 30 + 5 * x + y;
+
+    /// <summary>Fills every empty cell with its <see cref="Quiet"/> number.</summary>
+    public void FillQuiet()
     {
         for (int x = 0; x < Board.dimension; x++)
             for (int y = 0; y < Board.dimension; y++)
                 if (!Board.HasBlock(new Cell(x, y)))
-                    Put(x, y, low + ((x + y) % 2));
+                    Put(x, y, Quiet(x, y));
     }
 
     public int NumberAt(int x, int y) => Board.GetBlock(new Cell(x, y))?.number ?? 0;

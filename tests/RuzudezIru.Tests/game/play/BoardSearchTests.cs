@@ -47,14 +47,13 @@ public sealed class BoardSearchTests
     public void Empty_cells_and_equal_blocks_come_x_outer_then_y()
     {
         using var f = new BoardFixture();
+        f.Put((0, 2, 20), (3, 3, 20), (1, 1, 20));
         f.FillQuiet();
         f.Board.GetBlock(new Cell(3, 0))!.Dispose();
         f.Board.GetBlock(new Cell(0, 4))!.Dispose();
         f.Board.GetBlock(new Cell(0, 1))!.Dispose();
         Assert.Equal([new Cell(0, 1), new Cell(0, 4), new Cell(3, 0)], f.World.boardSearchSys.GetEmptyCells());
         List<BoardBlock> same = f.World.boardSearchSys.SearchSameInBoard(20);
-        Assert.Equal(new Cell(0, 0), same[0].cell);
-        Assert.Equal(new Cell(0, 2), same[1].cell);
-        Assert.All(same, b => Assert.Equal(20, b.number));
+        Assert.Equal([new Cell(0, 2), new Cell(1, 1), new Cell(3, 3)], same.ConvertAll(b => b.cell));
     }
 }
