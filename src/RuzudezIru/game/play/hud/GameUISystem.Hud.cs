@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Scene;
+using OrvexCore;
+
+namespace RuzudezIru;
+
+public sealed partial class GameUISystem
+{
+    private SceneObject? hud;
+    private CanvasText? healthText;
+    private CanvasText? levelText;
+    private CanvasSlider? bar;
+    private SceneObject? fillGlow;
+    private SceneObject? handle;
+    private SceneObject? effectLevel;
+    private CanvasImage? levelEffect;
+    private SkeletonAnimation? skeleton;
+
+    public SceneObject? Hud => hud;
+
+    public CanvasText? HealthText => healthText;
+
+    public CanvasText? LevelTextLabel => levelText;
+
+    public CanvasSlider? Bar => bar;
+
+    public SceneObject? FillGlow => fillGlow;
+
+    public CanvasImage? LevelEffect => levelEffect;
+
+    public SkeletonAnimation? Skeleton => skeleton;
+
+    private void LoadHud(TransformNode parent)
+    {
+        if (EngineHost.Current is EngineHost host)
+            SkeletonAnimation.Register(host.Components);
+        SceneObject? template = Resources.Load<SceneObject>(HUD_TEMPLATE);
+        if (template == null)
+        {
+            LogUtil.LogError(LOG_TAG + " template missing: " + HUD_TEMPLATE);
+            return;
+        }
+        hud = SceneObject.Instantiate(template, parent);
+        if (hud.GetComponent<WorldCanvas>() is WorldCanvas canvas)
+            canvas.WorldCamera = Camera.Main;
+        healthText = hud.FindChild("halfRoot")?.GetComponentInChildren<CanvasText>(true);
+        levelText = hud.FindChild("levelRoot")?.GetComponentInChildren<CanvasText>(true);
+        bar = hud.FindChild("levelRoot/Slider")?.GetComponent<CanvasSlider>();
+        if (bar != null)
+        {
+            bar.Interactable = false;
+            fillGlow = bar.SceneObject.FindChild("Fill Area/Fill/FillEffect");
+            handle = bar.SceneObject.FindChild("Handle Slide Area/Handle");
+            effectLevel = handle?.FindChild("effect_level");
+            levelEffect = bar.SceneObject.FindChild("levelEffect")?.GetComponent<CanvasImage>();
+        }
+        skeleton = hud.GetComponentInChildren<SkeletonAnimation>(true);
+        if (fillGlow != null)
+        {
+            glowNormalScale = fillGlow.Transform.LocalScale;
+            fillGlow.SetActive(false);
+        }
+        if (levelEffect != null)
+        {
+            flashNormalScale = levelEffect.Transform.LocalScale;
+            levelEffect.SceneObject.SetActive(false);
+        }
+    }
+}
