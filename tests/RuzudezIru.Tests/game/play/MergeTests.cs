@@ -104,6 +104,25 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void When_both_swap_cells_form_groups_the_first_merges_and_the_second_follows_after_the_fall()
+    {
+        using var f = new BoardFixture();
+        // pressing (2,0)=4 into (2,1)=1: the 1 lands in (2,0) beside two 1s, the 4 in (2,1) beside two 4s
+        f.Put((0, 0, 1), (1, 0, 1), (2, 0, 4), (2, 1, 1), (3, 1, 4), (4, 1, 4));
+        f.FillQuiet();
+        f.Drag(2, 0, 2, 1);
+        f.Step(12);
+        Assert.Contains("BlocksSwapped (2, 0) (2, 1) True", f.Entries());
+        Assert.Equal(4, f.Ui.GetHealth());
+        f.Step(12 + 11 + 12);
+
+        Assert.Equal(["MergeDone 1 (2, 0)", "MergeDone 2 (2, 1)"],
+            f.Entries().FindAll(e => e.StartsWith("MergeDone", StringComparison.Ordinal)));
+        Assert.Equal(24, f.FrameOf("MergeDone 1 (2, 0)"));
+        Assert.Equal(24 + 11 + 12, f.FrameOf("MergeDone 2 (2, 1)"));
+    }
+
+    [Fact]
     public void A_swap_that_makes_no_group_ends_the_move_with_0_and_costs_a_health_point()
     {
         using var f = new BoardFixture();
