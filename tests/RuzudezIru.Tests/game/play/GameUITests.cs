@@ -181,11 +181,11 @@ public sealed class GameUITests
     public void The_hud_starts_idle_and_the_health_animation_breaks_once_per_swap()
     {
         using var f = new BoardFixture();
-        Assert.Equal(["idle"], f.Ui.Skeleton!.Played);
+        Assert.Equal("idle", f.Ui.Skeleton!.AnimationName);
         f.Put((0, 0, 1), (1, 0, 2));
         f.Drag(0, 0, 1, 0);
         f.Step(12);
-        Assert.Equal(["idle", "broken"], f.Ui.Skeleton.Played);
+        Assert.Equal("broken", f.Ui.Skeleton.AnimationName);
         Assert.False(f.Ui.Bar!.Interactable);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Hosting;
 using Engine.Rendering;
@@ -17,6 +18,8 @@ public sealed partial class GameUISystem
     private SceneObject? handle;
     private SceneObject? effectLevel;
     private CanvasImage? levelEffect;
+    private const string anim_idle = "idle";
+    private const string anim_broken = "broken";
     private SkeletonAnimation? skeleton;
 
     public SceneObject? Hud => hud;
@@ -36,7 +39,7 @@ public sealed partial class GameUISystem
     private void LoadHud(TransformNode parent)
     {
         if (EngineHost.Current is EngineHost host)
-            SkeletonAnimation.Register(host.Components);
+            host.Components.Register<SkeletonAnimation>();
         SceneObject? template = Resources.Load<SceneObject>(HUD_TEMPLATE);
         if (template == null)
         {
@@ -58,6 +61,8 @@ public sealed partial class GameUISystem
             levelEffect = bar.SceneObject.FindChild("levelEffect")?.GetComponent<CanvasImage>();
         }
         skeleton = hud.GetComponentInChildren<SkeletonAnimation>(true);
+        if (skeleton != null && skeleton.SkeletonData == null)
+            skeleton.SkeletonData = new SkeletonData().AddAnimation(anim_idle, 1f).AddAnimation(anim_broken, 0.5f);
         if (fillGlow != null)
         {
             glowNormalScale = fillGlow.Transform.LocalScale;
