@@ -45,6 +45,20 @@ public static class AppConst
 
     public static bool IsInstallCheckOn { get; internal set; }
 
+    /// <summary>The main scene goes straight to its assets, without the version update.</summary>
+    public static bool IsSkipVersionUpdate { get; internal set; } = true;
+
+    /// <summary>Loading steps and the completion are spaced by the facade's growing delay.</summary>
+    public static bool IsDelayLoadingProgress { get; internal set; } = true;
+
+    /// <summary>Seconds after the first scene switch before the splash screen hides.</summary>
+    public static float SplashHideDelay { get; } = 0.5f;
+
+    /// <summary>Seconds after loading completes before the game shows.</summary>
+    public static float ShowSceneDelay { get; } = 0.5f;
+
+    public static bool IsUseServerConfigVersion { get; internal set; }
+
     public static ChannelType ChannelType { get; internal set; } = ChannelType.LocalDebug;
 
     /// <summary>The app version split at "."; null until <see cref="CopyVersionInfo"/>.</summary>
@@ -87,6 +101,9 @@ public static class AppConst
         FrameTime = 1f / HIGH_FRAME_RATE;
         IsApplyEngineSettings = true;
         IsInstallCheckOn = false;
+        IsSkipVersionUpdate = true;
+        IsDelayLoadingProgress = true;
+        IsUseServerConfigVersion = false;
         ChannelType = ChannelType.LocalDebug;
         AppVersionParts = null;
         SkipInitModels.Clear();

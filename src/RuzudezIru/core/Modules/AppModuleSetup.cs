@@ -38,7 +38,7 @@ public static class AppModuleSetup
         global.AddMgr(VersionUpdateMgr.Instance);
         global.AddMgr(WorldSpaceMgr.Instance);
         global.AddMgr(ChannelMgr.Instance);
-        global.AddMgr(PlayerPreferencesData.Instance);
+        global.AddMgr(PlayerPrefsData.Instance);
     }
 
     /// <summary>
