@@ -26,6 +26,20 @@ public static class ProcessState
         GlobalMgr.Instance.Dispose();
         ModuleMgr.Instance.Dispose();
         AssetBundleMgr.Instance.Dispose();
+        SceneMgr.Instance.Dispose();
+        GameMgr.Instance.Dispose();
+        ChannelMgr.Instance.Dispose();
+        ResMgr.Instance.Dispose();
+        LoadPipelineMgr.Instance.Dispose();
+        PermanentAssetCache.Instance.Dispose();
+        RuzudezIru.PlayerPrefsData.Instance.Dispose();
+        RuzudezIru.LoginCtrl.Connector = null;
+        RuzudezIru.UserSessionCtrl.ResetStatuses();
+        DateTimeUtil.ResetStatics();
+        NetSessionFlags.Reset();
+        CrashReportInit.Reset();
+        DeviceEnv.UpdateServerBase = null;
+        DeviceEnv.CachedServerAddress = null;
         // plain dispatchers: a new process starts without the listeners of the last one
         AppDispatcher.Instance.Dispose();
         CtrlDispatcher.Instance.Dispose();

@@ -47,7 +47,8 @@ public static class AppModuleSetup
     /// </summary>
     public static void RegisterModules()
     {
-        // SEAM: the scene, configuration-table and protocol registrations come first, in that order, once they exist
+        SceneSetup.RegisterScenes();
+        // SEAM: the configuration-table and protocol registrations follow the scenes, in that order, once they exist
         ModuleRegistry.RegisterModels();
         ModuleRegistry.RegisterUIs();
         ModuleRegistry.RegisterCtrls();

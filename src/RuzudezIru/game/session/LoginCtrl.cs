@@ -12,6 +12,8 @@ public sealed class LoginCtrl : BaseCtrl
     public const string BEFORE_VER_NAME_KEY = "LoginCtrl_beforeVerName";
     public const string BEFORE_VER_CODE_KEY = "LoginCtrl_beforeVerCode";
 
+    private const double login_timing_limit_ms = 120000d;
+
     private bool connectTimingStartPending = true;
 
     public static LoginCtrl? Instance { get; private set; }
@@ -27,19 +29,21 @@ public sealed class LoginCtrl : BaseCtrl
 
     public int loginCount { get; private set; }
 
-    /// <summary>Clears the local login cache when the app version differs from the one stored at the last start, then stores the current one.</summary>
+    /// <summary>
+    /// Clears the local login cache when the app version differs from the one stored by the last login; the store
+    /// itself is written by the login, not here.
+    /// </summary>
     public void CheckVersion()
     {
+        if (!PrefsUtil.HasKey(BEFORE_VER_NAME_KEY) || !PrefsUtil.HasKey(BEFORE_VER_CODE_KEY))
+            return;
         string name = Channel.Current?.ver() ?? AppConst.AppVersion;
         string code = AppVersionInfo.Instance.VersionCode.ToString(CultureInfo.InvariantCulture);
-        bool known = PrefsUtil.HasKey(BEFORE_VER_NAME_KEY) && PrefsUtil.HasKey(BEFORE_VER_CODE_KEY);
-        if (known && (PrefsUtil.ReadString(BEFORE_VER_NAME_KEY) != name || PrefsUtil.ReadString(BEFORE_VER_CODE_KEY) != code))
+        if (PrefsUtil.ReadString(BEFORE_VER_NAME_KEY) != name || PrefsUtil.ReadString(BEFORE_VER_CODE_KEY) != code)
         {
             LogUtil.Log("[LoginCtrl]App Version Changed: Clear Login Cache");
             TryDelete(PathConst.CacheLoginMsgFile);
         }
-        PrefsUtil.WriteString(BEFORE_VER_NAME_KEY, name);
-        PrefsUtil.WriteString(BEFORE_VER_CODE_KEY, code);
     }
 
     /// <summary>
@@ -77,6 +81,13 @@ public sealed class LoginCtrl : BaseCtrl
         if (moduleMgr?.GetModel("LoginModel") is LoginModel model)
             model.pref = pref;
         NetSessionFlags.SetLoggedIn(true);
+        if (loginCount == 1)
+        {
+            LaunchFunnelStats.OnLoginSucceed();
+            ChannelMgr.Instance.EndEventTiming("login_succeed", login_timing_limit_ms, true);
+            if (LaunchFunnelStats.IsNewUser)
+                ChannelMgr.Instance.EndEventTiming("new_user_login_succeed", login_timing_limit_ms, true);
+        }
         ctrlDispatcher?.Dispatch(CtrlMsg.LoginSucceed, null);
     }
 
