@@ -28,13 +28,13 @@ public static class AppModuleSetup
         global.AddMgr(AppVersionInfo.Instance);
         global.AddMgr(WSNetMgr.Instance);
         global.AddMgr(WSNetProxyMgr.Instance);
-        global.AddMgr(CoroutineMgrPlaceholder.Instance);
+        global.AddMgr(CoroutineMgr.Instance);
         global.AddMgr(HttpMgr.Instance);
         global.AddMgr(SceneSwitchMgr.Instance);
         global.AddMgr(ScreenshotMgr.Instance);
         global.AddMgr(TestMgr.Instance);
-        global.AddMgr(TickMgrPlaceholder.Instance);
-        global.AddMgr(TimerMgrPlaceholder.Instance);
+        global.AddMgr(TickMgr.Instance);
+        global.AddMgr(TimerMgr.Instance);
         global.AddMgr(VersionUpdateMgr.Instance);
         global.AddMgr(WorldSpaceMgr.Instance);
         global.AddMgr(ChannelMgr.Instance);

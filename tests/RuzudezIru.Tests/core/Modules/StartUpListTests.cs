@@ -5,9 +5,6 @@ namespace RuzudezIru.Tests.Core.Modules;
 
 public sealed class StartUpListTests : IDisposable
 {
-    // the routine, tick and timer managers still stand in as placeholders of the same names
-    private const string placeholder = "Placeholder";
-
     private static readonly string[] manager_table =
     [
         "ModuleMgr", "AssistDebugMgr", "AssetBundleMgr", "ConfigMgr", "ConsoleMgr", "DateTimeUtil", "DispatcherResetMgr",
@@ -26,10 +23,7 @@ public sealed class StartUpListTests : IDisposable
         IReadOnlyList<IMgr> managers = GlobalMgr.Instance.Managers;
         var names = new string[managers.Count];
         for (int i = 0; i < names.Length; i++)
-        {
-            string name = managers[i].GetType().Name;
-            names[i] = name.EndsWith(placeholder, StringComparison.Ordinal) ? name[..^placeholder.Length] : name;
-        }
+            names[i] = managers[i].GetType().Name;
         return names;
     }
 
@@ -40,6 +34,7 @@ public sealed class StartUpListTests : IDisposable
 
         Assert.Equal(manager_table, ManagerNames());
         Assert.IsType<ModuleMgr>(GlobalMgr.Instance.Managers[0]);
+        Assert.IsType<TimerMgr>(GlobalMgr.Instance.Managers[22]);
         Assert.IsType<UIMgr>(GlobalMgr.Instance.Managers[29]);
         Assert.True(ModuleMgr.Instance.IsStartUp && DispatcherResetMgr.Instance.IsStartUp && UIMgr.Instance!.IsStartUp);
         int start = game.Log.IndexOf("[GlobalMgr]StartUp Start");
