@@ -4,5 +4,13 @@ namespace Engine.Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static void Main(string[] args)
+    {
+        if (args.Length == 1 && args[0] == "--alloc-check")
+        {
+            Console.WriteLine("draw list build: " + DrawListBenchmarks.MeasureAllocatedBytesPerFrame(500) + " bytes per frame");
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }

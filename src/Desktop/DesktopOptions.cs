@@ -15,6 +15,8 @@ public sealed class DesktopOptions
           --frames N          run N frames, then quit cleanly and exit
           --screenshot FILE   save a PNG of the last frame (at the virtual screen size) before exit
           --screen WxH        virtual device screen in pixels (default from assets/project.json, 1080x2340)
+          --render-check      draw the renderer check scene (a sprite and a line of text per script) and
+                              print the frame rate at exit
           --help              show this help and exit
         """;
 
@@ -30,6 +32,8 @@ public sealed class DesktopOptions
 
     public bool ShowHelp { get; private set; }
 
+    public bool RenderCheck { get; private set; }
+
     /// <summary>
     /// Parses <paramref name="args"/>; on failure <paramref name="error"/> is one line naming the bad option or value.
     /// </summary>
@@ -41,7 +45,7 @@ public sealed class DesktopOptions
         for (int i = 0; i < args.Length; i++)
         {
             string name = args[i];
-            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help"))
+            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -54,6 +58,11 @@ public sealed class DesktopOptions
             if (name == "--help")
             {
                 options.ShowHelp = true;
+                continue;
+            }
+            if (name == "--render-check")
+            {
+                options.RenderCheck = true;
                 continue;
             }
             if (i + 1 >= args.Length)

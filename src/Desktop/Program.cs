@@ -1,9 +1,13 @@
+using System.Globalization;
 using Desktop.Audio;
+using Desktop.Text;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Hosting;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Storage;
+using Engine.Text;
 
 namespace Desktop;
 
@@ -11,6 +15,9 @@ namespace Desktop;
 public static class Program
 {
     public const string FIRST_SCENE = "0_Main";
+
+    /// <summary>The font texts use when they name none.</summary>
+    public const string DEFAULT_FONT = "framd";
 
     public static int Main(string[] args)
     {
@@ -62,15 +69,34 @@ public static class Program
         host.Clock.FixedDeltaTime = project.FixedStep;
         EngineComponents.RegisterAll(host.Components);
         host.Resources.Loaders.Register(ResourceKind.Clip, SoundClip.FromEntry);
+        host.Layers = new LayerTable(project.Layers);
 
-        using var desktop = new DesktopHost(host, new EmptySceneRenderer());
-        desktop.Open(screenWidth, screenHeight);
-        host.Audio.Backend = RaylibAudioBackend.Open();
-        host.Boot(FIRST_SCENE);
-        desktop.Run(options.Frames);
-        host.Audio.Shutdown();
-        if (options.ScreenshotPath != null)
-            desktop.SaveScreenshot(options.ScreenshotPath);
+        using var text = new ShapedTextEngine(Path.Combine(assets, "Fonts"),
+            name => Resources.Load<FontDescriptor>("DynamicFont/" + name), DEFAULT_FONT);
+        var renderer = new RaylibRenderer(text);
+        host.Rendering.TextEngine = text;
+        host.Rendering.Renderer = renderer;
+        using var desktop = new DesktopHost(host, renderer);
+        try
+        {
+            desktop.Open(screenWidth, screenHeight);
+            host.Audio.Backend = RaylibAudioBackend.Open();
+            FrameRateMeter? meter = null;
+            host.Boot(FIRST_SCENE, afterWake: options.RenderCheck ? () => meter = RenderCheckScene.Build(host) : null);
+            int frames = desktop.Run(options.Frames);
+            host.Audio.Shutdown();
+            if (meter != null)
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                    "[RenderCheck]{0} frames; after the first {1}: {2:F1} frames per second", frames,
+                    FrameRateMeter.WARM_UP_FRAMES, meter.FramesPerSecond));
+            if (options.ScreenshotPath != null)
+                desktop.SaveScreenshot(options.ScreenshotPath);
+        }
+        finally
+        {
+            // GPU textures go while the window and its context still exist
+            renderer.Dispose();
+        }
         return 0;
     }
 }

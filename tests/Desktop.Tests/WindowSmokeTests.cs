@@ -1,12 +1,7 @@
-using System.Diagnostics;
-using System.Reflection;
-using System.Text;
-
 namespace Desktop.Tests;
 
 public sealed class WindowSmokeTests : IClassFixture<DisplayFixture>, IDisposable
 {
-    private static readonly TimeSpan runTimeout = TimeSpan.FromSeconds(60);
     private readonly DisplayFixture display;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "ruzudeziru-window-" + Guid.NewGuid().ToString("N"));
 
@@ -38,66 +33,5 @@ public sealed class WindowSmokeTests : IClassFixture<DisplayFixture>, IDisposabl
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private (int ExitCode, string Output) RunDesktop(params string[] args)
-    {
-        var info = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            // a neutral working directory: the executable must find its assets beside itself
-            WorkingDirectory = folder,
-        };
-        info.ArgumentList.Add(DesktopAssembly());
-        foreach (string arg in args)
-            info.ArgumentList.Add(arg);
-        info.Environment["DISPLAY"] = display.Display;
-        // keep the player's real data folder out of tests
-        info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
-
-        var output = new StringBuilder();
-        using Process process = Process.Start(info) ?? throw new InvalidOperationException("could not start dotnet");
-        process.OutputDataReceived += (_, e) => Append(output, e.Data);
-        process.ErrorDataReceived += (_, e) => Append(output, e.Data);
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        if (!process.WaitForExit(runTimeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("the executable did not exit within " + runTimeout.TotalSeconds + " s\n" + output);
-        }
-        process.WaitForExit();
-        lock (output)
-            return (process.ExitCode, output.ToString());
-    }
-
-    private static void Append(StringBuilder output, string? line)
-    {
-        if (line == null)
-            return;
-        lock (output)
-            output.AppendLine(line);
-    }
-
-    /// <summary>The dotnet host running these tests when it can be told, else the one on PATH.</summary>
-    private static string DotnetHost()
-    {
-        if (Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } hostPath)
-            return hostPath;
-        string? self = Environment.ProcessPath;
-        if (self != null && Path.GetFileNameWithoutExtension(self) == "dotnet")
-            return self;
-        return "dotnet";
-    }
-
-    /// <summary>The executable built in the same configuration as this test assembly.</summary>
-    private static string DesktopAssembly()
-    {
-        string configuration = typeof(WindowSmokeTests).Assembly
-            .GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Debug";
-        string path = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory,
-            "..", "..", "..", "..", "..", "src", "Desktop", "bin", configuration, "net10.0", "RuzudezIru.Desktop.dll"));
-        Assert.True(File.Exists(path), "the desktop executable is not built: " + path);
-        return path;
-    }
+    private (int ExitCode, string Output) RunDesktop(params string[] args) => DesktopProcess.Run(display, folder, args);
 }

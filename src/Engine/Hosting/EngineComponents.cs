@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Input;
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.Shapes;
 
@@ -21,5 +22,13 @@ public static class EngineComponents
         registry.Register<Physics2DRaycaster>();
         registry.Register<PhysicsRaycaster>();
         registry.Register<GraphicRaycaster>();
+        registry.Register<Camera>();
+        registry.Register<SpriteDrawer>();
+        registry.Register<WorldCanvas>();
+        registry.Register<CanvasGroup>();
+        registry.Register<CanvasElement>();
+        registry.Register<CanvasImage>();
+        registry.Register<CanvasText>();
+        registry.Register<CanvasSlider>();
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class EngineHost
         var loaders = new ResourceLoaders();
         loaders.Register(ResourceKind.Template, entry =>
             TemplateReader.Read(File.ReadAllText(entry.FullPath), Components, entry.Key));
+        InitDrawing(loaders);
         Resources = new ResourceStore(index, loaders);
         Scenes.TemplateLookup = key => Resources.Load<SceneObject>(key);
     }

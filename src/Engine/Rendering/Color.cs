@@ -9,6 +9,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Black = new(0f, 0f, 0f, 1f);
     public static readonly Color Clear = new(0f, 0f, 0f, 0f);
 
+    public Color WithAlpha(float alpha) => new(R, G, B, alpha);
+
+    /// <summary>Component-wise product (tinting).</summary>
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    /// <summary>Each component as 0..255, clamped and rounded.</summary>
+    public (byte R, byte G, byte B, byte A) ToBytes() => (ToByte(R), ToByte(G), ToByte(B), ToByte(A));
+
+    public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
     /// <summary>
     /// Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" (hex digits of either case) or a colour name such as "red".
     /// A missing alpha is opaque. On failure <paramref name="color"/> is <see cref="Clear"/>.
@@ -62,6 +72,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         color = new Color(c[0], c[1], c[2], c[3]);
         return true;
     }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     private static int HexDigit(char ch) => ch switch
     {

@@ -1,0 +1,20 @@
+using System.Numerics;
+using Engine.Scene;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A rectangle on a world canvas, in its object's local units: <see cref="Size"/> around the object's origin placed by
+/// <see cref="Pivot"/> (0.5, 0.5 = centred). Draws nothing itself; images and texts derive from it.
+/// </summary>
+public class CanvasElement : Component
+{
+    public Vector2 Size { get; set; } = new(100f, 100f);
+
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Local rectangle, y up.</summary>
+    public Rect LocalRect => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
+}

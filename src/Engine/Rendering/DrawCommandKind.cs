@@ -1,0 +1,22 @@
+namespace Engine.Rendering;
+
+public enum DrawCommandKind
+{
+    /// <summary>Starts a camera pass: <see cref="DrawCommand.Rect"/> is the viewport, clear mode and colour apply.</summary>
+    BeginPass,
+
+    /// <summary>A textured quad: four vertices from <see cref="DrawCommand.VertexStart"/>.</summary>
+    Quad,
+
+    /// <summary>Untextured triangles: <see cref="DrawCommand.VertexCount"/> vertices, three per triangle.</summary>
+    Triangles,
+
+    /// <summary>A laid-out text placed by <see cref="DrawCommand.Matrix"/>.</summary>
+    Text,
+
+    /// <summary>Restricts drawing to <see cref="DrawCommand.Rect"/> intersected with the enclosing clip.</summary>
+    PushClip,
+
+    /// <summary>Restores the clip before the matching <see cref="PushClip"/>.</summary>
+    PopClip,
+}

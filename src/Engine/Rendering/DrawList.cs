@@ -1,0 +1,147 @@
+using System.Numerics;
+using Engine.Text;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// One frame's drawing as data: passes, quads, triangles, texts and clips in draw order, every position already in
+/// screen pixels (y up from the bottom-left). <see cref="Clear"/> keeps the buffers, so rebuilding a list of the same
+/// size allocates nothing. Owned by its builder; a renderer reads it until the next build.
+/// </summary>
+public sealed class DrawList
+{
+    private DrawCommand[] commands = new DrawCommand[256];
+    private DrawVertex[] vertices = new DrawVertex[1024];
+    private int clipDepth;
+
+    public int Count { get; private set; }
+
+    public int VertexCount { get; private set; }
+
+    public int PassCount { get; private set; }
+
+    /// <summary>Screen size the list was built for.</summary>
+    public int ScreenWidth { get; private set; }
+
+    public int ScreenHeight { get; private set; }
+
+    public ref readonly DrawCommand this[int index]
+    {
+        get
+        {
+            if ((uint)index >= (uint)Count)
+                throw new ArgumentOutOfRangeException(nameof(index));
+            return ref commands[index];
+        }
+    }
+
+    public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, Count);
+
+    public ReadOnlySpan<DrawVertex> Vertices => vertices.AsSpan(0, VertexCount);
+
+    public ReadOnlySpan<DrawVertex> VerticesOf(in DrawCommand command) => vertices.AsSpan(command.VertexStart, command.VertexCount);
+
+    public void Clear(int screenWidth, int screenHeight)
+    {
+        // drop references so released layouts and textures can be collected
+        Array.Clear(commands, 0, Count);
+        Count = 0;
+        VertexCount = 0;
+        PassCount = 0;
+        clipDepth = 0;
+        ScreenWidth = screenWidth;
+        ScreenHeight = screenHeight;
+    }
+
+    /// <summary>Starts a pass; an open clip of the pass before is closed first.</summary>
+    public void BeginPass(Rect viewport, CameraClear clear, Color color)
+    {
+        while (clipDepth > 0)
+            PopClip();
+        ref DrawCommand c = ref Add(DrawCommandKind.BeginPass);
+        c.Rect = viewport;
+        c.Clear = clear;
+        c.Color = color;
+        PassCount++;
+    }
+
+    /// <summary>
+    /// A quad with corners in screen pixels, in the order bottom-left, bottom-right, top-right, top-left of the
+    /// texture rectangle <paramref name="uv"/> (0..1, v up).
+    /// </summary>
+    public void Quad(Texture? texture, Rect uv, Vector2 c0, Vector2 c1, Vector2 c2, Vector2 c3, Color tint, BlendMode blend)
+    {
+        int start = ReserveVertices(4);
+        vertices[start] = new DrawVertex(c0, new Vector2(uv.X, uv.Y), tint);
+        vertices[start + 1] = new DrawVertex(c1, new Vector2(uv.XMax, uv.Y), tint);
+        vertices[start + 2] = new DrawVertex(c2, new Vector2(uv.XMax, uv.YMax), tint);
+        vertices[start + 3] = new DrawVertex(c3, new Vector2(uv.X, uv.YMax), tint);
+        ref DrawCommand c = ref Add(DrawCommandKind.Quad);
+        c.Texture = texture;
+        c.Blend = blend;
+        c.VertexStart = start;
+        c.VertexCount = 4;
+        c.Color = tint;
+    }
+
+    /// <summary>Untextured triangles (three points each, screen pixels) in one colour; a trailing partial triangle is dropped.</summary>
+    public void Triangles(ReadOnlySpan<Vector2> points, Color color, BlendMode blend = BlendMode.Alpha)
+    {
+        int n = points.Length / 3 * 3;
+        if (n == 0)
+            return;
+        int start = ReserveVertices(n);
+        for (int i = 0; i < n; i++)
+            vertices[start + i] = new DrawVertex(points[i], Vector2.Zero, color);
+        ref DrawCommand c = ref Add(DrawCommandKind.Triangles);
+        c.Blend = blend;
+        c.VertexStart = start;
+        c.VertexCount = n;
+        c.Color = color;
+    }
+
+    public void Text(TextLayout layout, Matrix3x2 matrix, Color color, TextOutline outline, TextShadow shadow)
+    {
+        ref DrawCommand c = ref Add(DrawCommandKind.Text);
+        c.Layout = layout;
+        c.Matrix = matrix;
+        c.Color = color;
+        c.Outline = outline;
+        c.Shadow = shadow;
+    }
+
+    public void PushClip(Rect rect)
+    {
+        ref DrawCommand c = ref Add(DrawCommandKind.PushClip);
+        c.Rect = rect;
+        clipDepth++;
+    }
+
+    /// <summary>Ignored when no clip is open.</summary>
+    public void PopClip()
+    {
+        if (clipDepth == 0)
+            return;
+        Add(DrawCommandKind.PopClip);
+        clipDepth--;
+    }
+
+    private ref DrawCommand Add(DrawCommandKind kind)
+    {
+        if (Count == commands.Length)
+            Array.Resize(ref commands, commands.Length * 2);
+        ref DrawCommand c = ref commands[Count++];
+        c = default;
+        c.Kind = kind;
+        return ref c;
+    }
+
+    private int ReserveVertices(int n)
+    {
+        if (VertexCount + n > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, VertexCount + n));
+        int start = VertexCount;
+        VertexCount += n;
+        return start;
+    }
+}

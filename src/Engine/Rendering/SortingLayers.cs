@@ -1,0 +1,30 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// The draw order of sorting layers: drawers on a later layer draw over earlier ones. "Default" is always there;
+/// a drawer naming a layer that is not listed sorts as "Default".
+/// </summary>
+public sealed class SortingLayers
+{
+    public const string DEFAULT = "Default";
+
+    private readonly List<string> names = [DEFAULT];
+
+    public int Count => names.Count;
+
+    /// <summary>Appends a layer that draws over all listed so far; a listed name keeps its place.</summary>
+    public void Add(string name)
+    {
+        if (!names.Contains(name))
+            names.Add(name);
+    }
+
+    /// <summary>Position of the layer in draw order; unknown names give the position of "Default".</summary>
+    public int IndexOf(string? name)
+    {
+        if (name == null)
+            return names.IndexOf(DEFAULT);
+        int i = names.IndexOf(name);
+        return i >= 0 ? i : names.IndexOf(DEFAULT);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Scene;
+using Engine.Tweening;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Draws a sprite on its object's transform, for cameras that see the object's layer. Drawers sort by sorting layer,
+/// then <see cref="SortingOrder"/>, then distance from the camera (farther first), then hierarchy order.
+/// </summary>
+public sealed class SpriteDrawer : Component, ISortingOrderSource, IAlphaTarget
+{
+    private Vector2 size = Vector2.One;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Template field: loads the sprite at this resource key (null when missing).</summary>
+    public string? SpritePath
+    {
+        get => Sprite?.Name;
+        set => Sprite = value == null ? null : Resources.Load<Sprite>(value);
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour's alpha.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public string SortingLayerName { get; set; } = SortingLayers.DEFAULT;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Position of <see cref="SortingLayerName"/> in the host's sorting layers.</summary>
+    public int SortingLayer => EngineHost.Current?.Rendering.SortingLayers.IndexOf(SortingLayerName) ?? 0;
+
+    /// <summary>Mirrors the sprite about its pivot.</summary>
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public SpriteDrawMode DrawMode { get; set; } = SpriteDrawMode.Simple;
+
+    public BlendMode Blend { get; set; } = BlendMode.Alpha;
+
+    /// <summary>Size in local units in <see cref="SpriteDrawMode.Sliced"/> mode; the sprite's own size otherwise.</summary>
+    public Vector2 Size
+    {
+        get => DrawMode == SpriteDrawMode.Simple && Sprite != null ? Sprite.WorldSize : size;
+        set => size = value;
+    }
+
+    /// <summary>The drawn rectangle in local units before flipping, pivot at the origin.</summary>
+    public Rect LocalRect
+    {
+        get
+        {
+            Vector2 s = Size;
+            Vector2 pivot = Sprite?.Pivot ?? new Vector2(0.5f, 0.5f);
+            return new Rect(-pivot.X * s.X, -pivot.Y * s.Y, s.X, s.Y);
+        }
+    }
+
+    /// <summary>Local mirror about the pivot for the flips, applied before the object's transform.</summary>
+    public Matrix4x4 FlipMatrix => Matrix4x4.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f, 1f);
+
+    /// <summary>World box around the four drawn corners; a zero box at the position without a sprite.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            Vector3 position = Transform.Position;
+            if (Sprite == null)
+                return new Bounds(position, position);
+            Matrix4x4 world = FlipMatrix * Transform.WorldMatrix;
+            Rect r = LocalRect;
+            Vector3 a = Vector3.Transform(new Vector3(r.X, r.Y, 0f), world);
+            var b = new Bounds(a, a);
+            b = b.Encapsulate(Vector3.Transform(new Vector3(r.XMax, r.Y, 0f), world));
+            b = b.Encapsulate(Vector3.Transform(new Vector3(r.XMax, r.YMax, 0f), world));
+            return b.Encapsulate(Vector3.Transform(new Vector3(r.X, r.YMax, 0f), world));
+        }
+    }
+}
