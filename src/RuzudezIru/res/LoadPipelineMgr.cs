@@ -10,6 +10,9 @@ public sealed class LoadPipelineMgr : BaseMgr<LoadPipelineMgr>
 
     public bool IsPreloading => preloading;
 
+    /// <summary>Whether a loader is kept under <paramref name="groupId"/>.</summary>
+    public bool HasGroup(int groupId) => groups.ContainsKey(groupId);
+
     /// <summary>
     /// Loads <paramref name="list"/> across frames, one asset a frame, reporting (done, total) after each; an empty
     /// or missing list completes inside this call. A second preload while one runs, or of a group already held, is

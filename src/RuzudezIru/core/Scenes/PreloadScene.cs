@@ -9,7 +9,7 @@ public abstract class PreloadScene<TSelf> : BaseScene where TSelf : PreloadScene
     private static AssetLoader? assetLoader;
 
     /// <summary>Asset name to kind, handed to the load pipeline; nothing fills it in this build.</summary>
-    protected readonly Dictionary<string, AssetKind> preloadList = new();
+    protected internal readonly Dictionary<string, AssetKind> preloadList = new();
 
     public IReadOnlyDictionary<string, AssetKind> PreloadList => preloadList;
 

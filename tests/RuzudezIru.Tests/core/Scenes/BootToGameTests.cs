@@ -1,0 +1,59 @@
+using OrvexCore;
+
+namespace RuzudezIru.Tests.Core.Scenes;
+
+/// <summary>From the engine's first scene to the game's first screen, headless.</summary>
+public sealed class BootToGameTests
+{
+    [Fact]
+    public void From_the_first_scene_the_chain_reaches_the_shown_game_with_a_login_that_succeeds()
+    {
+        using var game = new GameHost();
+        var login = new FakeLogin();
+        LoginCtrl.Connector = login;
+        using var rec = new StartUpRecorder();
+        game.Boot();
+        game.Test.StepUntil(() => login.Connects > 0, maxFrames: 10);
+        login.Succeed();
+        game.Test.StepFor(3f);
+
+        Assert.True(rec.IndexOf("log <color=green>[MainScene]ShowScene</color>") >= 0);
+        Assert.True(rec.IndexOf("HideLoadingUI ") > rec.IndexOf("log <color=green>[MainScene]ShowScene</color>"));
+        int readData = rec.IndexOf("log [ModuleMgr]AllModuleReadData");
+        Assert.True(readData > rec.IndexOf("LoadingStepText ConfigInit_70"));
+        Assert.True(readData < rec.IndexOf("LoadingStepText PreloadStart_80"));
+        Assert.Equal(1, login.Connects);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Without_a_server_a_development_build_continues_through_the_offline_login_and_says_so()
+    {
+        using var game = new GameHost();
+        using var rec = new StartUpRecorder();
+        game.Boot();
+        game.Test.StepFor(10f);
+
+        Assert.True(game.Log.Contains("[LoginCtrl]Development Login: No Server, Continuing Through The Offline Login"));
+        Assert.True(rec.IndexOf("log <color=green>[MainScene]ShowScene</color>") >= 0);
+        Assert.Equal(0, rec.Count("OpenReconnectUIOnLost "));
+        Assert.Null(AppFacade.currentUser);
+        Assert.False(File.Exists(PathConst.CacheLoginMsgFile));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_development_login_never_runs_in_a_release_build_nor_when_switched_off(bool release, bool settingOn)
+    {
+        string? info = release ? "{\"AppName\":\"x\",\"ChannelType\":2,\"ChannelName\":\"y\",\"IsRelease\":true,\"AppVersion\":\"1.2.3\",\"BundleVersionCode\":7}" : null;
+        using var game = new GameHost(appInfo: info, settings: new AppSettings { DevelopmentLogin = settingOn });
+        using var rec = new StartUpRecorder();
+        game.Boot();
+        game.Test.StepFor(10f);
+
+        Assert.False(game.Log.ContainsStart("[LoginCtrl]Development Login"));
+        Assert.Equal(-1, rec.IndexOf("log <color=green>[MainScene]ShowScene</color>"));
+        Assert.Equal(1, rec.Count("OpenReconnectUIOnLost "));
+    }
+}
