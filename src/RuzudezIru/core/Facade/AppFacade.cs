@@ -146,6 +146,8 @@ public static class AppFacade
             callback();
             return;
         }
-        timer.AddTimer(seconds, callback);
+        // the shared timer keys by callback and a lambda that captures nothing is one cached object: wrap each
+        // request in its own closure so that a second request never replaces the first
+        timer.AddTimer(seconds, () => callback());
     }
 }
