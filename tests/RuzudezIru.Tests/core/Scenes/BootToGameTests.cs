@@ -56,4 +56,23 @@ public sealed class BootToGameTests
         Assert.Equal(-1, rec.IndexOf("log <color=green>[MainScene]ShowScene</color>"));
         Assert.Equal(1, rec.Count("OpenReconnectUIOnLost "));
     }
+
+    [Fact]
+    public void From_the_shown_main_scene_the_lobby_loads_and_shows()
+    {
+        using var game = new GameHost();
+        using var rec = new StartUpRecorder();
+        game.Boot();
+        game.Test.StepFor(3f);
+        int before = rec.Timeline.Count;
+        SceneMgr.Instance.SwitchScene(SceneNames.LOBBY, null);
+        game.Test.StepFor(2f);
+
+        List<string> after = rec.Timeline.Skip(before).Select(e => e.Entry).ToList();
+        List<string> messages = after.Where(e => !e.StartsWith("log ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["ShowLoadingUI ", "LoadingStepText 加载大厅", "LoadingProgress 0"], messages.Take(3));
+        Assert.True(after.IndexOf("log [LobbyScene]ShowScene") > after.IndexOf("LoadingProgressComplete 100"));
+        Assert.False(LoadPipelineMgr.Instance.HasGroup(SceneNames.MAIN));
+        Assert.Equal(SceneNames.LOBBY, SceneMgr.Instance.GetCurrentSceneIndex());
+    }
 }
