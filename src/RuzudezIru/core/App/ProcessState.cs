@@ -40,6 +40,7 @@ public static class ProcessState
         CrashReportInit.Reset();
         DeviceEnv.UpdateServerBase = null;
         DeviceEnv.CachedServerAddress = null;
+        ScreenshotMgr.ScreenCapture = null;
         // plain dispatchers: a new process starts without the listeners of the last one
         AppDispatcher.Instance.Dispose();
         CtrlDispatcher.Instance.Dispose();
