@@ -75,4 +75,40 @@ public sealed class BootToGameTests
         Assert.False(LoadPipelineMgr.Instance.HasGroup(SceneNames.MAIN));
         Assert.Equal(SceneNames.LOBBY, SceneMgr.Instance.GetCurrentSceneIndex());
     }
+
+    [Fact]
+    public void After_a_restart_the_main_scene_is_entered_through_the_full_switch_and_shows_again()
+    {
+        using var game = new GameHost();
+        game.Boot();
+        game.Test.StepFor(3f);
+        game.App.Restart();
+        game.Test.StepFor(3f);
+
+        Assert.True(game.Log.Contains("[GameMgr]EnterMain"));
+        Assert.True(game.Log.IndexOf("[SceneMgr]Switch Scene To 0 Idx") > game.Log.IndexOf("[GameMgr]EnterMain"));
+        Assert.Equal(2, game.Log.Count("<color=green>[MainScene]ShowScene</color>"));
+        Assert.Equal(2, game.Log.Count("[MainScene]Start Up App Process"));
+    }
+
+    [Fact]
+    public void The_heartbeat_sets_the_server_clock_once_the_preferences_are_loaded()
+    {
+        using var game = new GameHost();
+        var login = new FakeLogin();
+        LoginCtrl.Connector = login;
+        game.Boot();
+        game.Test.Step();
+        var heartbeat = (HeartBeatCtrl)ModuleMgr.Instance.GetCtrl("HeartBeatCtrl")!;
+        heartbeat.SyncServerTime(1_600_000_000_000);
+        Assert.Equal(0, DateTimeUtil.SyncServerTime);
+
+        login.Succeed();
+        game.Test.RealClock.RealSeconds = 10.9;
+        heartbeat.SyncServerTime(1_700_000_000_000);
+        game.Test.RealClock.RealSeconds = 12.2;
+
+        Assert.Equal(1_700_000_002_000, DateTimeUtil.ServerNow());
+        Assert.Equal(1_700_000_000_000, DateTimeUtil.LastServerTime);
+    }
 }
