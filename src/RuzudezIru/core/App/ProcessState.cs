@@ -41,6 +41,13 @@ public static class ProcessState
         DeviceEnv.UpdateServerBase = null;
         DeviceEnv.CachedServerAddress = null;
         ScreenshotMgr.ScreenCapture = null;
+        ConfigMgr.Instance.Dispose();
+        AppVersionInfo.Instance.Dispose();
+        JsonConfigParser.ResetShared();
+        ConfigNeighbours.Reset();
+        RuzudezIru.AppCommonVOStatic.Reset();
+        RuzudezIru.PindoraConstVOStatic.Reset();
+        RuzudezIru.LaunchStatChannel.Reset();
         // plain dispatchers: a new process starts without the listeners of the last one
         AppDispatcher.Instance.Dispose();
         CtrlDispatcher.Instance.Dispose();

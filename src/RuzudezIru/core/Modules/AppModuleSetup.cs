@@ -42,13 +42,14 @@ public static class AppModuleSetup
     }
 
     /// <summary>
-    /// The scenes, the configuration tables, the protocol messages (none built yet), then the modules, then the
+    /// The scenes (not built yet), the configuration tables, the protocol messages (not built yet), then the modules, then the
     /// UI packages.
     /// </summary>
     public static void RegisterModules()
     {
         SceneSetup.RegisterScenes();
-        // SEAM: the configuration-table and protocol registrations follow the scenes, in that order, once they exist
+        ConfigTableRegistry.RegisterAll();
+        // SEAM: the protocol registration follows the tables once it exists
         ModuleRegistry.RegisterModels();
         ModuleRegistry.RegisterUIs();
         ModuleRegistry.RegisterCtrls();

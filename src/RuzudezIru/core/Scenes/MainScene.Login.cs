@@ -42,10 +42,10 @@ public sealed partial class MainScene
         AppDispatcher.Instance.AddListener(AppMsg.ClientConfigParseComplete, OnConfigReady);
         SetStep(LoadingStep.ConfigInit_70);
         ConfigMgr config = ConfigMgr.Instance;
-        if (AppConst.IsUseServerConfigVersion && config.IsClientConfigStarted)
+        if (AppConst.IsPreloadClientConfig && config.IsClientConfigStarted)
             OnConfigReady(null);
         else
-            config.StartClientConfig();
+            config.LoadClientConfigs();
     }
 
     private void OnConfigReady(object? argument)

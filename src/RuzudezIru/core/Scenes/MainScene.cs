@@ -75,7 +75,7 @@ public sealed partial class MainScene : BaseScene
             CrashReportInit.SetUserInfo(lang, current.ver(), current.aid());
         }
         CrashReportInit.Init(AppSettings.Current.AndroidCrashAppId, AppSettings.Current.IosCrashAppId);
-        if (AppConst.IsSkipVersionUpdate)
+        if (AppConst.IsLocalAssetMode)
             InitAssets();
         else
             VersionUpdateMgr.Instance?.StartUpProcess(InitAssets);

@@ -80,6 +80,7 @@ public sealed class LoginCtrl : BaseCtrl
         AppFacade.currentUser = new CurrentUser { userId = userId.ToString(CultureInfo.InvariantCulture) };
         if (moduleMgr?.GetModel("LoginModel") is LoginModel model)
             model.pref = pref;
+        KeepBuildConfigUnlessServerSaid();
         NetSessionFlags.SetLoggedIn(true);
         if (loginCount == 1)
         {
@@ -95,6 +96,7 @@ public sealed class LoginCtrl : BaseCtrl
     public void OfflineLogin()
     {
         LogUtil.Log("[LoginCtrl]OfflineLogin");
+        KeepBuildConfigUnlessServerSaid();
         ctrlDispatcher?.Dispatch(CtrlMsg.WeakNetworkLoginSucceed, null);
     }
 
@@ -122,6 +124,13 @@ public sealed class LoginCtrl : BaseCtrl
         LogUtil.LogWarning("[LoginCtrl]Development Login: No Server, Continuing Through The Offline Login");
         WeakNetworkCtrl.Instance?.StartWeakNetworkLogin();
         return true;
+    }
+
+    // the client tables load by the server's config hash; a login that brought none reads the packaged tables
+    private static void KeepBuildConfigUnlessServerSaid()
+    {
+        if (AppConst.ConfigServerHash == null && AppConst.BuildConfigHash != null)
+            AppConst.SetConfigServerHash(AppConst.BuildConfigHash);
     }
 
     private static void TryDelete(string path)

@@ -158,10 +158,11 @@ public sealed class MainSceneStartUpTests : IDisposable
             "framelaunch_1", "connectlogin_2", "loginsucceed_3", "preferencesinitstart_4", "preferencesinitcomplete_5",
             "preferencesinitend_6", "configinit_7", "loadcomplete_8", "gamestart_9",
         ];
+        List<string> reported = LaunchStatChannel.Reported.Select(r => r.Name).ToList();
         foreach (string f in funnel)
         {
-            Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:zizu_" + f + " | "), f);
-            Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:zizu_newuser_" + f + " | "), f);
+            Assert.Contains("zizu_" + f, reported);
+            Assert.Contains("zizu_newuser_" + f, reported);
         }
 
         PlayerPrefsData prefs = PlayerPrefsData.Instance;
@@ -184,7 +185,8 @@ public sealed class MainSceneStartUpTests : IDisposable
 
         Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:loading_time | "));
         Assert.False(Game.Log.ContainsStart("[BaseChannel]onEventValue:new_user_"));
-        Assert.False(Game.Log.ContainsStart("[BaseChannel]onEventValue:zizu_newuser_"));
+        Assert.DoesNotContain(LaunchStatChannel.Reported, r => r.Name.StartsWith("zizu_newuser_", StringComparison.Ordinal));
+        Assert.Contains(LaunchStatChannel.Reported, r => r.Name == "zizu_gamestart_9");
         Assert.Equal(7, PlayerPrefsData.Instance.Record!.data_ver);
         Assert.Empty(PlayerPrefsData.Instance.KeptOffline);
     }
