@@ -74,7 +74,7 @@ public sealed partial class MainScene : BaseScene
             string lang = current.debug ? "debug_" + current.lang() : current.lang();
             CrashReportInit.SetUserInfo(lang, current.ver(), current.aid());
         }
-        CrashReportInit.Init(AppSettings.Current.AndroidCrashAppId, AppSettings.Current.IosCrashAppId);
+        CrashReportInit.Init(AppEnv.AndroidCrashAppId, AppEnv.IosCrashAppId);
         if (AppConst.IsLocalAssetMode)
             InitAssets();
         else

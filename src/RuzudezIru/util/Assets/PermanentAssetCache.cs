@@ -1,17 +1,16 @@
+using Engine.Rendering;
+
 namespace OrvexCore;
 
 /// <summary>
 /// The shaders, materials and fonts of the resource manager's permanent table, loaded once and kept by path.
-/// The stand-in engine has no asset types of its own for them, so the maps hold the loaded objects as they are.
+/// The stand-in engine has no font asset type, so fonts are kept as the loaded objects.
 /// </summary>
 public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
 {
-    private Dictionary<string, object?> shaders = new();
-    private Dictionary<string, object?> materials = new();
+    private Dictionary<string, Shader?> shaders = new();
+    private Dictionary<string, Material?> materials = new();
     private Dictionary<string, object?> fonts = new();
-
-    /// <summary>How many times all shaders were warmed up; the stand-in engine compiles nothing.</summary>
-    public int ShaderWarmUps { get; private set; }
 
     public int ShaderCount => shaders.Count;
 
@@ -21,7 +20,8 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
 
     /// <summary>
     /// For every path of the permanent table in order, loads materials, shaders and fonts into their maps (a later
-    /// entry of the same path overwrites) and skips other kinds; then, table or not, warms up all shaders.
+    /// entry of the same path overwrites; an asset of another type is kept as none) and skips other kinds; then,
+    /// table or not, warms up all shaders.
     /// </summary>
     public void LoadAll()
     {
@@ -30,25 +30,28 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
         {
             foreach (KeyValuePair<string, AssetKind> entry in table)
             {
-                Dictionary<string, object?>? map = entry.Value switch
+                switch (entry.Value)
                 {
-                    AssetKind.Material => materials,
-                    AssetKind.Shader => shaders,
-                    AssetKind.Font => fonts,
-                    _ => null,
-                };
-                if (map != null)
-                    map[entry.Key] = ResMgr.Instance.LoadAsset(entry.Key);
+                    case AssetKind.Material:
+                        materials[entry.Key] = ResMgr.Instance.LoadAsset(entry.Key) as Material;
+                        break;
+                    case AssetKind.Shader:
+                        shaders[entry.Key] = ResMgr.Instance.LoadAsset(entry.Key) as Shader;
+                        break;
+                    case AssetKind.Font:
+                        fonts[entry.Key] = ResMgr.Instance.LoadAsset(entry.Key);
+                        break;
+                }
             }
         }
-        ShaderWarmUps++;
+        Shader.WarmupAll();
     }
 
     /// <summary>An absent path is the caller's error: it throws.</summary>
-    public object? GetShader(string path) => shaders[path];
+    public Shader? GetShader(string path) => shaders[path];
 
     /// <summary>An absent path is the caller's error: it throws.</summary>
-    public object? GetMaterial(string path) => materials[path];
+    public Material? GetMaterial(string path) => materials[path];
 
     /// <summary>An absent path is the caller's error: it throws.</summary>
     public object? GetFont(string path) => fonts[path];
@@ -59,6 +62,8 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
         shaders.Clear();
         materials.Clear();
         fonts.Clear();
-        shaders = materials = fonts = new Dictionary<string, object?>();
+        shaders = new Dictionary<string, Shader?>();
+        materials = new Dictionary<string, Material?>();
+        fonts = new Dictionary<string, object?>();
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Testing;
 using OrvexCore;
 
@@ -77,12 +78,20 @@ public sealed class SmallRecordsTests : IDisposable
     }
 
     [Fact]
-    public void Load_all_fills_the_three_maps_from_the_table_skips_other_kinds_and_always_warms_shaders()
+    public void Load_all_without_a_table_still_warms_up_the_shaders()
+    {
+        Shader sprite = Shader.Find(ShaderLibrary.SPRITE_SHADER)!;
+        Assert.False(sprite.IsWarmedUp);
+        PermanentAssetCache.Instance.LoadAll();
+
+        Assert.True(sprite.IsWarmedUp);
+        Assert.Equal((0, 0, 0), (PermanentAssetCache.Instance.ShaderCount, PermanentAssetCache.Instance.MaterialCount, PermanentAssetCache.Instance.FontCount));
+    }
+
+    [Fact]
+    public void Load_all_fills_the_three_maps_from_the_table_and_skips_other_kinds()
     {
         PermanentAssetCache cache = PermanentAssetCache.Instance;
-        cache.LoadAll();
-        Assert.Equal((0, 0, 0, 1), (cache.ShaderCount, cache.MaterialCount, cache.FontCount, cache.ShaderWarmUps));
-
         ResMgr.Instance.SetPermanentAssets(new Dictionary<string, AssetKind>
         {
             ["Shaders/A"] = AssetKind.Shader,
@@ -94,7 +103,7 @@ public sealed class SmallRecordsTests : IDisposable
         });
         cache.LoadAll();
 
-        Assert.Equal((2, 1, 1, 2), (cache.ShaderCount, cache.MaterialCount, cache.FontCount, cache.ShaderWarmUps));
+        Assert.Equal((2, 1, 1), (cache.ShaderCount, cache.MaterialCount, cache.FontCount));
         Assert.Null(cache.GetFont("Fonts/A"));
         Assert.Throws<KeyNotFoundException>(() => cache.GetShader("Textures/A"));
     }
@@ -110,6 +119,19 @@ public sealed class SmallRecordsTests : IDisposable
         DeviceEnv.ClearServerAddresses();
 
         Assert.Equal((null, null), (DeviceEnv.UpdateServerBase, DeviceEnv.CachedServerAddress));
+    }
+
+    [Theory]
+    [InlineData(AssetKind.Template, typeof(Engine.Scene.SceneObject))]
+    [InlineData(AssetKind.Sprite, typeof(Sprite))]
+    [InlineData(AssetKind.Material, typeof(Material))]
+    [InlineData(AssetKind.Shader, typeof(Shader))]
+    [InlineData(AssetKind.AnimatorController, typeof(Engine.Animation.AnimatorController))]
+    [InlineData((AssetKind)99, typeof(object))]
+    public void Each_asset_kind_has_its_engine_type(AssetKind kind, Type type)
+    {
+        Assert.Equal(14, AssetTypeTable.Count);
+        Assert.Equal(type, AssetTypeTable.Of(kind));
     }
 
     [Fact]
