@@ -111,4 +111,19 @@ public sealed class BootToGameTests
         Assert.Equal(1_700_000_002_000, DateTimeUtil.ServerNow());
         Assert.Equal(1_700_000_000_000, DateTimeUtil.LastServerTime);
     }
+
+    [Fact]
+    public void The_start_up_lists_register_the_three_scenes_by_their_indices()
+    {
+        using var game = new GameHost();
+        game.Boot();
+
+        SceneMgr scenes = SceneMgr.Instance;
+        Assert.Equal(3, scenes.SceneCount);
+        Assert.IsType<MainScene>(scenes.GetCurrentScene());
+        scenes.SwitchScene(SceneNames.GAME, null);
+        Assert.IsType<GameScene>(scenes.GetCurrentScene());
+        scenes.SwitchScene(SceneNames.LOBBY, null);
+        Assert.IsType<LobbyScene>(scenes.GetCurrentScene());
+    }
 }
