@@ -15,9 +15,11 @@ public static class DeviceEnv
     public static bool IsNetworkAvailable() => Channel.Current?.isNetworkAvailable ?? false;
 
     /// <summary>Forgets both cached addresses for every server kind the channel can report.</summary>
-    public static void ClearServerAddresses()
+    public static void ClearServerAddresses() => ClearServerAddresses(Channel.Mode);
+
+    internal static void ClearServerAddresses(ServerMode mode)
     {
-        switch (Channel.Mode)
+        switch (mode)
         {
             case ServerMode.LocalDebug:
             case ServerMode.NetCheck:

@@ -109,16 +109,17 @@ public sealed class SmallRecordsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Clearing_the_server_addresses_clears_them_for_debug_and_release_servers(bool debugBuild)
+    [InlineData(ServerMode.LocalDebug, true)]
+    [InlineData(ServerMode.NetCheck, true)]
+    [InlineData(ServerMode.NetRelease, true)]
+    [InlineData((ServerMode)7, false)]
+    public void Clearing_the_server_addresses_clears_them_for_the_three_server_kinds(ServerMode mode, bool cleared)
     {
-        Channel.Init(new ModeChannel(debugBuild));
         DeviceEnv.UpdateServerBase = "https://update.example/";
         DeviceEnv.CachedServerAddress = "wss://game.example/";
-        DeviceEnv.ClearServerAddresses();
+        DeviceEnv.ClearServerAddresses(mode);
 
-        Assert.Equal((null, null), (DeviceEnv.UpdateServerBase, DeviceEnv.CachedServerAddress));
+        Assert.Equal(cleared, DeviceEnv.UpdateServerBase == null && DeviceEnv.CachedServerAddress == null);
     }
 
     [Theory]
@@ -147,10 +148,5 @@ public sealed class SmallRecordsTests : IDisposable
         public int Released { get; private set; }
 
         protected override void OnReleased() => Released++;
-    }
-
-    private sealed class ModeChannel(bool debugBuild) : BaseChannel
-    {
-        public override bool debug => debugBuild;
     }
 }
