@@ -219,7 +219,6 @@ public sealed class MainSceneStartUpTests : IDisposable
     public void Loading_time_is_reported_only_within_two_minutes(double deviceSeconds, bool reported)
     {
         var clock = new FixedDeviceClock(new DateTime(2024, 5, 1, 12, 0, 0));
-        DateTimeUtil.UseClock(clock);
         Boot();
         DateTimeUtil.UseClock(clock);
         Game.Test.Step();
@@ -240,6 +239,8 @@ public sealed class MainSceneStartUpTests : IDisposable
     private void Boot(GameHost? host = null)
     {
         game = host ?? new GameHost();
+        // timed events read the device clock: a fixed one keeps the wall clock out of the test
+        DateTimeUtil.UseClock(new FixedDeviceClock(new DateTime(2024, 5, 1, 12, 0, 0)));
         LoginCtrl.Connector = login;
         recorder = new StartUpRecorder();
         game.Boot();
