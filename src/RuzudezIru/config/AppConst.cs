@@ -124,6 +124,15 @@ public static class AppConst
 
     public static bool IsInstallCheckOn { get; internal set; }
 
+    /// <summary>Loading steps and the completion are spaced by the facade's growing delay.</summary>
+    public static bool IsDelayLoadingProgress { get; internal set; } = true;
+
+    /// <summary>Seconds after the first scene switch before the splash screen hides.</summary>
+    public static float SplashHideDelay { get; } = 0.5f;
+
+    /// <summary>Seconds after loading completes before the game shows.</summary>
+    public static float ShowSceneDelay { get; } = 0.5f;
+
     public static ChannelType ChannelType { get; internal set; } = ChannelType.LocalDebug;
 
     /// <summary>The app version split at "."; null until <see cref="CopyVersionInfo"/>.</summary>
@@ -226,6 +235,7 @@ public static class AppConst
         EnterGameDelay = 0.5f;
         SkipInitModels.Clear();
         IsInstallCheckOn = false;
+        IsDelayLoadingProgress = true;
         ChannelType = ChannelType.LocalDebug;
         AppVersionParts = null;
         DefaultAssetVersion = NewDefaultAssetVersion();

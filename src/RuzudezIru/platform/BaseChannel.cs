@@ -47,6 +47,31 @@ public class BaseChannel : PlatformObject, IStorageCipher
     /// <summary>The plain text of a stored text; bad Base64 or a broken cipher length throws to the caller.</summary>
     public virtual string decryptFileText(string path, string cipherText, string key) => JsonEncryptUtil.DecryptText(path, cipherText, key);
 
+    /// <summary>The device language text.</summary>
+    public virtual string lang() => "en";
+
+    /// <summary>The app version text.</summary>
+    public virtual string ver() => AppConst.AppVersion;
+
+    /// <summary>The device id.</summary>
+    public virtual string aid() => "";
+
+    /// <summary>Hides the native splash screen; the desktop has none.</summary>
+    public virtual void hideSplashPage() => LogUtil.Log("[BaseChannel]隐藏闪屏");
+
+    /// <summary>Counts a plain statistics event.</summary>
+    public virtual void onEvent(string key) => LogUtil.Log("[BaseChannel]onEvent:" + key);
+
+    /// <summary>Reports a statistics event with a value.</summary>
+    public virtual void onEventValue(string key, int value, bool withLog)
+    {
+        if (withLog)
+            LogUtil.Log("[BaseChannel]onEventValue:" + key + " | " + value);
+    }
+
+    /// <summary>Sends an event to the social-network SDK.</summary>
+    public virtual void onFBEvent(string key) => LogUtil.Log("[BaseChannel]onFBEvent:" + key);
+
     string IStorageCipher.EncryptText(string path, string text, string key) => encryptFileText(path, text, key);
 
     string IStorageCipher.DecryptText(string path, string stored, string key) => decryptFileText(path, stored, key);

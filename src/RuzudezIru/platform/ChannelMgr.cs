@@ -1,6 +1,56 @@
 namespace OrvexCore;
 
-/// <summary>The channel manager; registered with the global manager, its events are not built yet.</summary>
+/// <summary>
+/// Statistics through the platform channel: plain, valued and social events, and timed events measured in
+/// milliseconds of the device clock. Main thread only.
+/// </summary>
 public sealed class ChannelMgr : BaseMgr<ChannelMgr>
 {
+    public const string SDK_CHANNEL_KEY = "ChannelMgr_sdkChannel";
+
+    /// <summary>Ms spans up to this are reported by callers that set no limit of their own.</summary>
+    public const double NO_LIMIT_MS = 4294967295d;
+
+    private readonly Dictionary<string, double> eventStartTimes = new();
+
+    public void SendEvent(string key) => Channel.Current?.onEvent(key);
+
+    public void SendEventValue(string key, int value, bool withLog) => Channel.Current?.onEventValue(key, value, withLog);
+
+    public void SendFBEvent(string key) => Channel.Current?.onFBEvent(key);
+
+    /// <summary>Starts timing <paramref name="key"/> now, replacing an earlier start.</summary>
+    public void StartEventTiming(string key) => eventStartTimes[key] = DateTimeUtil.DateToStampTimes1000(DateTimeUtil.Now);
+
+    /// <summary>
+    /// Reports the milliseconds since <paramref name="key"/> started, when it started and the span lies between 0
+    /// and <paramref name="maxMs"/>; the start is forgotten either way.
+    /// </summary>
+    public void EndEventTiming(string key, double maxMs, bool withLog)
+    {
+        if (!eventStartTimes.Remove(key, out double start))
+            return;
+        double elapsed = DateTimeUtil.DateToStampTimes1000(DateTimeUtil.Now) - start;
+        if (elapsed < 0d || elapsed > maxMs)
+            return;
+        SendEventValue(key, (int)Math.Min(elapsed, int.MaxValue), withLog);
+    }
+
+    public void CancelEventTiming(string key) => eventStartTimes.Remove(key);
+
+    /// <summary>Copies the stored SDK channel, when there is one, into the user session as "sdkChannel".</summary>
+    public void ApplySdkChannel()
+    {
+        if (!PrefsUtil.HasKey(SDK_CHANNEL_KEY))
+            return;
+        string channel = PrefsUtil.ReadString(SDK_CHANNEL_KEY);
+        if (!string.IsNullOrEmpty(channel))
+            RuzudezIru.UserSessionCtrl.SetStatus("sdkChannel", channel);
+    }
+
+    public override void Dispose()
+    {
+        eventStartTimes.Clear();
+        base.Dispose();
+    }
 }

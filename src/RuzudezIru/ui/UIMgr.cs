@@ -22,6 +22,9 @@ public sealed class UIMgr : BaseMonoMgr<UIMgr>
     {
     }
 
+    /// <summary>Closes the screens that do not survive a scene switch.</summary>
+    public void SwitchSceneCloseAllUI() => LogUtil.Log("[UIMgr]SwitchSceneCloseAllUI");
+
     public void RegisterDefaultFont(string fontName)
     {
         DefaultFontName = fontName;

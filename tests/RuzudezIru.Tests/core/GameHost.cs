@@ -23,6 +23,7 @@ internal sealed class GameHost : IDisposable
         RuntimePlatform platform = RuntimePlatform.Linux,
         MemoryPrefsBackend? prefs = null,
         bool templates = true,
+        bool configs = true,
         AppSettings? settings = null)
     {
         resources = Path.Combine(Path.GetTempPath(), "ruzudeziru-res-" + Guid.NewGuid().ToString("N"));
@@ -32,6 +33,8 @@ internal sealed class GameHost : IDisposable
             Write("Preset/EngineEventSystem/EngineEventSystem.prefab.json", File.ReadAllText(RepoAsset("Preset/EngineEventSystem/EngineEventSystem.prefab.json")));
             Write("Preset/LogViewer/LogViewer.prefab.json", File.ReadAllText(RepoAsset("Preset/LogViewer/LogViewer.prefab.json")));
         }
+        if (configs)
+            CopyRepoFolder("Data/Config");
         if (appInfo != null)
             Write("Preset/VersionMgr/AppInfo.json", appInfo);
         RuzudezIru.Tests.Config.RepoAssets.CopyPackagedConfig(resources);
@@ -95,6 +98,21 @@ internal sealed class GameHost : IDisposable
         string path = Path.Combine(resources, relative);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
+    }
+
+    /// <summary>Copies every file of a packaged resource folder (the configuration tables the game ships).</summary>
+    private void CopyRepoFolder(string relative)
+    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            string source = Path.Combine(dir.FullName, "assets", "Resources", relative);
+            if (!Directory.Exists(source))
+                continue;
+            foreach (string file in Directory.GetFiles(source))
+                Write(Path.Combine(relative, Path.GetFileName(file)), File.ReadAllText(file));
+            return;
+        }
+        throw new DirectoryNotFoundException("packaged resource folder not found above the test folder: " + relative);
     }
 
     /// <summary>A packaged resource of the repository, so the tests load the templates the game ships.</summary>

@@ -143,7 +143,7 @@ public sealed class RuzudezIrulication : OCApplication
     private static void ReadVersionInfo()
     {
         AppConst.CopyVersionInfo();
-        // SEAM: the device environment clears its cached server addresses here once it exists
+        DeviceEnv.ClearServerAddresses();
     }
 
     private void ApplyDisplayModes()

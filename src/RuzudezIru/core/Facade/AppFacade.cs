@@ -1,12 +1,25 @@
 namespace OrvexCore;
 
-/// <summary>Static access to the application object and the environment's project callbacks.</summary>
+/// <summary>
+/// Static access to the application object, the environment's project callbacks, the current user and the
+/// loading and message screens, which it reaches only through <c>AppMsg</c> ids on <see cref="AppDispatcher"/>.
+/// Main thread only.
+/// </summary>
 public static class AppFacade
 {
     public static OCApplication? application { get; private set; }
 
     /// <summary>The logged-in user, replaced on every successful login; null before the first.</summary>
     public static CurrentUser? currentUser { get; set; }
+
+    /// <summary>The value of the last <see cref="LoadingStep"/> set; kept across restarts.</summary>
+    public static int LoadingStep { get; private set; } = (int)OrvexCore.LoadingStep.Unstart_no;
+
+    /// <summary>
+    /// Seconds the next delayed progress message waits: grows by a step with every delayed progress and goes back
+    /// to 0 when a delayed completion arrives, so delayed messages arrive in the order they were asked for.
+    /// </summary>
+    public static float progressDelay { get; private set; }
 
     /// <summary>Keeps <paramref name="app"/>, then runs its <c>Init</c> and its <c>Enable</c>.</summary>
     public static void StartApplication(OCApplication? app)
@@ -39,9 +52,102 @@ public static class AppFacade
 
     public static void RunGameShown() => AppEnv.OnGameShown?.Invoke();
 
+    public static void ShowLoadingUI() => Send(AppMsg.ShowLoadingUI, null);
+
+    /// <summary>Delayed: a fixed 0.5 s later, each call its own message.</summary>
+    public static void HideLoadingUI(bool delayed)
+    {
+        if (!delayed)
+        {
+            Send(AppMsg.HideLoadingUI, null);
+            return;
+        }
+        After(AppConst.LoadingEndTime, () => Send(AppMsg.HideLoadingUI, null));
+    }
+
+    /// <summary>Records the step, then sends its member name as text and its value as progress.</summary>
+    public static void SetLoadingStep(LoadingStep step, bool delayed)
+    {
+        LoadingStep = (int)step;
+        SetLoadingStep(step.ToString(), (int)step, delayed);
+    }
+
+    public static void SetLoadingStep(string text, int progress, bool delayed)
+    {
+        SetLoadingStepText(text);
+        SetLoadingUIProgress(progress, delayed);
+    }
+
+    public static void SetLoadingStepText(string text) => Send(AppMsg.LoadingStepText, text);
+
+    /// <summary>Delayed: one progress step time later than the delayed message before it.</summary>
+    public static void SetLoadingUIProgress(int progress, bool delayed)
+    {
+        if (!delayed)
+        {
+            Send(AppMsg.LoadingProgress, progress);
+            return;
+        }
+        progressDelay += AppConst.LoadingStepTime;
+        After(progressDelay, () => Send(AppMsg.LoadingProgress, progress));
+    }
+
+    /// <summary>
+    /// Delayed: the completion time plus two step times after the last delayed message; the delay goes back to 0
+    /// just before the message is sent.
+    /// </summary>
+    public static void SetLoadingUIProgressComplete(bool delayed)
+    {
+        if (!delayed)
+        {
+            Send(AppMsg.LoadingProgressComplete, 100);
+            return;
+        }
+        progressDelay += AppConst.LoadingEndTime + 2f * AppConst.LoadingStepTime;
+        After(progressDelay, () =>
+        {
+            progressDelay = 0f;
+            Send(AppMsg.LoadingProgressComplete, 100);
+        });
+    }
+
+    public static void ShowGameLoading() => Send(AppMsg.ShowGameLoading, null);
+
+    /// <summary>Seconds to wait, and what runs after them, go to the game-loading screen.</summary>
+    public static void ShowGameLoadingTimed(float seconds, Action? action) =>
+        Send(AppMsg.ShowGameLoadingTimed, new DelayedAction(seconds, action));
+
+    public static void HideGameLoading() => Send(AppMsg.HideGameLoading, null);
+
+    public static void ShowTips(string text) => Send(AppMsg.ShowTips, text);
+
+    public static void ShowCommonDialog(string? title, string? content, string? button, Action? confirm, Action? cancel) =>
+        Send(AppMsg.ShowCommonDialog, new CommonDialogData(title, content, button, confirm, cancel));
+
+    public static void ShowToast(string text) => Send(AppMsg.ShowToast, text);
+
     internal static void Reset()
     {
         application = null;
         currentUser = null;
+        LoadingStep = (int)OrvexCore.LoadingStep.Unstart_no;
+        progressDelay = 0f;
+    }
+
+    private static void Send(uint id, object? argument) => AppDispatcher.Instance.Dispatch(id, argument);
+
+    private static void After(float seconds, Action callback)
+    {
+        SimpleTimer? timer = TimerUtil.ScaledSimpleTimer;
+        if (timer == null)
+        {
+            // no timer manager (quitting): send now rather than lose the message
+            LogUtil.LogWarning("[AppFacade]No Scaled Timer: Sending At Once");
+            callback();
+            return;
+        }
+        // the shared timer keys by callback and a lambda that captures nothing is one cached object: wrap each
+        // request in its own closure so that a second request never replaces the first
+        timer.AddTimer(seconds, () => callback());
     }
 }

@@ -38,7 +38,7 @@ public static class AppModuleSetup
         global.AddMgr(VersionUpdateMgr.Instance);
         global.AddMgr(WorldSpaceMgr.Instance);
         global.AddMgr(ChannelMgr.Instance);
-        global.AddMgr(PlayerPreferencesData.Instance);
+        global.AddMgr(PlayerPrefsData.Instance);
     }
 
     /// <summary>
@@ -47,8 +47,9 @@ public static class AppModuleSetup
     /// </summary>
     public static void RegisterModules()
     {
-        // SEAM: the scene registration comes before the tables, and the protocol registration after them, once they exist
+        SceneSetup.RegisterScenes();
         ConfigTableRegistry.RegisterAll();
+        // SEAM: the protocol registration follows the tables once it exists
         ModuleRegistry.RegisterModels();
         ModuleRegistry.RegisterUIs();
         ModuleRegistry.RegisterCtrls();

@@ -67,6 +67,15 @@ public sealed class AppSettings
     /// <summary>Game server websocket address; empty plays offline.</summary>
     public string ServerUrl { get; set; } = "";
 
+    /// <summary>Hex text of the 12 key bytes of <see cref="ByteScrambler"/>; obfuscation only, not a secret.</summary>
+    public string ByteScramblerKey { get; set; } = "5A3C9E17B2D4680F1C7EA39B";
+
+    /// <summary>
+    /// Without a server, lets the start-up continue through the offline login. Honoured only in a development
+    /// build (never when the app information says release); every use is logged.
+    /// </summary>
+    public bool DevelopmentLogin { get; set; } = true;
+
     public static void Use(AppSettings settings) => current = settings;
 
     public static void ResetToDefaults() => current = new AppSettings();

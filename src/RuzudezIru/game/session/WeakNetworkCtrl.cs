@@ -2,14 +2,22 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "WeakNetworkCtrl"; its logic is not built yet.</summary>
+/// <summary>Registered as "WeakNetworkCtrl": decides whether a login from the local cache may start, and starts it.</summary>
 public sealed class WeakNetworkCtrl : BaseCtrl
 {
-    protected override void OnInit()
-    {
-    }
+    public static WeakNetworkCtrl? Instance { get; private set; }
+
+    /// <summary>Weak-network logins are allowed, the session is offline and a local login cache exists.</summary>
+    public bool CanEnterWeakNetworkMode() =>
+        AppEnv.WeakNetworkEnabled && !NetSessionFlags.IsOnline() && File.Exists(PathConst.CacheLoginMsgFile);
+
+    public void StartWeakNetworkLogin() => LoginCtrl.Instance?.OfflineLogin();
+
+    protected override void OnInit() => Instance = this;
 
     protected override void OnDispose()
     {
+        if (Instance == this)
+            Instance = null;
     }
 }

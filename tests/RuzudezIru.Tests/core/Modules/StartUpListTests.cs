@@ -10,7 +10,7 @@ public sealed class StartUpListTests : IDisposable
         "ModuleMgr", "AssistDebugMgr", "AssetBundleMgr", "ConfigMgr", "ConsoleMgr", "DateTimeUtil", "DispatcherResetMgr",
         "GameMgr", "GMMgr", "PermanentAssetCache", "LoadPipelineMgr", "ResMgr", "SceneMgr", "AppVersionInfo", "WSNetMgr",
         "WSNetProxyMgr", "CoroutineMgr", "HttpMgr", "SceneSwitchMgr", "ScreenshotMgr", "TestMgr", "TickMgr", "TimerMgr",
-        "VersionUpdateMgr", "WorldSpaceMgr", "ChannelMgr", "PlayerPreferencesData", "CameraMgr", "AudioMgr", "UIMgr",
+        "VersionUpdateMgr", "WorldSpaceMgr", "ChannelMgr", "PlayerPrefsData", "CameraMgr", "AudioMgr", "UIMgr",
     ];
 
     private readonly GameHost game = new();

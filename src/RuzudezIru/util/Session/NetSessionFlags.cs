@@ -1,0 +1,30 @@
+namespace OrvexCore;
+
+/// <summary>The session flags that decide whether the client counts as online. Main thread only.</summary>
+public static class NetSessionFlags
+{
+    /// <summary>True from a login reply without error until a connect-and-login starts or the connection closes.</summary>
+    public static bool IsLoggedIn { get; private set; }
+
+    /// <summary>True once the main scene has been shown after loading; false again when it is entered.</summary>
+    public static bool MainSceneShown { get; set; }
+
+    /// <summary>The reconnect window opens only while this is true.</summary>
+    public static bool ReconnectAllowed { get; set; } = true;
+
+    /// <summary>True between the game manager's pause and resume.</summary>
+    public static bool IsPaused { get; set; }
+
+    public static void SetLoggedIn(bool loggedIn) => IsLoggedIn = loggedIn;
+
+    /// <summary>The socket is open, the platform reports a network and the player is logged in, asked in that order.</summary>
+    public static bool IsOnline() => WSNetMgr.Instance.IsSocketOpen && DeviceEnv.IsNetworkAvailable() && IsLoggedIn;
+
+    internal static void Reset()
+    {
+        IsLoggedIn = false;
+        MainSceneShown = false;
+        ReconnectAllowed = true;
+        IsPaused = false;
+    }
+}

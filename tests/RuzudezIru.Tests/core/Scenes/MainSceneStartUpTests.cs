@@ -1,0 +1,254 @@
+using Engine.Platform;
+using Engine.Storage;
+using OrvexCore;
+
+namespace RuzudezIru.Tests.Core.Scenes;
+
+/// <summary>The main scene's start-up chain on a booted headless game, with a login the test answers.</summary>
+public sealed class MainSceneStartUpTests : IDisposable
+{
+    private static readonly string[] step_names =
+    [
+        "VersionUpdate_0", "AssetsInit_20", "PermanentAssetsInit_25", "ConnectLogin_30", "PreferencesInit_60",
+        "ConfigInit_70", "PreloadStart_80", "ShowScene_100",
+    ];
+
+    private readonly FakeLogin login = new();
+    private GameHost? game;
+    private StartUpRecorder? recorder;
+
+    private GameHost Game => game!;
+
+    private StartUpRecorder Rec => recorder!;
+
+    [Fact]
+    public void With_the_version_update_skipped_the_steps_run_in_order_and_the_game_shows()
+    {
+        Boot();
+        Game.Test.Step();
+        login.Succeed();
+        Game.Test.StepFor(3f);
+
+        Assert.Equal(step_names, Rec.Values("LoadingStepText"));
+        Assert.Equal(["0", "20", "25", "30", "60", "70", "80", "100"], Rec.Values("LoadingProgress"));
+        Assert.Equal(["100"], Rec.Values("LoadingProgressComplete"));
+        Assert.True(Rec.IndexOf("log [MainScene]Start Up App Process") < Rec.IndexOf("log [MainScene]Init Assets"));
+        Assert.True(Rec.IndexOf("log <color=green>[MainScene]ShowScene</color>") > Rec.IndexOf("LoadingProgressComplete 100"));
+        Assert.Equal(1, Rec.Count("StartUpAppProcess "));
+        Assert.Empty(Game.Log.Errors);
+    }
+
+    [Fact]
+    public void The_game_starts_half_a_second_after_loading_completes_and_before_the_loading_screen_hides()
+    {
+        Boot();
+        Game.Test.Step();
+        login.Succeed();
+        Game.Test.StepFor(3f);
+
+        string[] order =
+        [
+            "PreloadComplete ", "PreloadCompleteLate ", "log [ModuleMgr]AllModuleGameStart", "GameStartEarly ",
+            "GameStart ", "GameStartLate ", "HideLoadingUI ",
+        ];
+        int[] at = order.Select(Rec.IndexOf).ToArray();
+        Assert.All(at, i => Assert.True(i >= 0));
+        Assert.Equal(at.Order(), at);
+        Assert.True(Rec.TimeOf("GameStartEarly ") - Rec.TimeOf("PreloadComplete ") >= 0.5f - 1e-4f);
+        AudioMgr audio = AudioMgr.Instance!;
+        Assert.Equal(("ui_ButtonDefault", "bgm_MainScene", true), (audio.DefaultButtonClickSound, audio.CurrentBgm, audio.IsBgmLoop));
+        Assert.True(Game.Log.Contains("[BaseChannel]onFBEvent:fb_mobile_activate_app"));
+        Assert.True(NetSessionFlags.MainSceneShown);
+    }
+
+    public static TheoryData<string, bool, bool, int, bool> WeakNetworkCases => new()
+    {
+        // case, login before 6 s, usable cache, reconnect screens, game shown
+        { "login in time", true, false, 0, true },
+        { "no login, no cache", false, false, 1, false },
+        { "no login, cache", false, true, 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(WeakNetworkCases))]
+    public void The_weak_network_check_six_seconds_after_the_login_started(string name, bool loginInTime, bool cache, int reconnects, bool shown)
+    {
+        Boot();
+        if (cache)
+            WriteLoginCache();
+        Game.Test.Step();
+        if (loginInTime)
+        {
+            Game.Test.StepFor(3f);
+            login.Succeed();
+        }
+        Game.Test.StepFor(10f);
+
+        Assert.True(Rec.Count("OpenReconnectUIOnLost ") == reconnects, name);
+        Assert.Equal(cache, Game.Log.Contains("[MainScene]Can Offline Login"));
+        Assert.Equal(shown, Game.Log.Contains("<color=green>[MainScene]ShowScene</color>"));
+    }
+
+    [Fact]
+    public void Only_the_first_login_continues_the_chain()
+    {
+        Boot();
+        WriteLoginCache();
+        Game.Test.Step();
+        Game.Test.StepFor(10f);
+        Assert.True(Game.Log.Contains("[LoginCtrl]OfflineLogin"));
+
+        login.Succeed();
+        Game.Test.StepFor(3f);
+
+        Assert.Equal(1, Rec.Count("LoadingStepText PreferencesInit_60"));
+        Assert.Equal(1, Rec.Count("GameStart "));
+    }
+
+    public static TheoryData<string, Action> NoCheckCases => new()
+    {
+        { "weak network off", static () => AppEnv.WeakNetworkEnabled = false },
+        { "app update required", static () => LoginCtrl.Instance!.isUpdatingApk = true },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoCheckCases))]
+    public void No_weak_network_attempt(string name, Action arrange)
+    {
+        Boot();
+        arrange();
+        Game.Test.Step();
+        Game.Test.StepFor(10f);
+
+        Assert.True(Rec.Count("OpenReconnectUIOnLost ") == 0, name);
+        Assert.False(Game.Log.Contains("[MainScene]Can Offline Login"));
+    }
+
+    [Fact]
+    public void A_login_reply_without_preferences_loads_an_empty_record()
+    {
+        Boot();
+        Game.Test.Step();
+        login.Succeed(pref: null);
+
+        Preferences? record = PlayerPrefsData.Instance.Record;
+        Assert.NotNull(record);
+        Assert.Equal("42", AppFacade.currentUser?.userId);
+    }
+
+    [Fact]
+    public void A_new_user_sends_every_event_twice_named_and_syncs_the_first_game_start_once()
+    {
+        Boot();
+        Game.Test.Step();
+        login.Succeed();
+        Game.Test.StepFor(3f);
+
+        string[] timed = ["login_succeed", "loading_time"];
+        foreach (string e in timed)
+        {
+            Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:" + e + " | "), e);
+            Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:new_user_" + e + " | "), e);
+        }
+        Assert.True(Game.Log.Contains("[BaseChannel]onEvent:init_main_page"));
+        Assert.True(Game.Log.Contains("[BaseChannel]onEvent:new_user_init_main_page"));
+        Assert.True(Game.Log.Contains("[BaseChannel]onEvent:init_loading_page"));
+        string[] funnel =
+        [
+            "framelaunch_1", "connectlogin_2", "loginsucceed_3", "preferencesinitstart_4", "preferencesinitcomplete_5",
+            "preferencesinitend_6", "configinit_7", "loadcomplete_8", "gamestart_9",
+        ];
+        List<string> reported = LaunchStatChannel.Reported.Select(r => r.Name).ToList();
+        foreach (string f in funnel)
+        {
+            Assert.Contains("zizu_" + f, reported);
+            Assert.Contains("zizu_newuser_" + f, reported);
+        }
+
+        PlayerPrefsData prefs = PlayerPrefsData.Instance;
+        Assert.True(prefs.haveBeenGameStart);
+        Assert.Equal(1, prefs.Record!.data_ver);
+        var batch = Assert.Single(prefs.KeptOffline);
+        Assert.Equal(true, batch[PlayerPrefsData.HAVE_BEEN_GAME_START]);
+        Assert.Empty(prefs.PendingChanges);
+    }
+
+    [Fact]
+    public void A_returning_player_sends_single_named_events_and_no_preferences()
+    {
+        var store = new MemoryPrefsBackend();
+        store.Seed("App_isNewInstall", PrefsValue.FromInt(1));
+        Boot(new GameHost(prefs: store));
+        Game.Test.Step();
+        login.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7 });
+        Game.Test.StepFor(3f);
+
+        Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:loading_time | "));
+        Assert.False(Game.Log.ContainsStart("[BaseChannel]onEventValue:new_user_"));
+        Assert.DoesNotContain(LaunchStatChannel.Reported, r => r.Name.StartsWith("zizu_newuser_", StringComparison.Ordinal));
+        Assert.Contains(LaunchStatChannel.Reported, r => r.Name == "zizu_gamestart_9");
+        Assert.Equal(7, PlayerPrefsData.Instance.Record!.data_ver);
+        Assert.Empty(PlayerPrefsData.Instance.KeptOffline);
+    }
+
+    [Fact]
+    public void Platform_and_statistics_calls_of_the_start_up()
+    {
+        var store = new MemoryPrefsBackend();
+        store.Seed(ChannelMgr.SDK_CHANNEL_KEY, PrefsValue.FromString("gp"));
+        Boot(new GameHost(platform: RuntimePlatform.Android, prefs: store));
+        int shown = 0;
+        AppEnv.OnGameShown = () => shown++;
+        Game.Test.Step();
+        login.Succeed();
+        Game.Test.StepFor(3f);
+
+        Assert.Equal(("debug_en", AppConst.AppVersion, ""), (CrashReportInit.channel, CrashReportInit.version, CrashReportInit.userId));
+        Assert.Equal(("3e91b0c4d2", "5f07a2e8b1"), (CrashReportInit.androidAppId, CrashReportInit.iosAppId));
+        Assert.True(Game.Log.Contains("[CrashSDK]Init Done 3e91b0c4d2"));
+        float splash = Rec.TimeOf("log [BaseChannel]隐藏闪屏") - Rec.TimeOf("SceneSwitchComplete 0");
+        Assert.InRange(splash, 0.5f - 1e-4f, 0.5f + 1f / 60f + 1e-4f);
+        Assert.Equal("gp", UserSessionCtrl.Statuses["sdkChannel"]);
+        Assert.Equal(1, shown);
+    }
+
+    [Theory]
+    [InlineData(100.0, true)]
+    [InlineData(121.0, false)]
+    [InlineData(-5.0, false)]
+    public void Loading_time_is_reported_only_within_two_minutes(double deviceSeconds, bool reported)
+    {
+        var clock = new FixedDeviceClock(new DateTime(2024, 5, 1, 12, 0, 0));
+        Boot();
+        DateTimeUtil.UseClock(clock);
+        Game.Test.Step();
+        clock.Advance(deviceSeconds);
+        login.Succeed();
+        Game.Test.StepFor(3f);
+
+        Assert.Equal(reported, Game.Log.ContainsStart("[BaseChannel]onEventValue:loading_time | "));
+        Assert.True(Game.Log.Contains("[BaseChannel]onEvent:init_main_page"));
+    }
+
+    public void Dispose()
+    {
+        recorder?.Dispose();
+        game?.Dispose();
+    }
+
+    private void Boot(GameHost? host = null)
+    {
+        game = host ?? new GameHost();
+        // timed events read the device clock: a fixed one keeps the wall clock out of the test
+        DateTimeUtil.UseClock(new FixedDeviceClock(new DateTime(2024, 5, 1, 12, 0, 0)));
+        LoginCtrl.Connector = login;
+        recorder = new StartUpRecorder();
+        game.Boot();
+    }
+
+    private static void WriteLoginCache()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathConst.CacheLoginMsgFile)!);
+        File.WriteAllText(PathConst.CacheLoginMsgFile, "cached");
+    }
+}
