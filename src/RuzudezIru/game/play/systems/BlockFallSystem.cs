@@ -18,6 +18,7 @@ public sealed class BlockFallSystem : EcsSystem
 
     private readonly GamePlayWorld world;
     private readonly Action sendBlocksFallen;
+    private TweenHandle pendingFall;
     private readonly List<int> comboIds = new(16);
     private readonly List<int> comboWeights = new(16);
     private readonly List<Cell> empty = new(32);
@@ -110,7 +111,14 @@ public sealed class BlockFallSystem : EcsSystem
             : 0;
         Refill();
         DropIn();
-        Tweens.DelayedCall(fallTime, sendBlocksFallen, ignoreTimeScale: false);
+        pendingFall = Tweens.DelayedCall(fallTime, sendBlocksFallen, ignoreTimeScale: false);
+    }
+
+    /// <summary>Drops the wait of a fall in progress: no <see cref="GameEvent.BlocksFallen"/> follows (a restart stops the move).</summary>
+    public void StopPending()
+    {
+        pendingFall.Kill();
+        pendingFall = default;
     }
 
     /// <summary>Every block falls onto the one below; holes[x] is the count of empty cells left on top of column x.</summary>

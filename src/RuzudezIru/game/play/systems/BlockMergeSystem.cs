@@ -23,6 +23,7 @@ public sealed class BlockMergeSystem : EcsSystem
     private readonly List<Cell> visited = new(32);
     private readonly HashSet<Cell> done = new();
     private int nodesUsed;
+    private TweenHandle pendingMerge;
     private int rootNumber;
 
     /// <summary>Merges done in the current move.</summary>
@@ -262,7 +263,14 @@ public sealed class BlockMergeSystem : EcsSystem
         block.RaiseForMerge();
         GameDispatcher.Instance.Dispatch(GameEvent.BlockMerging, block);
         world.gameUiSys?.AddScore(block.number);
-        Tweens.DelayedCall(delay, () => FallBlockByEndCombo(block, cell), ignoreTimeScale: false);
+        pendingMerge = Tweens.DelayedCall(delay, () => FallBlockByEndCombo(block, cell), ignoreTimeScale: false);
+    }
+
+    /// <summary>Drops a merge waiting for its slides: it neither scores nor falls (a restart stops the move).</summary>
+    public void StopPending()
+    {
+        pendingMerge.Kill();
+        pendingMerge = default;
     }
 
     private void FallBlockByEndCombo(BoardBlock block, Cell cell)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Assets;
+using Engine.Input;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Scene;
@@ -50,7 +51,11 @@ public sealed class BoardBlock : BaseEntity
         icons = instance.FindChild("Icon")?.Transform;
         if (canvas != null)
             canvas.WorldCamera = Camera.Main;
-        // SEAM: the 2D click listener routes click, press, enter and release to OnClick, OnPress, OnPointerEnter and OnRelease
+        ClickListener listener = ClickListener.GetForm2D(instance, true);
+        listener.onClick = HandleClick;
+        listener.onClickDown = HandlePress;
+        listener.onPointerEnter = HandleEnter;
+        listener.onClickUp = HandleRelease;
     }
 
     /// <summary>At least 1; the picture is ((number - 1) mod 25) + 1, the text the number itself.</summary>
@@ -204,6 +209,14 @@ public sealed class BoardBlock : BaseEntity
             PlayServices.PlaySound(SoundNames.ADD_BLOCK);
         board.ClearSelection();
     }
+
+    private void HandleClick(PointerEventData eventData) => OnClick();
+
+    private void HandlePress(PointerEventData eventData) => OnPress();
+
+    private void HandleEnter(PointerEventData eventData) => OnPointerEnter();
+
+    private void HandleRelease(PointerEventData eventData) => OnRelease();
 
     private static string[] MakeSpritePaths()
     {

@@ -19,6 +19,7 @@ public sealed class CreateBlockSystem : EcsSystem
     private readonly ObjectPool<BoardBlock> pool;
     private readonly List<int> allowed = new(8);
     private readonly List<Cell> neighbours = new(32);
+    private readonly List<BoardBlock> inUse = new(32);
 
     /// <summary>Parent of pooled blocks: "[Block]" under the pool root.</summary>
     public readonly TransformNode holder;
@@ -34,6 +35,20 @@ public sealed class CreateBlockSystem : EcsSystem
     }
 
     public int PooledCount => pool.countInactive;
+
+    /// <summary>Blocks taken from the pool and not yet back, on the board or on their way.</summary>
+    public IReadOnlyList<BoardBlock> InUse => inUse;
+
+    /// <summary>Sends back every block in use that the board does not hold (a stopped move leaves sliding blocks).</summary>
+    public void ReleaseStrays()
+    {
+        for (int i = inUse.Count - 1; i >= 0; i--)
+        {
+            BoardBlock b = inUse[i];
+            if (world.board.GetBlock(b.cell) != b)
+                b.Dispose();
+        }
+    }
 
     /// <summary>A block from the pool, set into the cell with the number.</summary>
     public BoardBlock CreateBlock(Cell cell, int number)
@@ -122,6 +137,7 @@ public sealed class CreateBlockSystem : EcsSystem
     private void OnGet(BoardBlock block)
     {
         block.disposed = false;
+        inUse.Add(block);
         block.id = ++idCounter;
         block.type = BlockType.Normal;
         block.obj.SetActive(true);
@@ -129,6 +145,7 @@ public sealed class CreateBlockSystem : EcsSystem
 
     private void OnRelease(BoardBlock block)
     {
+        inUse.Remove(block);
         // a pooled block must not be moved on by a tween started for its last use
         block.Transform.KillTweens();
         block.ClearPropMark();

@@ -20,6 +20,14 @@ public static class PlayServices
     /// <summary>Registration country of the account; null when there is no login data.</summary>
     public static string? RegistrationCountry { get; set; }
 
+    /// <summary>The login data's exchange switch (reward popups open only while it is on); off without login data.</summary>
+    public static bool ExchangeOpen { get; set; }
+
+    /// <summary>Keeps the stored values; unset, they live in memory only.</summary>
+    public static Action<PlayPrefs>? PrefsSaver { get; set; }
+
+    public static void SavePrefs() => PrefsSaver?.Invoke(Prefs);
+
     public static void PlaySound(string name) => SoundPlayer?.Invoke(name);
 
     public static string GetText(string key) => TextLookup?.Invoke(key) ?? key;
@@ -38,5 +46,7 @@ public static class PlayServices
         SoundPlayer = null;
         TextLookup = null;
         RegistrationCountry = null;
+        PrefsSaver = null;
+        ExchangeOpen = false;
     }
 }

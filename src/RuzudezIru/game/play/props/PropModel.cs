@@ -1,0 +1,57 @@
+using System.Numerics;
+using OrvexCore;
+
+namespace RuzudezIru;
+
+/// <summary>
+/// Registered as "PropModel": the prop counts, kept in <see cref="PlayPrefs.propCountDict"/> (they survive new games),
+/// and the buttons' positions in UI-root coordinates.
+/// </summary>
+public sealed class PropModel : SaveDataModel
+{
+    public const int TYPE_COUNT = 3;
+
+    private readonly Dictionary<PropType, Vector3> positions = new();
+
+    protected override void OnInit()
+    {
+    }
+
+    protected override void OnDispose()
+    {
+    }
+
+    private static Dictionary<int, int> Counts => PlayServices.Prefs.propCountDict;
+
+    /// <summary>A type missing from the stored counts gets 1, then the counts are kept; a new player has one of each.</summary>
+    public void EnsureDefaults()
+    {
+        bool changed = false;
+        for (int i = 0; i < TYPE_COUNT; i++)
+        {
+            if (!Counts.ContainsKey(i))
+            {
+                Counts[i] = 1;
+                changed = true;
+            }
+        }
+        if (changed)
+            PlayServices.SavePrefs();
+    }
+
+    public int GetCount(PropType type) => Counts.TryGetValue((int)type, out int n) ? n : 0;
+
+    public bool HasProp(PropType type) => GetCount(type) > 0;
+
+    /// <summary>Count = max(0, n), then the counts are kept.</summary>
+    public void SetCount(PropType type, int n)
+    {
+        Counts[(int)type] = Math.Max(0, n);
+        PlayServices.SavePrefs();
+    }
+
+    public void SetPosition(PropType type, Vector3 position) => positions[type] = position;
+
+    /// <summary>Zero when none is stored.</summary>
+    public Vector3 GetPosition(PropType type) => positions.TryGetValue(type, out Vector3 p) ? p : Vector3.Zero;
+}

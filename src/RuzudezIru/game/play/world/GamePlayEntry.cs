@@ -1,0 +1,45 @@
+using Engine.Scene;
+using OrvexCore;
+
+namespace RuzudezIru;
+
+/// <summary>
+/// Enters the board game: makes the gameplay root "[GamePlay]" with its <see cref="GamePlayWorld"/> the first time
+/// (with the stored values of the device), shows it again later, and runs the world's enter-game step.
+/// </summary>
+public static class GamePlayEntry
+{
+    public static GamePlayWorld? World { get; private set; }
+
+    /// <summary>Called when the game is shown; a second call re-enters the same world.</summary>
+    public static GamePlayWorld Enter()
+    {
+        SceneObject? root = FrameworkRoots.GamePlayRoot;
+        if (World == null || !EngineObject.Alive(root))
+        {
+            PlayServices.Prefs = PlayPrefsStore.Load();
+            PlayServices.PrefsSaver = PlayPrefsStore.Save;
+            PlayServices.SoundPlayer ??= PlaySound;
+            CameraMgr.Instance.Init();
+            root = new SceneObject(FrameworkRoots.GAME_PLAY_ROOT_NAME);
+            KeepAliveUtil.KeepAcrossScenes(root);
+            FrameworkRoots.GamePlayRoot = root;
+            World = root.AddComponent<GamePlayWorld>();
+        }
+        root!.SetActive(true);
+        World.EnterGame();
+        return World;
+    }
+
+    /// <summary>Hides the gameplay root; the board stays as it is.</summary>
+    public static void Hide()
+    {
+        if (EngineObject.Alive(FrameworkRoots.GamePlayRoot))
+            FrameworkRoots.GamePlayRoot!.SetActive(false);
+    }
+
+    /// <summary>Forgets the world (its root went with the scene or the test).</summary>
+    public static void Reset() => World = null;
+
+    private static void PlaySound(string name) => AudioMgr.Instance?.PlayDynamicEffect(name);
+}

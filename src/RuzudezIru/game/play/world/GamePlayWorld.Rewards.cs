@@ -1,0 +1,99 @@
+using Engine.Tweening;
+using OrvexCore;
+
+namespace RuzudezIru;
+
+// the chain of reward popups after each move, and the revival window when health has run out
+public sealed partial class GamePlayWorld
+{
+    public const string NO_TIMES_LEFT = "No Times Left...";
+    public const float REVIVAL_DELAY = 2f;
+
+    private readonly Action showRevivalWindow;
+    private GameTimerHelper? rewardChain;
+    private TweenHandle revivalCall;
+
+    /// <summary>The login data's exchange switch; off without login data.</summary>
+    public static bool IsExchangeOpen => PlayServices.ExchangeOpen;
+
+    /// <summary>True while the reward chain of the last move runs.</summary>
+    public bool IsRewardChainRunning => rewardChain != null;
+
+    private void OnComboEndEvent(object? arg)
+    {
+        if (arg is int count)
+            OnComboEnd(count);
+    }
+
+    public void OnComboEnd(int count)
+    {
+        lastCombo = count;
+        ShowMergeEndReward();
+    }
+
+    /// <summary>
+    /// At most one reward popup (flip card after a level-up, else big diamond or combo reward by the combo, only with
+    /// the exchange switch on), then rate-us once enough free rewards were taken, then the last step that gives
+    /// touch back and opens the revival when health has run out. Each popup step waits for its popup's task.
+    /// </summary>
+    public void ShowMergeEndReward()
+    {
+        if (lastCombo < 0)
+            return;
+        var chain = new GameTimerHelper();
+        bool open = IsExchangeOpen;
+        if (leveledUp)
+        {
+            if (open)
+                chain.Add(static step => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenFlipCardUI, step));
+        }
+        else if (lastCombo >= PindoraConstVOStatic.BigRewardCount && open)
+        {
+            chain.Add(static step => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenBigDiamonUI, step));
+        }
+        else if (lastCombo >= PindoraConstVOStatic.ComboRewardCount && open)
+        {
+            bool isVideo = Prefs.freeRewardCount > PindoraConstVOStatic.FreeRewardCount;
+            chain.Add(step => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenComboRewardUI,
+                new ComboRewardData { isCanAddFreeCount = true, isVideo = isVideo, taskProcedure = step.Next }));
+        }
+        if (!Prefs.rate && Prefs.freeRewardCount >= PindoraConstVOStatic.FreeRewardCount)
+        {
+            Prefs.rate = true;
+            PlayServices.SavePrefs();
+            chain.Add(static step => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenRateUI, step));
+        }
+        chain.Add(LastStep);
+        rewardChain = chain;
+        chain.Run();
+    }
+
+    private void LastStep(GameTimerStep step)
+    {
+        rewardChain = null;
+        moveRunning = false;
+        UpdateWorldTouch();
+        if (gameUiSys != null && !gameUiSys.HasHealth)
+            ShowRevival();
+        step.Next();
+        lastCombo = -1;
+        leveledUp = false;
+    }
+
+    /// <summary>The tip "No Times Left...", the mask on the Tips layer, and 2 s later the revival window.</summary>
+    public void ShowRevival()
+    {
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenTipsUI, NO_TIMES_LEFT);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenCommonMaskUI, new MaskRequest(UILayerNames.TIPS));
+        revivalCall = Tweens.DelayedCall(REVIVAL_DELAY, showRevivalWindow, ignoreTimeScale: false);
+    }
+
+    private void ShowRevivalWindow()
+    {
+        revivalCall = default;
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CloseCommonMaskUI, null);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenRevivalUI, null);
+        Prefs.hasFinishLastGame = true;
+        PlayServices.SavePrefs();
+    }
+}
