@@ -26,6 +26,10 @@ public static class ProcessState
         GlobalMgr.Instance.Dispose();
         ModuleMgr.Instance.Dispose();
         AssetBundleMgr.Instance.Dispose();
+        ResMgr.Instance.Dispose();
+        LoadPipelineMgr.Instance.Dispose();
+        PermanentAssetCache.Instance.Dispose();
+        RuzudezIru.QVResGlobal.Instance.Dispose();
         // plain dispatchers: a new process starts without the listeners of the last one
         AppDispatcher.Instance.Dispose();
         CtrlDispatcher.Instance.Dispose();
