@@ -7,6 +7,7 @@ using Engine.Hosting;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Storage;
+using OrvexCore;
 using Engine.Text;
 
 namespace Desktop;
@@ -67,8 +68,6 @@ public static class Program
         });
         host.Logger.AddListener(EngineLogger.WriteToConsole);
         host.Clock.FixedDeltaTime = project.FixedStep;
-        EngineComponents.RegisterAll(host.Components);
-        host.Resources.Loaders.Register(ResourceKind.Clip, SoundClip.FromEntry);
         host.Layers = new LayerTable(project.Layers);
 
         using var text = new ShapedTextEngine(Path.Combine(assets, "Fonts"),
@@ -82,7 +81,10 @@ public static class Program
             desktop.Open(screenWidth, screenHeight);
             host.Audio.Backend = RaylibAudioBackend.Open();
             FrameRateMeter? meter = null;
-            host.Boot(FIRST_SCENE, afterWake: options.RenderCheck ? () => meter = RenderCheckScene.Build(host) : null);
+            if (options.RenderCheck)
+                host.Boot(FIRST_SCENE, afterWake: () => meter = RenderCheckScene.Build(host));
+            else
+                MainLauncher.Start(host);
             int frames = desktop.Run(options.Frames);
             host.Audio.Shutdown();
             if (meter != null)

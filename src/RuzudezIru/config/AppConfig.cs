@@ -1,17 +1,40 @@
 namespace OrvexCore;
 
-/// <summary>The build's fixed project configuration and its hooks (all empty in this build).</summary>
+/// <summary>
+/// The build's fixed app configuration, copied into the environment at launch. Secrets and deployment values
+/// (cipher key and IV, server list, test account, crash ids) come from <see cref="AppSettings"/>, whose defaults are
+/// the build's values.
+/// </summary>
 public static class AppConfig
 {
-    /// <summary>Secure-websocket base addresses of the game servers, the main one first.</summary>
-    public static string[] ServerUrls { get; } =
-    [
-        "wss://ws1.pindora.marvost.com",
-        "wss://ws2.pindora.marvost.com",
-        "wss://ws3.pindora.marvost.com",
-    ];
+    public const string ProductName = "pindora";
+    public const string ProductCode = "pindora";
+
+    /// <summary>Also the prefix of the Android bridge's call names.</summary>
+    public const string ProductKey = "pindora";
+
+    public const string PackageName = "com.marvost.pindora";
+    public const string ProdSocketPath = "/qv2-pro/websocket/";
+    public const string TestSocketPath = "/qv2-test/websocket/";
+    public const string DevSocketPath = "/qv2-dev/websocket/";
+
+    /// <summary>Secure-websocket base addresses of the game servers, the main one first; from the settings' comma-separated list.</summary>
+    public static string[] ServerUrls => AppSettings.Current.ServerUrls.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public static string ServerDomain { get; } = "pindora.marvost.com";
+
+    /// <summary>AES key of the config files and the enciphered login data (16 UTF-8 bytes). Never logged.</summary>
+    public static string DataKey => AppSettings.Current.AesKey;
+
+    /// <summary>The IV paired with <see cref="DataKey"/>. Never logged.</summary>
+    public static string DataIV => AppSettings.Current.AesIv;
+
+    /// <summary>Test login value; not read by the game.</summary>
+    public static string TestAccount => AppSettings.Current.TestAccount;
+
+    public static string CrashAppIdAndroid => AppSettings.Current.AndroidCrashAppId;
+
+    public static string CrashAppIdIos => AppSettings.Current.IosCrashAppId;
 
     /// <summary>Never filled in this build.</summary>
     public static PlatformObject?[]? PlatformObjects => null;
@@ -22,7 +45,7 @@ public static class AppConfig
 
     public static Action OnGameShown { get; } = static () => { };
 
-    /// <summary>The launch hook, run by the launcher; nothing to do in this build.</summary>
+    /// <summary>The launch hook, run by the launcher; the values above need no set-up.</summary>
     public static void Init()
     {
     }

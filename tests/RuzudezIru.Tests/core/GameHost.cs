@@ -34,6 +34,7 @@ internal sealed class GameHost : IDisposable
         }
         if (appInfo != null)
             Write("Preset/VersionMgr/AppInfo.json", appInfo);
+        RuzudezIru.Tests.Config.RepoAssets.CopyPackagedConfig(resources);
         Test = new TestHost(new TestHostOptions
         {
             ResourcesRoot = resources,

@@ -1,9 +1,6 @@
 namespace OrvexCore;
 
-/// <summary>
-/// The display the application uses. SEAM: the default reads the host's virtual screen and has no cameras, until the
-/// engine's screen and camera types take its place.
-/// </summary>
+/// <summary>The display the application drives: the running host's screen and cameras, or a test's stand-in.</summary>
 public static partial class AppDisplay
 {
     private static IAppDisplay? current;

@@ -10,7 +10,7 @@ public static class AppMain
     {
         LogUtil.LogFormat("[AppMain]Main Time: {0}", FrameClock.UnscaledTime);
         AppEnvConfig.Apply();
-        // SEAM: the packaged configuration version goes into the app constants here once the tables exist
+        AppConst.SetConfigVersion(ConfigVOVersion.InternalVersion);
         AppFacade.StartApplication(RuzudezIrulication.Instance);
     }
 }

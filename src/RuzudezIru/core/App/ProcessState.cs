@@ -30,6 +30,13 @@ public static class ProcessState
         LoadPipelineMgr.Instance.Dispose();
         PermanentAssetCache.Instance.Dispose();
         RuzudezIru.QVResGlobal.Instance.Dispose();
+        ConfigMgr.Instance.Dispose();
+        AppVersionInfo.Instance.Dispose();
+        JsonConfigParser.ResetShared();
+        ConfigNeighbours.Reset();
+        RuzudezIru.AppCommonVOStatic.Reset();
+        RuzudezIru.PindoraConstVOStatic.Reset();
+        RuzudezIru.LaunchStatChannel.Reset();
         // plain dispatchers: a new process starts without the listeners of the last one
         AppDispatcher.Instance.Dispose();
         CtrlDispatcher.Instance.Dispose();

@@ -18,19 +18,19 @@ public static class AppEnvConfig
     public static void Fill()
     {
         AppSettings settings = AppSettings.Current;
-        AppEnv.AppName = "pindora";
-        AppEnv.ProductName = "pindora";
-        AppEnv.PackageName = "com.marvost.pindora";
+        AppEnv.AppName = AppConfig.ProductName;
+        AppEnv.ProductName = AppConfig.ProductCode;
+        AppEnv.PackageName = AppConfig.PackageName;
         AppEnv.LoginKey = settings.AesKey;
         AppEnv.LoginIv = settings.AesIv;
         AppEnv.ServerUrls = AppConfig.ServerUrls;
-        AppEnv.ProPath = "/qv2-pro/websocket/";
-        AppEnv.TestPath = "/qv2-test/websocket/";
-        AppEnv.DevPath = "/qv2-dev/websocket/";
+        AppEnv.ProPath = AppConfig.ProdSocketPath;
+        AppEnv.TestPath = AppConfig.TestSocketPath;
+        AppEnv.DevPath = AppConfig.DevSocketPath;
         AppEnv.ServerDomain = AppConfig.ServerDomain;
-        AppEnv.NativeCallPrefix = "pindora";
-        AppEnv.AndroidCrashAppId = settings.AndroidCrashAppId;
-        AppEnv.IosCrashAppId = settings.IosCrashAppId;
+        AppEnv.NativeCallPrefix = AppConfig.ProductKey;
+        AppEnv.AndroidCrashAppId = AppConfig.CrashAppIdAndroid;
+        AppEnv.IosCrashAppId = AppConfig.CrashAppIdIos;
         AppEnv.WeakNetworkEnabled = true;
         AppEnv.WeakNetworkAtOnce = false;
         AppEnv.PlatformObjects = AppConfig.PlatformObjects;

@@ -47,6 +47,12 @@ public static partial class PathConst
 
     public static string LogDir { get; private set; } = "";
 
+    /// <summary>
+    /// True when the data directory is an absolute, non-empty path. Code that deletes app data checks it first: an
+    /// empty engine path would make <see cref="Base"/> the file-system root.
+    /// </summary>
+    public static bool HasSafeBase { get; private set; }
+
     static PathConst() => Refresh();
 
     /// <summary>
@@ -76,6 +82,7 @@ public static partial class PathConst
     internal static void Refresh()
     {
         string persistent = PlatformInfo.PersistentDataPath.Replace('\\', '/');
+        HasSafeBase = persistent.Trim('/').Length > 0 && Path.IsPathFullyQualified(persistent);
         Base = persistent.EndsWith('/') ? persistent : persistent + "/";
         DataDir = Base + "Data/";
         ConfigDir = DataDir + "Config/";

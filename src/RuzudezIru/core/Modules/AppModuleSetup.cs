@@ -42,12 +42,13 @@ public static class AppModuleSetup
     }
 
     /// <summary>
-    /// The scenes, the configuration tables, the protocol messages (none built yet), then the modules, then the
+    /// The scenes (not built yet), the configuration tables, the protocol messages (not built yet), then the modules, then the
     /// UI packages.
     /// </summary>
     public static void RegisterModules()
     {
-        // SEAM: the scene, configuration-table and protocol registrations come first, in that order, once they exist
+        // SEAM: the scene registration comes before the tables, and the protocol registration after them, once they exist
+        ConfigTableRegistry.RegisterAll();
         ModuleRegistry.RegisterModels();
         ModuleRegistry.RegisterUIs();
         ModuleRegistry.RegisterCtrls();

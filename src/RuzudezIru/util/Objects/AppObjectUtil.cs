@@ -1,3 +1,5 @@
+using Engine.Audio;
+using Engine.Rendering;
 using Engine.Scene;
 
 namespace OrvexCore;
@@ -67,6 +69,34 @@ public static class AppObjectUtil
             return;
         for (int i = 0; i < t.ChildCount && result.Count < names.Count; i++)
             CollectByNames(names, t.GetChild(i), result);
+    }
+
+    /// <summary>Sets the sorting order of every sprite drawer on <paramref name="o"/> and on its active descendants.</summary>
+    public static void SetSortingOrderAll(SceneObject o, int order)
+    {
+        foreach (SpriteDrawer drawer in o.GetComponentsInChildren<SpriteDrawer>(includeInactive: false))
+            drawer.SortingOrder = order;
+    }
+
+    /// <summary>A new top-level object named after <paramref name="sprite"/> that draws it at <paramref name="order"/>.</summary>
+    public static SpriteDrawer CreateSpriteObject(Sprite sprite, int order)
+    {
+        var o = new SceneObject(sprite.Name);
+        SpriteDrawer drawer = o.AddComponent<SpriteDrawer>();
+        drawer.Sprite = sprite;
+        drawer.SortingOrder = order;
+        return drawer;
+    }
+
+    /// <summary>
+    /// The source's position in whole samples divided by its clip's sample rate, in seconds; 0 without a clip.
+    /// </summary>
+    public static float PlaybackSeconds(SoundSource source)
+    {
+        SoundClip? clip = source.Clip;
+        if (clip == null || clip.Frequency <= 0)
+            return 0f;
+        return PlaybackSeconds((int)(source.Time * clip.Frequency), clip.Frequency);
     }
 
     /// <summary>Playback position in seconds of a source at <paramref name="positionSamples"/> of a clip sampled at <paramref name="sampleRate"/> Hz.</summary>

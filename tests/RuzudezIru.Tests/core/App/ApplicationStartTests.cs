@@ -82,6 +82,27 @@ public sealed class ApplicationStartTests
     }
 
     [Fact]
+    public void The_engine_screen_and_cameras_follow_the_resolution_routine()
+    {
+        var prefs = new MemoryPrefsBackend();
+        prefs.Seed(PrefsKeys.Application_isHDMode, PrefsValue.FromInt(2));
+        using GameHost game = new GameHost(prefs: prefs).Boot();
+        var main = new Engine.Scene.SceneObject("Main Camera").AddComponent<Engine.Rendering.Camera>();
+        var stage = new Engine.Scene.SceneObject("Stage Camera").AddComponent<Engine.Rendering.Camera>();
+        Engine.Rendering.ScreenInfo screen = game.Test.Host.Screen;
+
+        game.Test.Step();
+        Assert.Equal((972, 2106, true), (screen.Width, screen.Height, screen.FullScreen));
+        Assert.False(main.Enabled || stage.Enabled);
+        Assert.Equal(0, Engine.Rendering.Camera.AllCamerasCount);
+        game.Test.Step();
+
+        Assert.True(main.Enabled && stage.Enabled);
+        Assert.Equal(2, Engine.Rendering.Camera.AllCamerasCount);
+        Assert.Equal(new System.Numerics.Vector2(1080, 2340), ScreenMetrics.NativeScreenSize);
+    }
+
+    [Fact]
     public void Switching_hd_mode_off_stores_false_as_two_and_asks_for_ninety_percent()
     {
         using var game = new GameHost();

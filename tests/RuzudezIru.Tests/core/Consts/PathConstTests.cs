@@ -27,6 +27,17 @@ public sealed class PathConstTests : IDisposable
         Assert.Equal(b + "Data/Config/WssConfig/", PathConst.WssConfigDir);
         Assert.Equal(b + "Data/Cache/CacheLocalPreferences.bytes", PathConst.CacheLocalPreferencesFile);
         Assert.Null(PathConst.CurrWssConfigFile);
+        Assert.True(PathConst.HasSafeBase);
+    }
+
+    [Fact]
+    public void An_empty_data_path_is_not_a_safe_base()
+    {
+        host.Dispose();
+        PathConst.Refresh();
+
+        Assert.Equal("/", PathConst.Base);
+        Assert.False(PathConst.HasSafeBase);
     }
 
     [Theory]

@@ -55,8 +55,28 @@ public sealed class AppObjectUtilTests : IDisposable
     [Fact]
     public void Playback_seconds_divides_samples_by_the_rate()
     {
-        Assert.Equal(1f, AppObjectUtil.PlaybackSeconds(44100, 44100));
+        var source = new SceneObject("s").AddComponent<Engine.Audio.SoundSource>();
+        Assert.Equal(0f, AppObjectUtil.PlaybackSeconds(source));
+        source.Clip = new Engine.Audio.SoundClip("c", samples: 44100 * 2, frequency: 44100, channels: 1);
+        source.Time = 1f;
+
+        Assert.Equal(1f, AppObjectUtil.PlaybackSeconds(source));
         Assert.Equal(0.5f, AppObjectUtil.PlaybackSeconds(24000, 48000));
+    }
+
+    [Fact]
+    public void Sorting_order_reaches_the_active_subtree_only()
+    {
+        var root = new SceneObject("root");
+        var own = root.AddComponent<Engine.Rendering.SpriteDrawer>();
+        SceneObject hidden = Child(root, "hidden");
+        var inactive = hidden.AddComponent<Engine.Rendering.SpriteDrawer>();
+        hidden.SetActive(false);
+        var deep = Child(Child(root, "a"), "b").AddComponent<Engine.Rendering.SpriteDrawer>();
+
+        AppObjectUtil.SetSortingOrderAll(root, 7);
+
+        Assert.Equal((7, 0, 7), (own.SortingOrder, inactive.SortingOrder, deep.SortingOrder));
     }
 
     private static SceneObject Child(SceneObject parent, string name)

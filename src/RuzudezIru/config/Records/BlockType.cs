@@ -1,0 +1,6 @@
+namespace RuzudezIru;
+
+public enum BlockType
+{
+    Normal = 0,
+}

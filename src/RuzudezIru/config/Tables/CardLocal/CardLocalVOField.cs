@@ -1,0 +1,11 @@
+namespace RuzudezIru;
+
+/// <summary>Column names of the "CardLocal" table.</summary>
+public static class CardLocalVOField
+{
+    public const string id = "id";
+    public const string Name = "Name";
+    public const string Codename = "Codename";
+    public const string Value = "Value";
+    public const string currency = "currency";
+}

@@ -1,0 +1,25 @@
+using OrvexCore;
+
+namespace RuzudezIru;
+
+/// <summary>The "Combo_test" table.</summary>
+public sealed class Combo_testVOModel : BaseVOModel<Combo_testVOModel, Combo_testVO>
+{
+    private static readonly List<string> headFields = ["id", "weights"];
+
+    public override string DescName => "_Excel/游戏配置表/C_连消配置表_A.xlsx";
+
+    public override string FileName => "Client";
+
+    public override string VOName => "Combo_test";
+
+    public override VOIdentifyType IdentifyType => VOIdentifyType.All;
+
+    public override List<string> HeadFields => headFields;
+
+    public override bool HasStringKey => false;
+
+    public override bool HasStaticField => false;
+
+    public override Combo_testVO MakeVO() => new(this);
+}

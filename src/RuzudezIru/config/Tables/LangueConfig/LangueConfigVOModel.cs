@@ -1,0 +1,29 @@
+using OrvexCore;
+
+namespace RuzudezIru;
+
+/// <summary>The "LangueConfig" table.</summary>
+public sealed class LangueConfigVOModel : BaseVOModel<LangueConfigVOModel, LangueConfigVO>
+{
+    private static readonly List<string> headFields = ["id", "key", "en", "zh", "zh_CN", "es", "fr", "ja", "de", "ru", "pt", "@in", "hi_IN", "vi", "tr", "ar", "pl", "th", "ko", "uk", "ro"];
+
+    public override string DescName => "_Excel/本地配置表/D_多语言配置模块表_L (动态多语言) .xlsx";
+
+    public override string FileName => "Local";
+
+    public override string VOName => "LangueConfig";
+
+    public override VOIdentifyType IdentifyType => VOIdentifyType.Local;
+
+    public override List<string> HeadFields => headFields;
+
+    public override bool HasStringKey => true;
+
+    public override bool HasStaticField => false;
+
+    public override string BaseVOName => "BaseLangue";
+
+    public override bool IsUseFieldKeyObjDict => true;
+
+    public override LangueConfigVO MakeVO() => new(this);
+}

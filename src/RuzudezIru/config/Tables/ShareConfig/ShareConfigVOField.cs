@@ -1,0 +1,9 @@
+namespace RuzudezIru;
+
+/// <summary>Column names of the "ShareConfig" table.</summary>
+public static class ShareConfigVOField
+{
+    public const string id = "id";
+    public const string jump = "jump";
+    public const string androidLink = "androidLink";
+}

@@ -1,0 +1,197 @@
+using OrvexCore;
+
+namespace RuzudezIru.Tests.Config;
+
+public sealed class JsonConfigParserTests : IDisposable
+{
+    private const string combo_rows = "[{\"id\":0,\"weights\":[0,10]},{\"id\":1,\"weights\":[1,1]}]";
+    private const string langue_row = "{\"id\":1,\"key\":\"YES\",\"en\":\"YES\",\"de\":\"JA\"}";
+
+    private readonly ConfigFixture fixture = new();
+
+    public void Dispose() => fixture.Dispose();
+
+    public static TheoryData<string> Plain_texts => new()
+    {
+        "{}",
+        "{\"value\":{\"a\":[1,2]}}",
+        "0123456789abcdef", // a whole block: no padding at all
+        "{\"k\":\"Ünïcödé 中文 العربية\"}",
+    };
+
+    [Theory]
+    [MemberData(nameof(Plain_texts))]
+    public void A_file_enciphered_with_the_build_key_reads_back_exactly_without_its_padding(string plain)
+    {
+        fixture.Start();
+
+        Assert.Equal(plain, JsonConfigParser.Decipher(ConfigFixture.Encipher(plain)));
+        Assert.Equal(plain, JsonConfigParser.Decipher(JsonConfigParser.Encipher(plain)));
+    }
+
+    [Fact]
+    public void A_repeated_key_in_a_language_table_fails_the_parse_and_the_local_phase_never_ends()
+    {
+        fixture.WritePackaged(local: true, "{\"Langue\":[" + langue_row + "," + langue_row.Replace("\"id\":1", "\"id\":2", StringComparison.Ordinal) + "]}");
+        fixture.Start();
+        ConfigMgr.Instance.Register("Langue", LangueVOModel.Instance);
+        fixture.Track(LangueVOModel.Instance);
+
+        ConfigMgr.Instance.Init();
+
+        string path = "Data/Config/Local_" + ConfigFixture.VERSION;
+        int error = fixture.IndexOf("[JsonConfigParser] ParseReadConfig is error, assetPath = " + path);
+        Assert.True(error >= 0, string.Join("\n", fixture.Timeline));
+        Assert.StartsWith("[JsonConfigParser]ConfigPath: " + path + " ConfigName: Langue ParseError: ", fixture.Timeline[error + 1], StringComparison.Ordinal);
+        Assert.Equal(ConfigNeighbours.NET_STATE_CONFIG_PARSE_ERROR, ConfigNeighbours.NetState);
+        Assert.Equal(["config_parseerror"], ConfigNeighbours.ReportedEvents);
+        Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
+        Assert.Equal(12u, AppMsg.ConfigParseError);
+        Assert.Equal(0, fixture.Count("AppMsg:" + AppMsg.LocalConfigParseComplete));
+        Assert.Equal(-1, fixture.IndexOf("[ConfigMgr]Local Config Parse End"));
+    }
+
+    [Theory]
+    [InlineData(null, "ParseError: ", 11, "config_parseerror")] // no asset at all
+    [InlineData("not base64 !!", "ParseError: ", 11, "config_parseerror")]
+    [InlineData("{\"value\":{\"Other\":[]}}", "SerializeError: ", 12, "config_serializeerror")] // the table is absent
+    [InlineData("{\"value\":{\"Combo\":[{\"id\":\"x\"}]}}", "SerializeError: ", 12, "config_serializeerror")] // rows that do not fit
+    public void An_unreadable_packaged_config_is_reported_once_and_the_table_stays_empty(string? plain, string kind, int state, string eventName)
+    {
+        if (plain != null)
+            fixture.WriteResource("Data/Config/Client_" + ConfigFixture.VERSION + ".bytes", plain.StartsWith('{') ? ConfigFixture.Encipher(plain) : plain);
+        fixture.Start();
+        AppConst.SetConfigServerHash(ConfigFixture.VERSION);
+
+        ComboVOModel model = fixture.Parse(ComboVOModel.Instance);
+
+        Assert.Contains(fixture.Timeline, l => l.StartsWith("[JsonConfigParser]ConfigPath: Data/Config/Client_" + ConfigFixture.VERSION + " ConfigName: Combo " + kind, StringComparison.Ordinal));
+        Assert.Equal(state, ConfigNeighbours.NetState);
+        Assert.Equal([eventName], ConfigNeighbours.ReportedEvents);
+        Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
+        Assert.Equal(0, model.GetCount());
+        Assert.Equal(-1, fixture.Timeline.FindIndex(l => l.StartsWith("[VOModel]Parse Complete", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void When_the_server_hash_is_the_builds_the_downloaded_file_is_not_read_even_when_present()
+    {
+        fixture.WritePackaged(local: false, "{\"Combo\":" + combo_rows + "}");
+        fixture.Start();
+        AppConst.SetConfigServerHash(ConfigFixture.VERSION);
+        fixture.WriteDownloaded(ConfigFixture.VERSION, "{\"version\":\"" + ConfigFixture.VERSION + "\",\"Combo\":[{\"id\":9,\"weights\":[]}]}");
+
+        ComboVOModel model = fixture.Parse(ComboVOModel.Instance);
+
+        Assert.Equal(2, model.GetCount());
+        Assert.Equal("Data/Config/Client_" + ConfigFixture.VERSION, JsonConfigParser.ClientRawConfig!.path);
+    }
+
+    [Fact]
+    public void A_different_server_hash_with_its_file_present_reads_the_downloaded_layout()
+    {
+        fixture.WritePackaged(local: false, "{\"Combo\":" + combo_rows + "}");
+        fixture.Start();
+        AppConst.SetConfigServerHash("feed42");
+        string path = fixture.WriteDownloaded("feed42", "{\"version\":\"feed42\",\"Combo\":[{\"id\":9,\"weights\":[3]}]}");
+
+        ComboVOModel model = fixture.Parse(ComboVOModel.Instance);
+
+        Assert.Equal([9], model.GetVOList().Select(v => v.id));
+        Assert.Equal(path, JsonConfigParser.ClientRawConfig!.path);
+        Assert.Equal(2, JsonConfigParser.ClientRawConfig.dict!.Count); // "version" and the table
+    }
+
+    [Fact]
+    public void A_downloaded_file_without_version_gives_no_tables_and_the_first_list_reports_a_serialize_error()
+    {
+        fixture.Start();
+        AppConst.SetConfigServerHash("feed42");
+        fixture.WriteDownloaded("feed42", "{\"Combo\":" + combo_rows + "}");
+
+        fixture.Parse(ComboVOModel.Instance);
+
+        int absent = fixture.IndexOf("[SerializeUtil] ToDicClient is null.");
+        int serialize = fixture.Timeline.FindIndex(l => l.Contains("ConfigName: Combo SerializeError: ", StringComparison.Ordinal));
+        Assert.True(absent >= 0 && serialize > absent, string.Join("\n", fixture.Timeline));
+        Assert.Equal("config_serializeerror", ConfigNeighbours.ReportedEvents[0]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_missing_downloaded_file_falls_back_to_the_packaged_config_only_with_rollback(bool rollback)
+    {
+        fixture.WritePackaged(local: false, "{\"Combo\":" + combo_rows + ",\"Combo_test\":" + combo_rows + "}");
+        fixture.Start();
+        AppConst.IsConfigRollback = rollback;
+        AppConst.SetConfigServerHash("feed42");
+        ConfigMgr.Instance.Register("Combo", ComboVOModel.Instance);
+        ConfigMgr.Instance.Register("Combo_test", Combo_testVOModel.Instance);
+
+        ConfigMgr.Instance.LoadClientConfigs();
+
+        Assert.Equal(rollback ? 1 : 0, fixture.Count("[JsonConfigParser]Read Rollback Config"));
+        Assert.Equal(rollback ? 0 : 2, fixture.Count("[JsonConfigParser]Error: No Read Any Config!"));
+        Assert.Equal(rollback ? 1 : 0, fixture.Count("AppMsg:" + AppMsg.ClientConfigParseComplete));
+        // without rollback the failure is announced once for the whole phase, so the reconnect screen can show
+        Assert.Equal(rollback ? 0 : 1, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
+        Assert.Equal(rollback ? 0 : ConfigNeighbours.NET_STATE_CONFIG_PARSE_ERROR, ConfigNeighbours.NetState);
+        Assert.Equal(rollback ? 2 : 0, Combo_testVOModel.Instance.GetCount());
+    }
+
+    [Fact]
+    public void After_a_restart_a_missing_server_config_is_announced_again_and_read_afresh()
+    {
+        fixture.Start();
+        AppConst.SetConfigServerHash("feed42");
+        ConfigMgr.Instance.Register("Combo", ComboVOModel.Instance);
+        ConfigMgr.Instance.LoadClientConfigs();
+
+        ConfigMgr.Instance.Dispose();
+        ConfigMgr.Instance.Register("Combo", ComboVOModel.Instance);
+        fixture.WriteDownloaded("feed42", "{\"version\":\"feed42\",\"Combo\":" + combo_rows + "}");
+        ConfigMgr.Instance.LoadClientConfigs();
+
+        Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
+        Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.ClientConfigParseComplete));
+        Assert.Equal(2, ComboVOModel.Instance.GetCount());
+
+        ConfigMgr.Instance.Dispose();
+        File.Delete(PathConst.WssConfigDir + "Wfeed42.bytes");
+        ConfigMgr.Instance.Register("Combo", ComboVOModel.Instance);
+        ConfigMgr.Instance.LoadClientConfigs();
+        Assert.Equal(2, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
+        fixture.Track(ComboVOModel.Instance);
+    }
+
+    [Fact]
+    public void A_second_table_of_a_side_parses_from_the_shared_config_without_reading_again()
+    {
+        fixture.Start();
+        AppConst.SetConfigServerHash("feed42");
+        string path = fixture.WriteDownloaded("feed42", "{\"version\":\"feed42\",\"Combo\":" + combo_rows + ",\"Combo_test\":" + combo_rows + "}");
+        fixture.Parse(ComboVOModel.Instance);
+        File.Delete(path);
+
+        Combo_testVOModel second = fixture.Parse(Combo_testVOModel.Instance);
+
+        Assert.Equal(2, second.GetCount());
+        Assert.Empty(ConfigNeighbours.ReportedEvents);
+    }
+
+    [Theory]
+    [InlineData("../../etc")]
+    [InlineData("")]
+    [InlineData("a b")]
+    public void A_server_hash_that_could_not_name_a_file_is_refused_and_the_builds_config_kept(string hash)
+    {
+        fixture.Start();
+
+        Assert.False(AppConst.SetConfigServerHash(hash));
+
+        Assert.Equal(AppConst.BuildConfigHash, AppConst.ConfigServerHash);
+        Assert.Equal("W" + AppConst.BuildConfigHash, AppConst.ClientConfigServerVersion);
+        Assert.Contains(fixture.Timeline, l => l.StartsWith("[AppConst]Refused Config Server Hash", StringComparison.Ordinal));
+    }
+}
