@@ -12,7 +12,7 @@ namespace OrvexCore;
 /// (call order, duplicates kept) so the owner can release them together. A load answered from the cache calls back
 /// at once and records nothing; asynchronous results are never cached by the loader.
 /// </summary>
-public partial class AssetLoader
+public class AssetLoader : IDisposable
 {
     /// <summary>Typed loads go to the resources-folder loader.</summary>
     public const bool IS_RESOURCES_MODE = true;
@@ -328,7 +328,11 @@ public partial class AssetLoader
     public void ClearLoadedPaths() => loadedPaths.Clear();
 
     /// <summary>Forgets the recorded paths; the loader can still be used afterwards.</summary>
-    public void Dispose() => loadedPaths.Clear();
+    public void Dispose()
+    {
+        loadedPaths.Clear();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Where a lookup finds the path before loading: the asset cache.</summary>
     protected virtual bool TryFind(string path, out object? asset) => mgr.TryGetCache(path, out asset);

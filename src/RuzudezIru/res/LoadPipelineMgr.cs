@@ -34,6 +34,9 @@ public sealed class LoadPipelineMgr : BaseMgr<LoadPipelineMgr>
 
     public bool IsPreloading => isPreloading;
 
+    /// <summary>Whether a loader is kept under <paramref name="groupId"/>.</summary>
+    public bool HasGroup(int groupId) => groups.ContainsKey(groupId);
+
     /// <summary>
     /// Loads <paramref name="assets"/> (path to kind, in the map's order) through <paramref name="loader"/> and
     /// records the group under <paramref name="groupId"/>. <paramref name="onProgress"/> gets (done, total) after each

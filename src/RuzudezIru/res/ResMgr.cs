@@ -204,18 +204,39 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
     {
     }
 
+    /// <summary>Does nothing: packaged resources hold no releasable bundles.</summary>
+    public void ReleaseAll()
+    {
+    }
+
+    /// <summary>
+    /// The asset at the path as any engine object, from the dynamic cache, loaded synchronously into it on the first
+    /// request (a missing asset is cached as null).
+    /// </summary>
+    public object? LoadAsset(string path)
+    {
+        if (dynamicCache.TryGetValue(path, out object? asset))
+            return asset;
+        asset = SyncLoadObject(path);
+        dynamicCache[path] = asset;
+        return asset;
+    }
+
+    /// <summary>Entries of the dynamic cache, which the scene switch empties.</summary>
+    public int LoadedAssetCount => dynamicCache.Count;
+
     /// <summary>Does nothing: no bundle belongs to a scene while resources are packaged.</summary>
     public void OnSceneSwitch()
     {
     }
 
     /// <summary>
-    /// Drops the engine's hold on assets nothing else references; with <paramref name="deep"/> also runs a full
+    /// Drops the engine's hold on assets nothing else references; with <paramref name="deepClean"/> also runs a full
     /// garbage collection and waits for finalisers first. The returned wait is already done.
     /// </summary>
-    public IAsyncOperation UnloadUnusedAssets(bool deep)
+    public IAsyncOperation UnloadUnusedAssets(bool deepClean)
     {
-        if (deep)
+        if (deepClean)
             CollectGarbage();
         EngineHost.Current?.Resources.UnloadUnused();
         return CompletedOperation.Instance;
@@ -255,7 +276,8 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
         return loader;
     }
 
-    private static void CollectGarbage()
+    /// <summary>A full garbage collection that waits for pending finalisers.</summary>
+    public static void CollectGarbage()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
