@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Rendering;
@@ -131,11 +132,11 @@ public partial class AssetLoader
         loadedPaths.Add(path);
     }
 
-    public void LoadAnimatorController(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadAnimatorController(string path, Action<AnimatorController?> callback, bool isSync)
     {
         if (TryFind(path, out object? cached))
         {
-            callback(As<PlaceholderAsset>(cached, AssetKind.AnimatorController));
+            callback(As<AnimatorController>(cached, AssetKind.AnimatorController));
             return;
         }
         mgr.LoadAnimatorController(path, callback, isSync);
@@ -196,8 +197,8 @@ public partial class AssetLoader
     public PlaceholderAsset? SyncLoadVideoClip(string path) =>
         TryFind(path, out object? cached) ? As<PlaceholderAsset>(cached, AssetKind.VideoClip) : Loaded(path, mgr.SyncLoadVideoClip(path));
 
-    public PlaceholderAsset? SyncLoadAnimatorController(string path) =>
-        TryFind(path, out object? cached) ? As<PlaceholderAsset>(cached, AssetKind.AnimatorController) : Loaded(path, mgr.SyncLoadAnimatorController(path));
+    public AnimatorController? SyncLoadAnimatorController(string path) =>
+        TryFind(path, out object? cached) ? As<AnimatorController>(cached, AssetKind.AnimatorController) : Loaded(path, mgr.SyncLoadAnimatorController(path));
 
     public PlaceholderAsset? SyncLoadDataObject(string path) =>
         TryFind(path, out object? cached) ? As<PlaceholderAsset>(cached, AssetKind.DataObject) : Loaded(path, mgr.SyncLoadDataObject(path));

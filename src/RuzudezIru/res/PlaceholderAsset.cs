@@ -4,7 +4,7 @@ using Engine.Assets;
 namespace OrvexCore;
 
 /// <summary>
-/// An asset of a kind the engine has no type for (shader, material, video clip, animation controller, data object):
+/// An asset of a kind the engine has no type for (shader, material, video clip, data object):
 /// it only carries its kind and name. Packaged as a JSON file { "placeholder": "Shader" } (the kind's name), or,
 /// for video clips, as the video file itself.
 /// </summary>
@@ -37,8 +37,7 @@ public sealed class PlaceholderAsset
                 || !doc.RootElement.TryGetProperty(kind_property, out JsonElement kind)
                 || kind.ValueKind != JsonValueKind.String
                 || !Enum.TryParse(kind.GetString(), ignoreCase: false, out AssetKind parsed)
-                || parsed is not (AssetKind.Shader or AssetKind.Material or AssetKind.VideoClip
-                    or AssetKind.AnimatorController or AssetKind.DataObject))
+                || parsed is not (AssetKind.Shader or AssetKind.Material or AssetKind.VideoClip or AssetKind.DataObject))
                 return null;
             return new PlaceholderAsset(parsed, NameOf(entry));
         }

@@ -1,18 +1,16 @@
 using Engine.Assets;
-using Engine.Audio;
 using Engine.Hosting;
 
 namespace OrvexCore;
 
 /// <summary>
 /// Adds to the engine's resource loaders the ones the game's typed loads need beyond what the engine registers:
-/// WAV clips and the placeholder assets. Registering again replaces the same loaders, so it is safe to repeat.
+/// the placeholder assets. Registering again replaces the same loaders, so it is safe to repeat.
 /// </summary>
 public static class ResLoaderSetup
 {
     public static void Register(ResourceLoaders loaders)
     {
-        loaders.Register(ResourceKind.Clip, LoadClip);
         loaders.Register(ResourceKind.Text, PlaceholderAsset.FromText);
         loaders.Register(ResourceKind.Video, PlaceholderAsset.FromVideo);
     }
@@ -24,8 +22,4 @@ public static class ResLoaderSetup
         if (host != null)
             Register(host.Resources.Loaders);
     }
-
-    // only WAV headers can be read; another clip file is a missing clip, not an error of the store
-    private static SoundClip? LoadClip(ResourceEntry entry) =>
-        entry.FullPath.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ? SoundClip.FromEntry(entry) : null;
 }

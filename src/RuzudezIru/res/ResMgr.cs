@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Hosting;
@@ -139,7 +140,7 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
             callback(null);
     }
 
-    public void LoadAnimatorController(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadAnimatorController(string path, Action<AnimatorController?> callback, bool isSync)
     {
         if (Loader() is { } loader)
             loader.LoadAnimatorController(path, callback, isSync);
@@ -175,7 +176,7 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
 
     public PlaceholderAsset? SyncLoadVideoClip(string path) => Loader()?.SyncLoadVideoClip(path);
 
-    public PlaceholderAsset? SyncLoadAnimatorController(string path) => Loader()?.SyncLoadAnimatorController(path);
+    public AnimatorController? SyncLoadAnimatorController(string path) => Loader()?.SyncLoadAnimatorController(path);
 
     public PlaceholderAsset? SyncLoadDataObject(string path) => Loader()?.SyncLoadDataObject(path);
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Rendering;
@@ -60,8 +61,8 @@ public sealed class ResourcesLoader : SingletonMono<ResourcesLoader>
     public void LoadVideoClip(string path, Action<PlaceholderAsset?> callback, bool isSync) =>
         Start<PlaceholderAsset>(NewRequest(path, AssetKind.VideoClip, isSync, Typed(callback)));
 
-    public void LoadAnimatorController(string path, Action<PlaceholderAsset?> callback, bool isSync) =>
-        Start<PlaceholderAsset>(NewRequest(path, AssetKind.AnimatorController, isSync, Typed(callback)));
+    public void LoadAnimatorController(string path, Action<AnimatorController?> callback, bool isSync) =>
+        Start<AnimatorController>(NewRequest(path, AssetKind.AnimatorController, isSync, Typed(callback)));
 
     public void LoadDataObject(string path, Action<PlaceholderAsset?> callback, bool isSync) =>
         Start<PlaceholderAsset>(NewRequest(path, AssetKind.DataObject, isSync, Typed(callback)));
@@ -97,7 +98,7 @@ public sealed class ResourcesLoader : SingletonMono<ResourcesLoader>
 
     public PlaceholderAsset? SyncLoadVideoClip(string path) => SyncLoadPlaceholder(path, AssetKind.VideoClip);
 
-    public PlaceholderAsset? SyncLoadAnimatorController(string path) => SyncLoadPlaceholder(path, AssetKind.AnimatorController);
+    public AnimatorController? SyncLoadAnimatorController(string path) => SyncLoad<AnimatorController>(path);
 
     public PlaceholderAsset? SyncLoadDataObject(string path) => SyncLoadPlaceholder(path, AssetKind.DataObject);
 

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Rendering;
@@ -26,7 +27,7 @@ public static class AssetTypeTable
         typeof(PlaceholderAsset),
         typeof(FontDescriptor),
         typeof(PlaceholderAsset),
-        typeof(PlaceholderAsset),
+        typeof(AnimatorController),
         typeof(PlaceholderAsset),
     ];
 
