@@ -195,6 +195,21 @@ public sealed class AssetLoaderTests : ResHost
     }
 
     [Fact]
+    public void A_load_by_name_goes_into_the_dynamic_cache_once_which_the_scene_switch_empties()
+    {
+        object? first = Mgr.LoadAsset(CONFIG);
+        Mgr.LoadAsset(MISSING);
+        Mgr.LoadAsset(MISSING);
+
+        Assert.IsType<TextAsset>(first);
+        Assert.Same(first, Mgr.LoadAsset(CONFIG));
+        Assert.Equal(2, Mgr.LoadedAssetCount);
+        Assert.Equal(1, Errors("[ResourcesLoader]Load Asset Is Null:Prefab/Nope"));
+        Mgr.ClearAssetCache();
+        Assert.Equal(0, Mgr.LoadedAssetCount);
+    }
+
+    [Fact]
     public void A_dynamic_loaders_GetAsset_fills_both_caches()
     {
         var loader = new DynamicAssetLoader();

@@ -56,6 +56,7 @@ public sealed class LoadPipelineMgrTests : ResHost
         Pipeline.PreLoad(7, loader, null, Progress, Done);
 
         Assert.Equal(2, doneCalls);
+        Assert.False(Pipeline.HasGroup(7));
         Assert.Equal(2, Log.Count("[LoadPipelineMgr]AllPreLoadComplete: 0"));
         Assert.Empty(progress);
         Assert.Empty(Log.Errors);
@@ -75,7 +76,9 @@ public sealed class LoadPipelineMgrTests : ResHost
         Assert.Equal(1, doneCalls);
         Assert.Equal(["[LoadPipelineMgr]Error:PreLoading Now", "[LoadPipelineMgr]Error:Repeat PreLoad 3"], Log.Errors);
 
+        Assert.True(Pipeline.HasGroup(3));
         Pipeline.Unload(3);
+        Assert.False(Pipeline.HasGroup(3));
         Assert.False(Mgr.HasCache(TextPath(0)));
         Assert.Empty(loader.LoadedPaths);
         Pipeline.Unload(99);
