@@ -1,75 +1,176 @@
 using System.Collections;
+using Engine.Timing;
 
 namespace OrvexCore;
 
-/// <summary>Preloads asset groups through their owners' loaders and unloads them by group id. Main thread only.</summary>
+/// <summary>
+/// Loads sets of assets ahead of need into the resource manager's asset cache: a scene's preload group, one at a
+/// time, and once the permanent assets. Load starts are spread over frames, <see cref="RuntimeInfo.LoadBatchSize"/>
+/// per frame, the first batch at the end of the calling frame. Completion waits for every asset to call back.
+/// </summary>
 public sealed class LoadPipelineMgr : BaseMgr<LoadPipelineMgr>
 {
-    private readonly Dictionary<int, AssetLoader> groups = new();
-    private bool preloading;
+    private const string tag = "[LoadPipelineMgr]";
 
-    public bool IsPreloading => preloading;
+    private int batchSize = RuntimeInfo.LoadBatchSize;
+    private Dictionary<int, AssetLoader> groups = new();
+    private int currentGroup;
+    private bool isPreloading;
+    private int preloadTotal;
+    private int preloadDone;
+    private Action<int, int>? onPreloadProgress;
+    private Action? onPreloadDone;
+    private int permanentTotal;
+    private int permanentDone;
+    private Action? onPermanentDone;
+
+    public override void Init()
+    {
+        base.Init();
+        batchSize = RuntimeInfo.LoadBatchSize;
+    }
+
+    public int CurrentGroup() => currentGroup;
+
+    public bool IsPreloading => isPreloading;
 
     /// <summary>Whether a loader is kept under <paramref name="groupId"/>.</summary>
     public bool HasGroup(int groupId) => groups.ContainsKey(groupId);
 
     /// <summary>
-    /// Loads <paramref name="list"/> across frames, one asset a frame, reporting (done, total) after each; an empty
-    /// or missing list completes inside this call. A second preload while one runs, or of a group already held, is
-    /// refused with an error.
+    /// Loads <paramref name="assets"/> (path to kind, in the map's order) through <paramref name="loader"/> and
+    /// records the group under <paramref name="groupId"/>. <paramref name="onProgress"/> gets (done, total) after each
+    /// asset; <paramref name="onDone"/> runs once when all have arrived, at once for an empty map (no group is
+    /// recorded then). Refused with an error while a preload runs or when the id is recorded; onDone never runs then.
     /// </summary>
-    public void PreLoad(int groupId, AssetLoader loader, Dictionary<string, AssetKind>? list, Action<int, int>? progress, Action? complete)
+    public void PreLoad(int groupId, AssetLoader loader, Dictionary<string, AssetKind>? assets, Action<int, int>? onProgress, Action? onDone)
     {
-        if (preloading)
+        if (isPreloading)
         {
-            LogUtil.LogError("[LoadPipelineMgr]Error:PreLoading Now");
+            LogUtil.LogError(tag + "Error:PreLoading Now");
             return;
         }
         if (groups.ContainsKey(groupId))
         {
-            LogUtil.LogError("[LoadPipelineMgr]Error:Repeat PreLoad " + groupId);
+            LogUtil.LogError(tag + "Error:Repeat PreLoad " + groupId);
             return;
         }
-        LogUtil.Log("[LoadPipelineMgr]PreLoad: " + groupId);
-        if (list == null || list.Count == 0)
+        LogUtil.Log(tag + "PreLoad: " + groupId);
+        onPreloadDone = onDone;
+        if (assets == null || assets.Count == 0)
         {
-            LogUtil.Log("[LoadPipelineMgr]AllPreLoadComplete: " + groupId);
-            complete?.Invoke();
+            CompletePreload();
             return;
         }
-        CoroutineMgr? runner = CoroutineMgr.Instance;
-        if (runner == null)
-            return;
+        currentGroup = groupId;
+        isPreloading = true;
+        onPreloadProgress = onProgress;
+        preloadTotal = assets.Count;
+        preloadDone = 0;
         groups[groupId] = loader;
-        preloading = true;
-        runner.StartRoutine(Load(groupId, loader, new List<KeyValuePair<string, AssetKind>>(list), progress, complete));
+        StartRoutine(LoadBatches(loader, Snapshot(assets), OnPreloaded));
     }
 
-    /// <summary>Releases and forgets the group's loader; nothing when the group is not held.</summary>
+    /// <summary>Releases what the group's loader put into the asset cache and forgets the group; unknown ids are ignored.</summary>
     public void Unload(int groupId)
     {
         if (!groups.Remove(groupId, out AssetLoader? loader))
             return;
+        loader.ReleaseAll();
         loader.Dispose();
+    }
+
+    /// <summary>
+    /// Loads the permanent assets through the resource manager's permanent loader into the asset cache and runs
+    /// <paramref name="onDone"/> once when all have arrived; at once when there are none.
+    /// </summary>
+    public void LoadPermanentAssets(Dictionary<string, AssetKind>? assets, Action? onDone)
+    {
+        LogUtil.Log(tag + "LoadPermanentAssets");
+        onPermanentDone = onDone;
+        permanentDone = 0;
+        permanentTotal = assets?.Count ?? 0;
+        if (permanentTotal == 0)
+        {
+            CompletePermanent();
+            return;
+        }
+        StartRoutine(LoadBatches(ResMgr.Instance.GetPermanentLoader(), Snapshot(assets!), OnPermanentLoaded));
     }
 
     public override void Dispose()
     {
-        groups.Clear();
-        preloading = false;
         base.Dispose();
+        groups.Clear();
+        groups = new Dictionary<int, AssetLoader>();
     }
 
-    private IEnumerator Load(int groupId, AssetLoader loader, List<KeyValuePair<string, AssetKind>> items, Action<int, int>? progress, Action? complete)
+    private static KeyValuePair<string, AssetKind>[] Snapshot(Dictionary<string, AssetKind> assets)
     {
-        for (int i = 0; i < items.Count; i++)
+        var copy = new KeyValuePair<string, AssetKind>[assets.Count];
+        int i = 0;
+        foreach (KeyValuePair<string, AssetKind> pair in assets)
+            copy[i++] = pair;
+        return copy;
+    }
+
+    private void StartRoutine(IEnumerator routine)
+    {
+        CoroutineMgr? host = CoroutineMgr.Instance;
+        if (host == null)
         {
-            loader.Load(items[i].Key, items[i].Value);
-            progress?.Invoke(i + 1, items.Count);
-            yield return null;
+            LogUtil.LogError(tag + "No routine manager: the application is quitting");
+            return;
         }
-        preloading = false;
-        LogUtil.Log("[LoadPipelineMgr]AllPreLoadComplete: " + groupId);
-        complete?.Invoke();
+        host.StartRoutine(routine);
+    }
+
+    private IEnumerator LoadBatches(AssetLoader loader, KeyValuePair<string, AssetKind>[] assets, Action<string, object?> onLoaded)
+    {
+        yield return Wait.EndOfFrame;
+        for (int i = 0; i < assets.Length; i++)
+        {
+            string path = assets[i].Key;
+            loader.LoadTypeAsset(path, assets[i].Value, asset => onLoaded(path, asset), false);
+            if ((i + 1) % batchSize == 0 && i + 1 < assets.Length)
+                yield return Wait.EndOfFrame;
+        }
+    }
+
+    private void OnPreloaded(string path, object? asset)
+    {
+        preloadDone++;
+        ResMgr.Instance.AddCache(path, asset);
+        onPreloadProgress?.Invoke(preloadDone, preloadTotal);
+        if (preloadDone == preloadTotal)
+            CompletePreload();
+    }
+
+    private void CompletePreload()
+    {
+        LogUtil.Log(tag + "AllPreLoadComplete: " + currentGroup);
+        preloadDone = 0;
+        isPreloading = false;
+        onPreloadProgress = null;
+        Action? done = onPreloadDone;
+        onPreloadDone = null;
+        done?.Invoke();
+    }
+
+    private void OnPermanentLoaded(string path, object? asset)
+    {
+        permanentDone++;
+        ResMgr.Instance.AddCache(path, asset);
+        if (permanentDone == permanentTotal)
+            CompletePermanent();
+    }
+
+    private void CompletePermanent()
+    {
+        LogUtil.Log(tag + "AllLoadPermanentComplete");
+        permanentDone = 0;
+        Action? done = onPermanentDone;
+        onPermanentDone = null;
+        done?.Invoke();
     }
 }

@@ -34,7 +34,10 @@ internal sealed class GameHost : IDisposable
             Write("Preset/LogViewer/LogViewer.prefab.json", File.ReadAllText(RepoAsset("Preset/LogViewer/LogViewer.prefab.json")));
         }
         if (configs)
+        {
             CopyRepoFolder("Data/Config");
+            CopyRepoFolder("Shaders");
+        }
         if (appInfo != null)
             Write("Preset/VersionMgr/AppInfo.json", appInfo);
         RuzudezIru.Tests.Config.RepoAssets.CopyPackagedConfig(resources);
@@ -100,7 +103,7 @@ internal sealed class GameHost : IDisposable
         File.WriteAllText(path, text);
     }
 
-    /// <summary>Copies every file of a packaged resource folder (the configuration tables the game ships).</summary>
+    /// <summary>Copies every file under a packaged resource folder (the tables and shaders the game ships).</summary>
     private void CopyRepoFolder(string relative)
     {
         for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
@@ -108,8 +111,8 @@ internal sealed class GameHost : IDisposable
             string source = Path.Combine(dir.FullName, "assets", "Resources", relative);
             if (!Directory.Exists(source))
                 continue;
-            foreach (string file in Directory.GetFiles(source))
-                Write(Path.Combine(relative, Path.GetFileName(file)), File.ReadAllText(file));
+            foreach (string file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+                Write(Path.Combine(relative, Path.GetRelativePath(source, file)), File.ReadAllText(file));
             return;
         }
         throw new DirectoryNotFoundException("packaged resource folder not found above the test folder: " + relative);

@@ -41,6 +41,7 @@ public static class ProcessState
         DeviceEnv.UpdateServerBase = null;
         DeviceEnv.CachedServerAddress = null;
         ScreenshotMgr.ScreenCapture = null;
+        RuzudezIru.QVResGlobal.Instance.Dispose();
         ConfigMgr.Instance.Dispose();
         AppVersionInfo.Instance.Dispose();
         JsonConfigParser.ResetShared();

@@ -3,19 +3,20 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Rendering;
 using Engine.Scene;
+using Engine.Text;
 
 namespace OrvexCore;
 
 /// <summary>
-/// The engine type loaded for each <see cref="AssetKind"/>, in the kinds' order. The stand-in engine has no font,
-/// video or data asset types, so those (and the two "any object" kinds) take any object.
+/// The engine type loaded for each <see cref="AssetKind"/>, in the kinds' order. The stand-in engine has no video
+/// or data asset types, so those (and the two "any object" kinds) take any object.
 /// </summary>
 public static class AssetTypeTable
 {
     private static readonly Type[] types =
     [
         typeof(object), typeof(object), typeof(SceneObject), typeof(SceneObject), typeof(Sprite), typeof(Texture),
-        typeof(SoundClip), typeof(TextAsset), typeof(Material), typeof(Shader), typeof(object), typeof(object),
+        typeof(SoundClip), typeof(TextAsset), typeof(Material), typeof(Shader), typeof(FontDescriptor), typeof(object),
         typeof(AnimatorController), typeof(object),
     ];
 
@@ -23,4 +24,8 @@ public static class AssetTypeTable
 
     /// <summary>Any object for a value outside the kinds.</summary>
     public static Type Of(AssetKind kind) => (uint)kind < (uint)types.Length ? types[(int)kind] : typeof(object);
+
+    /// <summary>Whether <paramref name="asset"/> is what a load of <paramref name="kind"/> hands out; false outside the kinds.</summary>
+    public static bool IsOfKind(object asset, int kind) =>
+        (uint)kind < (uint)types.Length && types[kind].IsInstanceOfType(asset);
 }

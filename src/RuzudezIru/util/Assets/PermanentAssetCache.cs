@@ -1,16 +1,17 @@
 using Engine.Rendering;
+using Engine.Text;
 
 namespace OrvexCore;
 
 /// <summary>
-/// The shaders, materials and fonts of the resource manager's permanent table, loaded once and kept by path.
-/// The stand-in engine has no font asset type, so fonts are kept as the loaded objects.
+/// The shaders, materials and fonts of the resource manager's permanent table, taken once the permanent assets are
+/// loaded and kept by path for the whole run. Main thread only.
 /// </summary>
 public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
 {
-    private Dictionary<string, Shader?> shaders = new();
-    private Dictionary<string, Material?> materials = new();
-    private Dictionary<string, object?> fonts = new();
+    private Dictionary<string, Shader?> shaders = new(StringComparer.Ordinal);
+    private Dictionary<string, Material?> materials = new(StringComparer.Ordinal);
+    private Dictionary<string, FontDescriptor?> fonts = new(StringComparer.Ordinal);
 
     public int ShaderCount => shaders.Count;
 
@@ -19,27 +20,29 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
     public int FontCount => fonts.Count;
 
     /// <summary>
-    /// For every path of the permanent table in order, loads materials, shaders and fonts into their maps (a later
-    /// entry of the same path overwrites; an asset of another type is kept as none) and skips other kinds; then,
-    /// table or not, warms up all shaders.
+    /// For every path of the permanent table in order, takes materials, shaders and fonts through the resource
+    /// manager's permanent loader (from the asset cache once the permanent assets are loaded; an asset of another
+    /// type is kept as none, a later entry of the same path overwrites) and skips other kinds; then, table or not,
+    /// warms up all shaders.
     /// </summary>
     public void LoadAll()
     {
         Dictionary<string, AssetKind>? table = ResMgr.Instance.PermanentAssets;
-        if (table != null)
+        if (table != null && table.Count > 0)
         {
+            AssetLoader loader = ResMgr.Instance.GetPermanentLoader();
             foreach (KeyValuePair<string, AssetKind> entry in table)
             {
                 switch (entry.Value)
                 {
                     case AssetKind.Material:
-                        materials[entry.Key] = ResMgr.Instance.LoadAsset(entry.Key) as Material;
+                        materials[entry.Key] = loader.GetAsset<Material>(entry.Key, AssetKind.Material);
                         break;
                     case AssetKind.Shader:
-                        shaders[entry.Key] = ResMgr.Instance.LoadAsset(entry.Key) as Shader;
+                        shaders[entry.Key] = loader.GetAsset<Shader>(entry.Key, AssetKind.Shader);
                         break;
                     case AssetKind.Font:
-                        fonts[entry.Key] = ResMgr.Instance.LoadAsset(entry.Key);
+                        fonts[entry.Key] = loader.GetAsset<FontDescriptor>(entry.Key, AssetKind.Font);
                         break;
                 }
             }
@@ -54,7 +57,7 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
     public Material? GetMaterial(string path) => materials[path];
 
     /// <summary>An absent path is the caller's error: it throws.</summary>
-    public object? GetFont(string path) => fonts[path];
+    public FontDescriptor? GetFont(string path) => fonts[path];
 
     public override void Dispose()
     {
@@ -62,8 +65,8 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
         shaders.Clear();
         materials.Clear();
         fonts.Clear();
-        shaders = new Dictionary<string, Shader?>();
-        materials = new Dictionary<string, Material?>();
-        fonts = new Dictionary<string, object?>();
+        shaders = new Dictionary<string, Shader?>(StringComparer.Ordinal);
+        materials = new Dictionary<string, Material?>(StringComparer.Ordinal);
+        fonts = new Dictionary<string, FontDescriptor?>(StringComparer.Ordinal);
     }
 }

@@ -98,7 +98,7 @@ public sealed class BootToGameTests
         var login = new FakeLogin();
         LoginCtrl.Connector = login;
         game.Boot();
-        game.Test.Step();
+        Assert.True(game.Test.StepUntil(() => login.Connects > 0, maxFrames: 60));
         var heartbeat = (HeartBeatCtrl)ModuleMgr.Instance.GetCtrl("HeartBeatCtrl")!;
         heartbeat.SyncServerTime(1_600_000_000_000);
         Assert.Equal(0, DateTimeUtil.SyncServerTime);

@@ -45,8 +45,8 @@ public sealed class LobbyAndGameSceneTests : FrameworkFixture
     [Fact]
     public void Leaving_the_game_scene_unloads_its_group_and_empties_its_list_the_lobby_keeps_its_list()
     {
-        gameScene.preloadList["Missing/Asset"] = AssetKind.Generic;
-        lobby.preloadList["Missing/Other"] = AssetKind.Generic;
+        gameScene.preloadList["Missing/Asset"] = AssetKind.TextAsset;
+        lobby.preloadList["Missing/Other"] = AssetKind.TextAsset;
         SceneMgr.Instance.SwitchScene(SceneNames.GAME, null);
         Run(1.5f);
         Assert.True(LoadPipelineMgr.Instance.HasGroup(SceneNames.GAME));

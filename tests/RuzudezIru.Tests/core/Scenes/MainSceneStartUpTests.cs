@@ -25,7 +25,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     public void With_the_version_update_skipped_the_steps_run_in_order_and_the_game_shows()
     {
         Boot();
-        Game.Test.Step();
+        StepToLogin();
         login.Succeed();
         Game.Test.StepFor(3f);
 
@@ -42,7 +42,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     public void The_game_starts_half_a_second_after_loading_completes_and_before_the_loading_screen_hides()
     {
         Boot();
-        Game.Test.Step();
+        StepToLogin();
         login.Succeed();
         Game.Test.StepFor(3f);
 
@@ -76,7 +76,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Boot();
         if (cache)
             WriteLoginCache();
-        Game.Test.Step();
+        StepToLogin();
         if (loginInTime)
         {
             Game.Test.StepFor(3f);
@@ -94,7 +94,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     {
         Boot();
         WriteLoginCache();
-        Game.Test.Step();
+        StepToLogin();
         Game.Test.StepFor(10f);
         Assert.True(Game.Log.Contains("[LoginCtrl]OfflineLogin"));
 
@@ -117,7 +117,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     {
         Boot();
         arrange();
-        Game.Test.Step();
+        StepToLogin();
         Game.Test.StepFor(10f);
 
         Assert.True(Rec.Count("OpenReconnectUIOnLost ") == 0, name);
@@ -128,7 +128,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     public void A_login_reply_without_preferences_loads_an_empty_record()
     {
         Boot();
-        Game.Test.Step();
+        StepToLogin();
         login.Succeed(pref: null);
 
         Preferences? record = PlayerPrefsData.Instance.Record;
@@ -140,7 +140,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     public void A_new_user_sends_every_event_twice_named_and_syncs_the_first_game_start_once()
     {
         Boot();
-        Game.Test.Step();
+        StepToLogin();
         login.Succeed();
         Game.Test.StepFor(3f);
 
@@ -179,7 +179,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         var store = new MemoryPrefsBackend();
         store.Seed("App_isNewInstall", PrefsValue.FromInt(1));
         Boot(new GameHost(prefs: store));
-        Game.Test.Step();
+        StepToLogin();
         login.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7 });
         Game.Test.StepFor(3f);
 
@@ -199,7 +199,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Boot(new GameHost(platform: RuntimePlatform.Android, prefs: store));
         int shown = 0;
         AppEnv.OnGameShown = () => shown++;
-        Game.Test.Step();
+        StepToLogin();
         login.Succeed();
         Game.Test.StepFor(3f);
 
@@ -221,7 +221,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         var clock = new FixedDeviceClock(new DateTime(2024, 5, 1, 12, 0, 0));
         Boot();
         DateTimeUtil.UseClock(clock);
-        Game.Test.Step();
+        StepToLogin();
         clock.Advance(deviceSeconds);
         login.Succeed();
         Game.Test.StepFor(3f);
@@ -245,6 +245,9 @@ public sealed class MainSceneStartUpTests : IDisposable
         recorder = new StartUpRecorder();
         game.Boot();
     }
+
+    // the permanent assets load over a few frames before the login starts
+    private void StepToLogin() => Assert.True(Game.Test.StepUntil(() => login.Connects > 0, maxFrames: 60));
 
     private static void WriteLoginCache()
     {
