@@ -65,6 +65,12 @@ public sealed class DesktopHost : IDisposable
             ApplyFrameSettings();
             if (!quitAsked && (Raylib.WindowShouldClose() || frames + 1 >= frameLimit))
             {
+                // the quit tears the game down within this frame: the picture of the last played frame is taken now
+                if (ScreenshotPath != null && frames > 0)
+                {
+                    SaveScreenshot(ScreenshotPath);
+                    ScreenshotTaken = true;
+                }
                 quitAsked = true;
                 host.RequestQuit();
             }
@@ -78,6 +84,12 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Saves the last frame as a PNG at the virtual screen size; see <see cref="VirtualScreen.SavePng"/>.</summary>
+    /// <summary>Where the last frame before the quit is saved as a PNG; null for none.</summary>
+    public string? ScreenshotPath { get; set; }
+
+    /// <summary>True once <see cref="Run"/> saved the picture at <see cref="ScreenshotPath"/>.</summary>
+    public bool ScreenshotTaken { get; private set; }
+
     public void SaveScreenshot(string path) =>
         (screen ?? throw new InvalidOperationException("no frame was drawn")).SavePng(path);
 

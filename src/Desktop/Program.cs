@@ -85,13 +85,14 @@ public static class Program
                 host.Boot(FIRST_SCENE, afterWake: () => meter = RenderCheckScene.Build(host));
             else
                 MainLauncher.Start(host);
+            desktop.ScreenshotPath = options.ScreenshotPath;
             int frames = desktop.Run(options.Frames);
             host.Audio.Shutdown();
             if (meter != null)
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                     "[RenderCheck]{0} frames; after the first {1}: {2:F1} frames per second", frames,
                     FrameRateMeter.WARM_UP_FRAMES, meter.FramesPerSecond));
-            if (options.ScreenshotPath != null)
+            if (options.ScreenshotPath != null && !desktop.ScreenshotTaken)
                 desktop.SaveScreenshot(options.ScreenshotPath);
         }
         finally

@@ -1,23 +1,118 @@
+using Engine.Assets;
 using Engine.Audio;
-using Engine.Hosting;
+using Engine.Scene;
+using Engine.Timing;
 
 namespace OrvexCore;
 
 /// <summary>
-/// Plays music and sounds; its sources are not built yet, so it keeps the permanent clips and records what it was
-/// asked to play.
+/// Plays all sound: one looping music source, one source for single effects, a pool of sources for overlapping
+/// effects (it only grows), and sources that callers own. Clips are "Audio/" + name. The music and effect switches
+/// are kept in the preferences as 1 (on) or 2 (off); a missing key reads as on. A source started in unscaled time
+/// gets pitch 1 and is kept there when the time scale changes; a scaled source keeps the pitch it started with
+/// (the time scale of that moment).
 /// </summary>
 public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
 {
+    public const string ResourceDir = "Audio/";
+    public const string KEY_BGM = "AudioMgr_isOpenBGM";
+    public const string KEY_EFFECT = "AudioMgr_isOpenEffect";
+    public const string NEW_SOURCES_NAME = "NewEffectSources";
+    public const string DYNAMIC_SOURCES_NAME = "DynamicEffectSources";
+
     private readonly Dictionary<string, SoundClip?> permanentClips = new(StringComparer.Ordinal);
+    private readonly Action<object?> onTimeScaleChanged;
+    private SceneObject? newSourcesObject;
+    private SceneObject? dynamicSourcesObject;
+    private bool isOpenBGM = true;
+    private bool isOpenEffect = true;
+
+    public SoundListener? audioListener;
+    public SoundSource? bgmSource;
+    public SoundSource? effectSource;
+    public readonly List<SoundSource> newEffectSources = new();
+    public readonly List<SoundSource> dynamicEffectSources = new();
+    public readonly List<SoundSource> unscaleTimeSounds = new();
+    public float currUISoundVolume = 1f;
+
+    public AudioMgr() => onTimeScaleChanged = OnTimeScaleChanged;
 
     /// <summary>The click sound of buttons that have none of their own; null until set.</summary>
     public string? DefaultButtonClickSound { get; private set; }
 
-    /// <summary>The background music last asked for; null before the first.</summary>
+    /// <summary>The name of the music last put on the music source; null before the first.</summary>
     public string? CurrentBgm { get; private set; }
 
-    public bool IsBgmLoop { get; private set; }
+    public bool IsBgmLoop => bgmSource?.Loop ?? true;
+
+    public override void Init()
+    {
+        base.Init();
+        AppDispatcher.Instance.AddListener(AppMsg.TimeScaleChanged, onTimeScaleChanged);
+        EnsureSources();
+        isOpenBGM = PrefsUtil.ReadBool(KEY_BGM, true);
+        isOpenEffect = PrefsUtil.ReadBool(KEY_EFFECT, true);
+    }
+
+    protected override void OnDestroyed()
+    {
+        AppDispatcher.Instance.RemoveListener(AppMsg.TimeScaleChanged, onTimeScaleChanged);
+        base.OnDestroyed();
+    }
+
+    public bool IsOpenBGM
+    {
+        get => isOpenBGM;
+        set
+        {
+            isOpenBGM = value;
+            PrefsUtil.WriteBool(KEY_BGM, value);
+            if (bgmSource == null)
+                return;
+            bgmSource.Enabled = value;
+            if (!value)
+                bgmSource.Pause();
+            else if (bgmSource.IsPaused)
+                bgmSource.UnPause();
+            else if (bgmSource.Clip != null && !bgmSource.IsPlaying)
+                bgmSource.Play();
+        }
+    }
+
+    /// <summary>Off stops nothing that plays; every later effect request does nothing.</summary>
+    public bool IsOpenEffect
+    {
+        get => isOpenEffect;
+        set
+        {
+            isOpenEffect = value;
+            PrefsUtil.WriteBool(KEY_EFFECT, value);
+            UiSoundVolume = value ? currUISoundVolume : 0f;
+        }
+    }
+
+    /// <summary>The volume the UI toolkit plays its button sounds at.</summary>
+    public float UiSoundVolume { get; private set; } = 1f;
+
+    public float BgmVolume
+    {
+        get => bgmSource?.Volume ?? 0f;
+        set
+        {
+            if (bgmSource != null)
+                bgmSource.Volume = value;
+        }
+    }
+
+    public float EffectVolume
+    {
+        get => effectSource?.Volume ?? 0f;
+        set
+        {
+            if (effectSource != null)
+                effectSource.Volume = value;
+        }
+    }
 
     /// <summary>
     /// Takes every clip of the resource manager's permanent table through its permanent loader (from the asset
@@ -39,15 +134,196 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     /// <summary>Null when the path is not a permanent clip.</summary>
     public SoundClip? GetPermanentClip(string path) => permanentClips.GetValueOrDefault(path);
 
-    public void InitDefaultButtonClickSound(string soundName) => DefaultButtonClickSound = soundName;
+    public void InitDefaultButtonClickSound(string soundName) =>
+        DefaultButtonClickSound = string.IsNullOrEmpty(soundName) ? AudioNames.BUTTON_DEFAULT : soundName;
 
-    public void PlayBGM(string musicName, bool loop)
+    /// <summary>
+    /// Music on the looping source; the music already on it goes on. With music off the clip is kept for the switch.
+    /// </summary>
+    public void PlayBGM(string musicName, bool isUnscaleTime)
     {
+        if (string.IsNullOrEmpty(musicName))
+            return;
+        EnsureSources();
+        SoundSource source = bgmSource!;
+        if (source.Clip != null && CurrentBgm == musicName)
+        {
+            if (isOpenBGM && !source.IsPlaying && !source.IsPaused)
+                source.Play();
+            return;
+        }
+        SoundClip? clip = FindClip(source, musicName);
+        if (clip == null)
+            return;
+        source.Clip = clip;
         CurrentBgm = musicName;
-        IsBgmLoop = loop;
+        if (!isOpenBGM)
+            return;
+        ApplyTimeScale(source, isUnscaleTime);
+        source.Play();
     }
 
-    public void PauseAllSource() => EngineHost.Current?.Audio.PauseAll();
+    public void StopBGM()
+    {
+        if (bgmSource == null)
+            return;
+        bgmSource.Stop();
+        bgmSource.Clip = null;
+        CurrentBgm = null;
+    }
 
-    public void UnPauseAllSource() => EngineHost.Current?.Audio.UnpauseAll();
+    /// <summary>
+    /// The first pooled source not playing (a new one when all play) with the clip, played after
+    /// <paramref name="delay"/> seconds; none with effects off, an empty name or no clip.
+    /// </summary>
+    public SoundSource? PlayDynamicEffect(string name, float delay = 0f, bool loop = false, bool isUnscaleTime = true)
+    {
+        if (!isOpenEffect || string.IsNullOrEmpty(name))
+            return null;
+        EnsureSources();
+        SoundSource? source = null;
+        for (int i = 0; i < dynamicEffectSources.Count; i++)
+        {
+            if (!dynamicEffectSources[i].IsPlaying)
+            {
+                source = dynamicEffectSources[i];
+                break;
+            }
+        }
+        if (source == null)
+        {
+            source = dynamicSourcesObject!.AddComponent<SoundSource>();
+            dynamicEffectSources.Add(source);
+        }
+        if (source.Loop != loop)
+            source.Loop = loop;
+        SoundClip? clip = FindClip(source, name);
+        if (clip == null)
+            return null;
+        source.Clip = clip;
+        ApplyTimeScale(source, isUnscaleTime);
+        if (delay != 0f)
+            source.PlayDelayed(delay);
+        else
+            source.Play();
+        return source;
+    }
+
+    public SoundSource? PlayGameAudio(string name, float delay = 0f, bool loop = false, bool isUnscaleTime = true) =>
+        PlayDynamicEffect(name, delay, loop, isUnscaleTime);
+
+    /// <summary>The single-effect source; nothing with effects off, an empty name or no clip.</summary>
+    public void PlayOnceEffect(string name, bool loop, bool isUnscaleTime)
+    {
+        EnsureSources();
+        PlayOnceEffect(effectSource!, name, loop, isUnscaleTime);
+    }
+
+    public void PlayOnceEffect(SoundSource source, string name, bool loop, bool isUnscaleTime)
+    {
+        if (!isOpenEffect || string.IsNullOrEmpty(name))
+            return;
+        SoundClip? clip = FindClip(source, name);
+        if (source.Loop != loop)
+            source.Loop = loop;
+        if (clip == null)
+            return;
+        source.Clip = clip;
+        ApplyTimeScale(source, isUnscaleTime);
+        source.Play();
+    }
+
+    public void PlayUIButtonAudio() => PlayOnceEffect(AudioNames.BUTTON_DEFAULT, false, true);
+
+    /// <summary>A source the caller owns, kept under "NewEffectSources".</summary>
+    public SoundSource NewAudioSource()
+    {
+        EnsureSources();
+        SoundSource source = newSourcesObject!.AddComponent<SoundSource>();
+        newEffectSources.Add(source);
+        return source;
+    }
+
+    /// <summary>
+    /// Pauses every source and mutes the UI sound while the app is paused. The saved effect switch is left alone: a
+    /// pause must not turn on the effects of a player who switched them off.
+    /// </summary>
+    public void PauseAllSource()
+    {
+        SetAllPaused(true);
+        UiSoundVolume = 0f;
+    }
+
+    public void UnPauseAllSource()
+    {
+        SetAllPaused(false);
+        UiSoundVolume = isOpenEffect ? currUISoundVolume : 0f;
+    }
+
+    private void SetAllPaused(bool paused)
+    {
+        Pause(bgmSource, paused);
+        Pause(effectSource, paused);
+        for (int i = 0; i < newEffectSources.Count; i++)
+            Pause(newEffectSources[i], paused);
+        for (int i = 0; i < dynamicEffectSources.Count; i++)
+            Pause(dynamicEffectSources[i], paused);
+    }
+
+    private static void Pause(SoundSource? source, bool paused)
+    {
+        if (source == null)
+            return;
+        if (paused)
+            source.Pause();
+        else
+            source.UnPause();
+    }
+
+    /// <summary>The source's own clip when it has that name, else a permanent clip, else a load; none when missing.</summary>
+    private SoundClip? FindClip(SoundSource source, string name)
+    {
+        if (source.Clip != null && source.Clip.Name == name)
+            return source.Clip;
+        string path = ResourceDir + name;
+        if (permanentClips.TryGetValue(path, out SoundClip? clip) && clip != null)
+            return clip;
+        return Resources.Load<SoundClip>(path);
+    }
+
+    private void ApplyTimeScale(SoundSource source, bool isUnscaleTime)
+    {
+        if (isUnscaleTime)
+        {
+            if (!unscaleTimeSounds.Contains(source))
+                unscaleTimeSounds.Add(source);
+            source.Pitch = 1f;
+        }
+        else
+        {
+            unscaleTimeSounds.Remove(source);
+            source.Pitch = FrameClock.TimeScale;
+        }
+    }
+
+    private void OnTimeScaleChanged(object? arg)
+    {
+        for (int i = 0; i < unscaleTimeSounds.Count; i++)
+            if (EngineObject.Alive(unscaleTimeSounds[i]))
+                unscaleTimeSounds[i].Pitch = 1f;
+    }
+
+    private void EnsureSources()
+    {
+        if (bgmSource != null && EngineObject.Alive(bgmSource))
+            return;
+        audioListener = SceneObject.GetComponent<SoundListener>() ?? SceneObject.AddComponent<SoundListener>();
+        bgmSource = SceneObject.AddComponent<SoundSource>();
+        bgmSource.Loop = true;
+        effectSource = SceneObject.AddComponent<SoundSource>();
+        newSourcesObject = new SceneObject(NEW_SOURCES_NAME);
+        newSourcesObject.Transform.SetParent(Transform, false);
+        dynamicSourcesObject = new SceneObject(DYNAMIC_SOURCES_NAME);
+        dynamicSourcesObject.Transform.SetParent(Transform, false);
+    }
 }
