@@ -84,7 +84,10 @@ public static class Program
             if (options.RenderCheck)
                 host.Boot(FIRST_SCENE, afterWake: () => meter = RenderCheckScene.Build(host));
             else
+            {
+                RuzudezIru.GamePlayEntry.enterOnGameStart = true;
                 MainLauncher.Start(host);
+            }
             desktop.ScreenshotPath = options.ScreenshotPath;
             int frames = desktop.Run(options.Frames);
             host.Audio.Shutdown();

@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Audio;
+using Engine.Hosting;
 using Engine.Scene;
 using Engine.Timing;
 
@@ -24,6 +25,7 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     private readonly Action<object?> onTimeScaleChanged;
     private SceneObject? newSourcesObject;
     private SceneObject? dynamicSourcesObject;
+    private string? bgmName;
     private bool isOpenBGM = true;
     private bool isOpenEffect = true;
 
@@ -40,7 +42,7 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     /// <summary>The click sound of buttons that have none of their own; null until set.</summary>
     public string? DefaultButtonClickSound { get; private set; }
 
-    /// <summary>The name of the music last put on the music source; null before the first.</summary>
+    /// <summary>The music last asked for, found or not; null before the first.</summary>
     public string? CurrentBgm { get; private set; }
 
     public bool IsBgmLoop => bgmSource?.Loop ?? true;
@@ -49,7 +51,6 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     {
         base.Init();
         AppDispatcher.Instance.AddListener(AppMsg.TimeScaleChanged, onTimeScaleChanged);
-        EnsureSources();
         isOpenBGM = PrefsUtil.ReadBool(KEY_BGM, true);
         isOpenEffect = PrefsUtil.ReadBool(KEY_EFFECT, true);
     }
@@ -144,9 +145,11 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     {
         if (string.IsNullOrEmpty(musicName))
             return;
-        EnsureSources();
+        CurrentBgm = musicName;
+        if (!EnsureSources())
+            return;
         SoundSource source = bgmSource!;
-        if (source.Clip != null && CurrentBgm == musicName)
+        if (source.Clip != null && bgmName == musicName)
         {
             if (isOpenBGM && !source.IsPlaying && !source.IsPaused)
                 source.Play();
@@ -156,7 +159,7 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         if (clip == null)
             return;
         source.Clip = clip;
-        CurrentBgm = musicName;
+        bgmName = musicName;
         if (!isOpenBGM)
             return;
         ApplyTimeScale(source, isUnscaleTime);
@@ -169,7 +172,7 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
             return;
         bgmSource.Stop();
         bgmSource.Clip = null;
-        CurrentBgm = null;
+        bgmName = null;
     }
 
     /// <summary>
@@ -178,9 +181,8 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     /// </summary>
     public SoundSource? PlayDynamicEffect(string name, float delay = 0f, bool loop = false, bool isUnscaleTime = true)
     {
-        if (!isOpenEffect || string.IsNullOrEmpty(name))
+        if (!isOpenEffect || string.IsNullOrEmpty(name) || !EnsureSources())
             return null;
-        EnsureSources();
         SoundSource? source = null;
         for (int i = 0; i < dynamicEffectSources.Count; i++)
         {
@@ -215,8 +217,8 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     /// <summary>The single-effect source; nothing with effects off, an empty name or no clip.</summary>
     public void PlayOnceEffect(string name, bool loop, bool isUnscaleTime)
     {
-        EnsureSources();
-        PlayOnceEffect(effectSource!, name, loop, isUnscaleTime);
+        if (EnsureSources())
+            PlayOnceEffect(effectSource!, name, loop, isUnscaleTime);
     }
 
     public void PlayOnceEffect(SoundSource source, string name, bool loop, bool isUnscaleTime)
@@ -235,10 +237,11 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
 
     public void PlayUIButtonAudio() => PlayOnceEffect(AudioNames.BUTTON_DEFAULT, false, true);
 
-    /// <summary>A source the caller owns, kept under "NewEffectSources".</summary>
-    public SoundSource NewAudioSource()
+    /// <summary>A source the caller owns, kept under "NewEffectSources"; none once the manager's object is gone.</summary>
+    public SoundSource? NewAudioSource()
     {
-        EnsureSources();
+        if (!EnsureSources())
+            return null;
         SoundSource source = newSourcesObject!.AddComponent<SoundSource>();
         newEffectSources.Add(source);
         return source;
@@ -251,12 +254,14 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     public void PauseAllSource()
     {
         SetAllPaused(true);
+        EngineHost.Current?.Audio.PauseAll();
         UiSoundVolume = 0f;
     }
 
     public void UnPauseAllSource()
     {
         SetAllPaused(false);
+        EngineHost.Current?.Audio.UnpauseAll();
         UiSoundVolume = isOpenEffect ? currUISoundVolume : 0f;
     }
 
@@ -313,10 +318,13 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
                 unscaleTimeSounds[i].Pitch = 1f;
     }
 
-    private void EnsureSources()
+    /// <summary>False when the manager's object is gone (a restart tears the old one down before the new one starts).</summary>
+    private bool EnsureSources()
     {
         if (bgmSource != null && EngineObject.Alive(bgmSource))
-            return;
+            return true;
+        if (!EngineObject.Alive(SceneObject))
+            return false;
         audioListener = SceneObject.GetComponent<SoundListener>() ?? SceneObject.AddComponent<SoundListener>();
         bgmSource = SceneObject.AddComponent<SoundSource>();
         bgmSource.Loop = true;
@@ -325,5 +333,6 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         newSourcesObject.Transform.SetParent(Transform, false);
         dynamicSourcesObject = new SceneObject(DYNAMIC_SOURCES_NAME);
         dynamicSourcesObject.Transform.SetParent(Transform, false);
+        return true;
     }
 }

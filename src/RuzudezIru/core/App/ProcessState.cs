@@ -43,6 +43,7 @@ public static class ProcessState
         ScreenshotMgr.ScreenCapture = null;
         RuzudezIru.QVResGlobal.Instance.Dispose();
         ConfigMgr.Instance.Dispose();
+        RuzudezIru.GamePlayEntry.Reset();
         AppVersionInfo.Instance.Dispose();
         JsonConfigParser.ResetShared();
         ConfigNeighbours.Reset();

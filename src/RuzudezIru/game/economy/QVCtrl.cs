@@ -10,7 +10,11 @@ public sealed class QVCtrl : BaseCtrl
     }
 
     // gameplay entry until the lobby flow exists: the shown game goes straight to the board
-    protected override void OnGameStart() => GamePlayEntry.Enter();
+    protected override void OnGameStart()
+    {
+        if (GamePlayEntry.enterOnGameStart)
+            GamePlayEntry.Enter();
+    }
 
     protected override void OnDispose()
     {

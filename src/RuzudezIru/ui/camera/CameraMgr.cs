@@ -7,8 +7,9 @@ using Engine.Tweening;
 namespace OrvexCore;
 
 /// <summary>
-/// Owns the main camera that draws the board world under "[Camera]", converts between world and screen, shakes the
-/// camera and switches whether touches reach the world (the 2D raycaster on the main camera).
+/// Owns the main camera that draws the board world under "[Camera]" (both made when the world first needs them),
+/// converts between world and screen, shakes the camera and switches whether touches reach the world (the 2D
+/// raycaster on the main camera).
 /// </summary>
 public sealed class CameraMgr : BaseMgr<CameraMgr>
 {
@@ -35,10 +36,8 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
     public Physics2DRaycaster? physics2DRaycaster;
     public bool isShaking;
 
-    /// <summary>Makes "[Camera]" under the framework root and the main camera; a second call makes nothing new.</summary>
-    public override void Init()
+    private void EnsureRoot()
     {
-        base.Init();
         if (!EngineObject.Alive(cameraRoot))
         {
             cameraRoot = new SceneObject(FrameworkRoots.CAMERA_ROOT_NAME);
@@ -48,7 +47,6 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
                 KeepAliveUtil.KeepAcrossScenes(cameraRoot);
             FrameworkRoots.CameraRoot = cameraRoot;
         }
-        CreateMainCamera();
     }
 
     public override void Dispose()
@@ -63,10 +61,12 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
         base.Dispose();
     }
 
-    private void CreateMainCamera()
+    /// <summary>The main camera, made under "[Camera]" on first call; a second call makes nothing new.</summary>
+    public Camera EnsureMainCamera()
     {
         if (mainCamera != null && EngineObject.Alive(mainCameraObject))
-            return;
+            return mainCamera;
+        EnsureRoot();
         var cameraObject = new SceneObject(MAIN_CAMERA_NAME) { Tag = Camera.MAIN_CAMERA_TAG, Layer = Math.Max(0, LayerMask.NameToLayer("Default")) };
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.CullingMask = LayerMaskOf("Default");
@@ -87,6 +87,7 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
         cameraObject.AddComponent<CameraAdaptiveMB>().DoAdaptive(true, MAIN_CAMERA_BASE_SIZE);
         physics2DRaycaster = cameraObject.GetComponent<Physics2DRaycaster>() ?? cameraObject.AddComponent<Physics2DRaycaster>();
         physics2DRaycaster.Enabled = worldTouchEnabled;
+        return camera;
     }
 
     /// <summary>The bits of the named layers; every layer when none of them is known.</summary>

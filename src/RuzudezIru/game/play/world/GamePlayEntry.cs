@@ -11,6 +11,12 @@ public static class GamePlayEntry
 {
     public static GamePlayWorld? World { get; private set; }
 
+    /// <summary>
+    /// The shown game goes straight to the board (the desktop sets it; without a lobby flow nothing else enters the
+    /// game). Off by default, so hosts without the game's assets start the framework alone.
+    /// </summary>
+    public static bool enterOnGameStart;
+
     /// <summary>Called when the game is shown; a second call re-enters the same world.</summary>
     public static GamePlayWorld Enter()
     {
@@ -20,7 +26,6 @@ public static class GamePlayEntry
             PlayServices.Prefs = PlayPrefsStore.Load();
             PlayServices.PrefsSaver = PlayPrefsStore.Save;
             PlayServices.SoundPlayer ??= PlaySound;
-            CameraMgr.Instance.Init();
             root = new SceneObject(FrameworkRoots.GAME_PLAY_ROOT_NAME);
             KeepAliveUtil.KeepAcrossScenes(root);
             FrameworkRoots.GamePlayRoot = root;
@@ -39,7 +44,11 @@ public static class GamePlayEntry
     }
 
     /// <summary>Forgets the world (its root went with the scene or the test).</summary>
-    public static void Reset() => World = null;
+    public static void Reset()
+    {
+        World = null;
+        enterOnGameStart = false;
+    }
 
     private static void PlaySound(string name) => AudioMgr.Instance?.PlayDynamicEffect(name);
 }

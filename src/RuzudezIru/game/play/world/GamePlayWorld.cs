@@ -99,12 +99,7 @@ public sealed partial class GamePlayWorld : BaseECSWorld
 
     private void SetUpCamera()
     {
-        Camera? camera = CameraMgr.Instance.mainCamera ?? Camera.Main;
-        if (camera == null)
-        {
-            LogUtil.LogError(LOG_NAME + ": no main camera");
-            return;
-        }
+        Camera camera = CameraMgr.Instance.EnsureMainCamera();
         camera.Transform.Position = CAMERA_POSITION;
         camera.CullingMask = CameraMgr.LayerMaskOf("Default", "WorldUI");
         camera.Orthographic = true;
