@@ -76,6 +76,7 @@ public sealed class DesktopHost : IDisposable
             }
             windowState.Sample(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), host);
             inputFeed?.Sample(host.Input.Next);
+            Script?.Apply(frames, host.Input.Next);
             host.Frame(Raylib.GetFrameTime());
             Draw(target);
             frames++;
@@ -84,6 +85,9 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Saves the last frame as a PNG at the virtual screen size; see <see cref="VirtualScreen.SavePng"/>.</summary>
+    /// <summary>Scripted mouse steps that replace the device's pointer; null uses the device.</summary>
+    public InputScript? Script { get; set; }
+
     /// <summary>Where the last frame before the quit is saved as a PNG; null for none.</summary>
     public string? ScreenshotPath { get; set; }
 

@@ -15,6 +15,8 @@ public sealed class DesktopOptions
           --frames N          run N frames, then quit cleanly and exit
           --screenshot FILE   save a PNG of the last frame (at the virtual screen size) before exit
           --screen WxH        virtual device screen in pixels (default from assets/project.json, 1080x2340)
+          --input-script FILE replace the mouse by the steps of FILE, one a line:
+                              "<frame> press|move|release <x> <y>" in screen pixels, origin bottom-left
           --render-check      draw the renderer check scene (a sprite and a line of text per script) and
                               print the frame rate at exit
           --help              show this help and exit
@@ -34,6 +36,9 @@ public sealed class DesktopOptions
 
     public bool RenderCheck { get; private set; }
 
+    /// <summary>File of scripted mouse steps from <c>--input-script</c>; null uses the device.</summary>
+    public string? InputScriptPath { get; private set; }
+
     /// <summary>
     /// Parses <paramref name="args"/>; on failure <paramref name="error"/> is one line naming the bad option or value.
     /// </summary>
@@ -45,7 +50,7 @@ public sealed class DesktopOptions
         for (int i = 0; i < args.Length; i++)
         {
             string name = args[i];
-            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check"))
+            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--input-script"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -97,6 +102,14 @@ public sealed class DesktopOptions
                     return false;
                 }
                 ScreenshotPath = value;
+                return true;
+            case "--input-script":
+                if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
+                {
+                    error = "--input-script needs a file name, not '" + value + "'";
+                    return false;
+                }
+                InputScriptPath = value;
                 return true;
             default:
                 if (!TryParseSize(value, out int width, out int height))

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Desktop.Audio;
+using Desktop.Input;
 using Desktop.Text;
 using Engine.Assets;
 using Engine.Audio;
@@ -89,6 +90,15 @@ public static class Program
                 MainLauncher.Start(host);
             }
             desktop.ScreenshotPath = options.ScreenshotPath;
+            if (options.InputScriptPath != null)
+            {
+                if (!InputScript.TryParse(File.ReadAllText(options.InputScriptPath), out InputScript? script, out string scriptError))
+                {
+                    Console.Error.WriteLine("RuzudezIru: " + scriptError);
+                    return 2;
+                }
+                desktop.Script = script;
+            }
             int frames = desktop.Run(options.Frames);
             host.Audio.Shutdown();
             if (meter != null)
