@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// The real game in the window: the start-up reaches the board, which is drawn, and a scripted mouse drag from one
+/// block onto its neighbour plays a move that merges, as the board and score the game saved afterwards show.
+/// </summary>
+public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
+{
+    private const int width = 540;
+    private const int height = 960;
+
+    // the world camera shows 20 units of height on this screen: 48 pixels a unit; the board's centre sits 0.4 below the middle
+    private const float pixels_per_unit = height / 20f;
+    private const float board_centre_y = -0.4f;
+    private const float cell = 1.85f;
+    private const int frames = 700;
+    private const int press_frame = 560;
+
+    private static readonly (int x, int y)[] directions = [(0, 1), (0, -1), (-1, 0), (1, 0)];
+
+    private readonly DisplayFixture display;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ruzudeziru-game-" + Guid.NewGuid().ToString("N"));
+
+    public GameWindowTests(DisplayFixture display)
+    {
+        this.display = display;
+        Directory.CreateDirectory(folder);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_board_is_drawn_and_a_mouse_drag_plays_a_merging_move()
+    {
+        string first = Path.Combine(folder, "board.png");
+        (int exitCode, string output) = DesktopProcess.Run(display, folder,
+            "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height, "--screenshot", first);
+
+        Assert.True(exitCode == 0, "exit code " + exitCode + "\n" + output);
+        Assert.Contains("GamePlayWorld: RestartGame", output);
+        PngFile png = PngFile.Decode(File.ReadAllBytes(first));
+        Assert.Equal((width, height), (png.Width, png.Height));
+        Assert.True(BrightShare(png) > 0.5f, "the board area shows few block pixels: " + BrightShare(png));
+
+        (Dictionary<(int x, int y), int> before, int scoreBefore) = ReadSave();
+        Assert.Equal(25, before.Count);
+        Assert.Equal(0, scoreBefore);
+        ((int x, int y) a, (int x, int y) b) = FindMergingSwap(before);
+        string script = Path.Combine(folder, "drag.txt");
+        File.WriteAllText(script, DragScript(a, b));
+
+        string second = Path.Combine(folder, "after.png");
+        (exitCode, output) = DesktopProcess.Run(display, folder,
+            "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height,
+            "--screenshot", second, "--input-script", script);
+
+        Assert.True(exitCode == 0, "exit code " + exitCode + "\n" + output);
+        Assert.DoesNotContain("GamePlayWorld: RestartGame", output);
+        (Dictionary<(int x, int y), int> after, int scoreAfter) = ReadSave();
+        Assert.True(scoreAfter > 0, "the drag " + a + " -> " + b + " scored nothing\n" + output);
+        Assert.NotEqual(Describe(before), Describe(after));
+        Assert.True(File.Exists(second));
+    }
+
+    /// <summary>Share of bright pixels (a channel above 160) over the board's square: blocks are bright, the frame dark.</summary>
+    private static float BrightShare(PngFile png)
+    {
+        float half = (2f * cell + 0.9f) * pixels_per_unit;
+        int left = (int)(width / 2f - half), right = (int)(width / 2f + half);
+        float centreDown = height / 2f - board_centre_y * pixels_per_unit;
+        int top = (int)(centreDown - half), bottom = (int)(centreDown + half);
+        int bright = 0, all = 0;
+        for (int y = top; y < bottom; y++)
+        {
+            for (int x = left; x < right; x++)
+            {
+                (byte r, byte g, byte bl, _) = png.Pixel(x, y);
+                all++;
+                if (Math.Max(r, Math.Max(g, bl)) > 160)
+                    bright++;
+            }
+        }
+        return (float)bright / all;
+    }
+
+    private (Dictionary<(int x, int y), int> board, int score) ReadSave()
+    {
+        string file = Directory.GetFiles(Path.Combine(folder, "data"), "prefs.json", SearchOption.AllDirectories).Single();
+        using JsonDocument prefs = JsonDocument.Parse(File.ReadAllText(file));
+        string text = prefs.RootElement.GetProperty("values").GetProperty("PlayPrefs_local").GetProperty("string").GetString()!;
+        using JsonDocument save = JsonDocument.Parse(text);
+        var board = new Dictionary<(int x, int y), int>();
+        foreach (JsonElement r in save.RootElement.GetProperty("lastGameBoardInfo").EnumerateArray())
+        {
+            JsonElement c = r.GetProperty("cell");
+            board[(c.GetProperty("x").GetInt32(), c.GetProperty("y").GetInt32())] = r.GetProperty("number").GetInt32();
+        }
+        return (board, save.RootElement.GetProperty("exp").GetInt32());
+    }
+
+    /// <summary>The first pair of different neighbours whose swap leaves three equal numbers connected.</summary>
+    private static ((int x, int y), (int x, int y)) FindMergingSwap(Dictionary<(int x, int y), int> board)
+    {
+        foreach ((int x, int y) a in board.Keys.OrderBy(k => k.x).ThenBy(k => k.y))
+        {
+            foreach ((int x, int y) b in new[] { (a.x + 1, a.y), (a.x, a.y + 1) })
+            {
+                if (!board.TryGetValue(b, out int nb) || nb == board[a])
+                    continue;
+                var swapped = new Dictionary<(int x, int y), int>(board) { [a] = nb, [b] = board[a] };
+                if (GroupSize(swapped, a) >= 3 || GroupSize(swapped, b) >= 3)
+                    return (a, b);
+            }
+        }
+        Assert.Fail("the new board has no merging swap: " + Describe(board));
+        return default;
+    }
+
+    private static int GroupSize(Dictionary<(int x, int y), int> board, (int x, int y) start)
+    {
+        var seen = new HashSet<(int x, int y)> { start };
+        var open = new Stack<(int x, int y)>();
+        open.Push(start);
+        while (open.Count > 0)
+        {
+            (int x, int y) c = open.Pop();
+            foreach ((int dx, int dy) in directions)
+            {
+                (int x, int y) n = (c.x + dx, c.y + dy);
+                if (board.TryGetValue(n, out int v) && v == board[start] && seen.Add(n))
+                    open.Push(n);
+            }
+        }
+        return seen.Count;
+    }
+
+    /// <summary>Press on a, slide to b over eight steps, release: screen pixels, origin bottom-left.</summary>
+    private static string DragScript((int x, int y) a, (int x, int y) b)
+    {
+        (float ax, float ay) = ScreenOf(a);
+        (float bx, float by) = ScreenOf(b);
+        var text = new StringBuilder();
+        text.AppendLine(Line(press_frame, "press", ax, ay));
+        for (int i = 1; i <= 8; i++)
+            text.AppendLine(Line(press_frame + 2 * i, "move", ax + (bx - ax) * i / 8f, ay + (by - ay) * i / 8f));
+        text.AppendLine(Line(press_frame + 30, "release", bx, by));
+        return text.ToString();
+    }
+
+    private static (float x, float y) ScreenOf((int x, int y) c) =>
+        (width / 2f + (c.x - 2) * cell * pixels_per_unit, height / 2f + ((c.y - 2) * cell + board_centre_y) * pixels_per_unit);
+
+    private static string Line(int frame, string action, float x, float y) =>
+        string.Format(CultureInfo.InvariantCulture, "{0} {1} {2:F1} {3:F1}", frame, action, x, y);
+
+    private static string Describe(Dictionary<(int x, int y), int> board) =>
+        string.Join(",", board.OrderBy(p => p.Key.x).ThenBy(p => p.Key.y).Select(p => p.Value));
+}
