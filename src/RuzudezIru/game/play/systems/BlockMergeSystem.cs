@@ -51,7 +51,8 @@ public sealed class BlockMergeSystem : EcsSystem
         BoardBlock? block = world.board.GetBlock(cell);
         if (block == null)
             return false;
-        world.boardSearchSys.FindGroup(cell, block.number + extra, true, group);
+        // only whether the group is large enough matters here, so the search stops there
+        world.boardSearchSys.FindGroup(cell, block.number + extra, true, group, null, QVGameConst.MIN_ELIMINATE_COUNT - 1);
         return group.Count >= QVGameConst.MIN_ELIMINATE_COUNT - 1;
     }
 
