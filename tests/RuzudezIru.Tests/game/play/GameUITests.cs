@@ -31,6 +31,10 @@ public sealed class GameUITests
         f.Step(glow_frames);
         Assert.False(f.Ui.FillGlow.ActiveSelf);
         Assert.Equal(["LevelUp"], f.Entries());
+        // the level flash fades out over 1 s and hides
+        Assert.True(f.Ui.LevelEffect.SceneObject.ActiveSelf);
+        f.Step(60 - 2 * glow_frames);
+        Assert.False(f.Ui.LevelEffect.SceneObject.ActiveSelf);
         Assert.Equal((100, 100, 2), (PlayServices.Prefs.exp, PlayServices.Prefs.maxExp, PlayServices.Prefs.pindoraLevel));
     }
 
