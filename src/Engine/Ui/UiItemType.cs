@@ -1,0 +1,10 @@
+namespace Engine.Ui;
+
+public enum UiItemType
+{
+    Component,
+    Image,
+    Font,
+    MovieClip,
+    Sound,
+}

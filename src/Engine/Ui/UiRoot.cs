@@ -1,0 +1,18 @@
+namespace Engine.Ui;
+
+/// <summary>The top of the stage's tree, sized to the screen in design pixels (screen size / content scale).</summary>
+public sealed class UiRoot : UiComponent
+{
+    internal UiRoot()
+    {
+        Name = "UiRoot";
+        Opaque = false;
+    }
+
+    public void ShowWindow(UiWindow window)
+    {
+        AddChild(window);
+    }
+
+    public void HideWindowImmediately(UiWindow window) => RemoveChild(window);
+}

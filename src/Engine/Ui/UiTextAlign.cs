@@ -1,0 +1,8 @@
+namespace Engine.Ui;
+
+public enum UiTextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Engine.Ui;
+
+public enum UiVerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
