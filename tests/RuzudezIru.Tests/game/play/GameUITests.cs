@@ -185,11 +185,17 @@ public sealed class GameUITests
     public void The_hud_starts_idle_and_the_health_animation_breaks_once_per_swap()
     {
         using var f = new BoardFixture();
-        Assert.Equal(["idle"], f.Ui.Skeleton!.Played);
+        Assert.Equal("idle", f.Ui.Skeleton!.AnimationName);
+        var started = new List<string>();
+        f.Ui.Skeleton.State!.Start += e => started.Add(e.Animation.Name);
         f.Put((0, 0, 1), (1, 0, 2));
         f.Drag(0, 0, 1, 0);
         f.Step(12);
-        Assert.Equal(["idle", "broken"], f.Ui.Skeleton.Played);
+        Assert.Equal(["broken"], started);
+        Assert.False(f.Ui.Skeleton.State.GetCurrent(0)!.Loop);
         Assert.False(f.Ui.Bar!.Interactable);
+        // both templates load whole: every component they name is known and every field set
+        Assert.DoesNotContain(f.Log, l => l.Contains("[TemplateReader]", StringComparison.Ordinal) || l.Contains("missing", StringComparison.Ordinal));
+        Assert.NotNull(f.Board.GetBlock(new Cell(0, 0))!.numberText);
     }
 }

@@ -148,8 +148,8 @@ public sealed class MergeTests
 
         Assert.Equal(["sound move", "BlocksSwapped (0, 0) (1, 0) True", "MoveStart", "ComboEnd 0"], f.Entries());
         Assert.Equal(4, f.Ui.GetHealth());
-        Assert.Equal("broken", f.Ui.Skeleton!.CurrentAnimation);
-        Assert.False(f.Ui.Skeleton.Looping);
+        Assert.Equal("broken", f.Ui.Skeleton!.AnimationName);
+        Assert.False(f.Ui.Skeleton.State!.GetCurrent(0)!.Loop);
         Assert.Equal("4", f.Ui.HealthText!.Text);
         Assert.Equal((2, 1), (f.NumberAt(0, 0), f.NumberAt(1, 0)));
         Assert.Null(f.Board.firstSelected);

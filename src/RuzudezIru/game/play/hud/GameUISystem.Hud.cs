@@ -1,4 +1,4 @@
-using System.Numerics;
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Hosting;
 using Engine.Rendering;
@@ -33,10 +33,21 @@ public sealed partial class GameUISystem
 
     public SkeletonAnimation? Skeleton => skeleton;
 
+    /// <summary>Plays a skeleton animation once; a missing skeleton or animation is logged.</summary>
+    private void PlayOnce(string name)
+    {
+        if (skeleton?.SkeletonData?.FindAnimation(name) == null)
+        {
+            LogUtil.LogError(LOG_TAG + " no skeleton animation " + name);
+            return;
+        }
+        SkeletalAnimUtil.PlayOnce(skeleton, name);
+    }
+
     private void LoadHud(TransformNode parent)
     {
-        if (EngineHost.Current is EngineHost host)
-            SkeletonAnimation.Register(host.Components);
+        // the HUD template names the skeleton component; registering it again is harmless
+        EngineHost.Current?.Components.Register<SkeletonAnimation>();
         SceneObject? template = Resources.Load<SceneObject>(HUD_TEMPLATE);
         if (template == null)
         {
@@ -58,6 +69,8 @@ public sealed partial class GameUISystem
             levelEffect = bar.SceneObject.FindChild("levelEffect")?.GetComponent<CanvasImage>();
         }
         skeleton = hud.GetComponentInChildren<SkeletonAnimation>(true);
+        if (skeleton != null && skeleton.SkeletonData == null)
+            skeleton.SkeletonData = new SkeletonData().AddAnimation("idle", 1f).AddAnimation("broken", 0.5f);
         if (fillGlow != null)
         {
             glowNormalScale = fillGlow.Transform.LocalScale;
