@@ -31,6 +31,10 @@ public sealed class GameUITests
         f.Step(glow_frames);
         Assert.False(f.Ui.FillGlow.ActiveSelf);
         Assert.Equal(["LevelUp"], f.Entries());
+        // the level flash fades out over 1 s and hides
+        Assert.True(f.Ui.LevelEffect.SceneObject.ActiveSelf);
+        f.Step(60 - 2 * glow_frames);
+        Assert.False(f.Ui.LevelEffect.SceneObject.ActiveSelf);
         Assert.Equal((100, 100, 2), (PlayServices.Prefs.exp, PlayServices.Prefs.maxExp, PlayServices.Prefs.pindoraLevel));
     }
 
@@ -182,10 +186,16 @@ public sealed class GameUITests
     {
         using var f = new BoardFixture();
         Assert.Equal("idle", f.Ui.Skeleton!.AnimationName);
+        var started = new List<string>();
+        f.Ui.Skeleton.State!.Start += e => started.Add(e.Animation.Name);
         f.Put((0, 0, 1), (1, 0, 2));
         f.Drag(0, 0, 1, 0);
         f.Step(12);
-        Assert.Equal("broken", f.Ui.Skeleton.AnimationName);
+        Assert.Equal(["broken"], started);
+        Assert.False(f.Ui.Skeleton.State.GetCurrent(0)!.Loop);
         Assert.False(f.Ui.Bar!.Interactable);
+        // both templates load whole: every component they name is known and every field set
+        Assert.DoesNotContain(f.Log, l => l.Contains("[TemplateReader]", StringComparison.Ordinal) || l.Contains("missing", StringComparison.Ordinal));
+        Assert.NotNull(f.Board.GetBlock(new Cell(0, 0))!.numberText);
     }
 }

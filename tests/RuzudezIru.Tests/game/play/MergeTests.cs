@@ -77,6 +77,7 @@ public sealed class MergeTests
         f.Probe(GameEvent.MergeDone, () => "number " + f.NumberAt(2, 0) + " health " + f.Ui.GetHealth() + " score " + f.Ui.GetScore());
         f.Probe(GameEvent.MergeFall, () => "health " + f.Ui.GetHealth() + " empty " + (f.NumberAt(0, 0) == 0 && f.NumberAt(1, 0) == 0));
 
+        BoardBlock far = f.Board.GetBlock(new Cell(0, 0))!;
         f.Drag(2, 1, 2, 0);
         Assert.Equal(["sound move"], f.Entries());
         f.Step(12);
@@ -85,6 +86,8 @@ public sealed class MergeTests
         Assert.Equal(2, f.Ui.GetScore());
         f.Step(6);
         Assert.Equal(4, f.Ui.GetScore());
+        // half way the far block passes through the middle cell of the path
+        AssertNear(f.Board.CellToWorld(new Cell(1, 0)), far.Transform.Position);
         f.Step(6);
 
         Assert.Equal(
@@ -101,6 +104,19 @@ public sealed class MergeTests
             "24 health 5 empty True",
         ], f.Timeline);
         Assert.Equal(1, f.World.blockMergeSys.combo);
+    }
+
+    [Fact]
+    public void Slides_and_the_merge_wait_run_on_scaled_game_time()
+    {
+        using var f = new BoardFixture();
+        f.Put((0, 0, 2), (1, 0, 2), (2, 0, 2));
+        f.Host.Clock.TimeScale = 0.5f;
+        GameDispatcher.Instance.Dispatch(GameEvent.BlocksFallen);
+        f.Step(23);
+        Assert.Equal(-1, f.FrameOf("MergeDone 1 (0, 0)"));
+        f.Step(1);
+        Assert.Equal(24, f.FrameOf("MergeDone 1 (0, 0)"));
     }
 
     [Fact]

@@ -234,8 +234,11 @@ public sealed class BlockBoard : BaseEntity
         BoardBlock? a = swapA, b = swapB;
         swapA = null;
         swapB = null;
-        SetBlock(swapCellB, a);
-        SetBlock(swapCellA, b);
+        // a block disposed while it moved (a cleared board) stays out of the grid
+        if (a != null && !a.disposed)
+            SetBlock(swapCellB, a);
+        if (b != null && !b.disposed)
+            SetBlock(swapCellA, b);
         busy = false;
         GameDispatcher.Instance.Dispatch(GameEvent.BlocksSwapped, new BlockSliderChangedData(swapCellA, swapCellB, true));
         ClearSelection();

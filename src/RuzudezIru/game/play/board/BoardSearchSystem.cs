@@ -22,8 +22,9 @@ public sealed class BoardSearchSystem : EcsSystem
     /// Appends to <paramref name="result"/> (cleared first) the cells connected to <paramref name="start"/> that hold
     /// <paramref name="number"/>, each once, in the order found. With <paramref name="excludeStart"/> the start is
     /// neither tested nor listed but spreads as if it matched; <paramref name="blocked"/>, when given, is never entered.
+    /// With <paramref name="limit"/> above 0 the search stops once that many cells are listed.
     /// </summary>
-    public void FindGroup(Cell start, int number, bool excludeStart, List<Cell> result, Cell? blocked = null)
+    public void FindGroup(Cell start, int number, bool excludeStart, List<Cell> result, Cell? blocked = null, int limit = 0)
     {
         result.Clear();
         BlockBoard board = Board;
@@ -48,6 +49,8 @@ public sealed class BoardSearchSystem : EcsSystem
                 if (block == null || block.number != number)
                     continue;
                 result.Add(c);
+                if (result.Count == limit)
+                    return;
             }
             for (int i = 0; i < dirs.Length; i++)
             {

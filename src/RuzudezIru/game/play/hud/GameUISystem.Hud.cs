@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Assets;
 using Engine.Hosting;
@@ -18,8 +17,6 @@ public sealed partial class GameUISystem
     private SceneObject? handle;
     private SceneObject? effectLevel;
     private CanvasImage? levelEffect;
-    private const string anim_idle = "idle";
-    private const string anim_broken = "broken";
     private SkeletonAnimation? skeleton;
 
     public SceneObject? Hud => hud;
@@ -36,10 +33,21 @@ public sealed partial class GameUISystem
 
     public SkeletonAnimation? Skeleton => skeleton;
 
+    /// <summary>Plays a skeleton animation once; a missing skeleton or animation is logged.</summary>
+    private void PlayOnce(string name)
+    {
+        if (skeleton?.SkeletonData?.FindAnimation(name) == null)
+        {
+            LogUtil.LogError(LOG_TAG + " no skeleton animation " + name);
+            return;
+        }
+        SkeletalAnimUtil.PlayOnce(skeleton, name);
+    }
+
     private void LoadHud(TransformNode parent)
     {
-        if (EngineHost.Current is EngineHost host)
-            host.Components.Register<SkeletonAnimation>();
+        // the HUD template names the skeleton component; registering it again is harmless
+        EngineHost.Current?.Components.Register<SkeletonAnimation>();
         SceneObject? template = Resources.Load<SceneObject>(HUD_TEMPLATE);
         if (template == null)
         {
@@ -62,7 +70,7 @@ public sealed partial class GameUISystem
         }
         skeleton = hud.GetComponentInChildren<SkeletonAnimation>(true);
         if (skeleton != null && skeleton.SkeletonData == null)
-            skeleton.SkeletonData = new SkeletonData().AddAnimation(anim_idle, 1f).AddAnimation(anim_broken, 0.5f);
+            skeleton.SkeletonData = new SkeletonData().AddAnimation("idle", 1f).AddAnimation("broken", 0.5f);
         if (fillGlow != null)
         {
             glowNormalScale = fillGlow.Transform.LocalScale;

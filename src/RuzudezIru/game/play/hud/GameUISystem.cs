@@ -50,7 +50,7 @@ public sealed partial class GameUISystem : EcsSystem
         onFlashEnd = OnFlashEnd;
         LoadHud(world.Transform);
         FillLevelTable();
-        skeleton?.State?.SetAnimation(0, anim_idle, false);
+        PlayOnce("idle");
         AppDispatcher.Instance.AddListener(AppMsg.LanguageSwitched, OnLanguageSwitched);
         RefreshLevel(true);
     }
@@ -94,7 +94,7 @@ public sealed partial class GameUISystem : EcsSystem
     }
 
     /// <summary>The health animation plays "broken" once.</summary>
-    public void PlayBroken() => skeleton?.State?.SetAnimation(0, anim_broken, false);
+    public void PlayBroken() => PlayOnce("broken");
 
     /// <summary>True while the fill glow runs.</summary>
     public bool IsGlowing => glowTween.IsActive;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Tweening;
 using OrvexCore;
 
@@ -9,7 +8,7 @@ namespace RuzudezIru;
 /// which goes up by one; each merge of a move is one combo, and a move ends in exactly one
 /// <see cref="GameEvent.ComboEnd"/>.
 /// </summary>
-public sealed class BlockMergeSystem : EcsSystem
+public sealed partial class BlockMergeSystem : EcsSystem
 {
     public const string LOG_NAME = "BlockMergeSystem";
     public const float MIN_SPEED = 0.06f;
@@ -52,7 +51,8 @@ public sealed class BlockMergeSystem : EcsSystem
         BoardBlock? block = world.board.GetBlock(cell);
         if (block == null)
             return false;
-        world.boardSearchSys.FindGroup(cell, block.number + extra, true, group);
+        // only whether the group is large enough matters here, so the search stops there
+        world.boardSearchSys.FindGroup(cell, block.number + extra, true, group, null, QVGameConst.MIN_ELIMINATE_COUNT - 1);
         return group.Count >= QVGameConst.MIN_ELIMINATE_COUNT - 1;
     }
 
@@ -200,60 +200,6 @@ public sealed class BlockMergeSystem : EcsSystem
         }
     }
 
-    private void Visit(PathNode node)
-    {
-        bool hasChild = false;
-        Cell[] dirs = QVGameConst.FOUR_DIRECTS;
-        for (int i = 0; i < dirs.Length; i++)
-        {
-            Cell c = node.cell + dirs[i];
-            BoardBlock? b = world.board.GetBlock(c);
-            if (b == null || b.number != rootNumber || visited.Contains(c))
-                continue;
-            visited.Add(c);
-            hasChild = true;
-            Visit(TakeNode(node, c));
-        }
-        if (!hasChild)
-            leaves.Add(node);
-    }
-
-    /// <summary>Seconds a slide takes per path point at the current combo.</summary>
-    public float SlideSpeed()
-    {
-        float speed = Math.Clamp(PindoraConstVOStatic.blockSpeedFactor, MIN_SPEED, MAX_SPEED);
-        if (combo >= 5)
-        {
-            float step = combo >= 20 ? 0.11f : combo >= 15 ? 0.08f : combo >= 10 ? 0.05f : 0.02f;
-            speed = Math.Clamp(speed - step, MIN_SPEED, MAX_SPEED);
-        }
-        return speed;
-    }
-
-    /// <summary>Slides the node's block along its parents to the root; returns the seconds it takes.</summary>
-    public float PlayMergeAni(PathNode node)
-    {
-        BoardBlock? block = world.board.GetBlock(node.cell);
-        if (block == null)
-            return 0f;
-        Span<Vector3> path = stackalloc Vector3[world.board.dimension * world.board.dimension];
-        int count = 0;
-        for (PathNode? p = node.parent; p != null && count < path.Length; p = p.parent)
-            path[count++] = world.board.CellToWorld(p.cell);
-        GameDispatcher.Instance.Dispatch(GameEvent.BlockMerging, block);
-        float duration = SlideSpeed() * count;
-        Vector3 start = block.Transform.Position;
-        block.Transform.TweenPath(path[..count], duration).SetEase(Ease.Linear).OnComplete(() => OnSlideArrived(block));
-        GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect, new EffectRequest("Prefab/Effect/effect_elimt", start, 0.5f));
-        return duration;
-    }
-
-    private void OnSlideArrived(BoardBlock block)
-    {
-        world.gameUiSys?.AddScore(block.number);
-        block.Dispose();
-    }
-
     /// <summary>The root block draws on top and scores at once; after <paramref name="delay"/> seconds of game time it goes up by one.</summary>
     public void FinishMerge(Cell cell, float delay)
     {
@@ -263,6 +209,8 @@ public sealed class BlockMergeSystem : EcsSystem
         block.RaiseForMerge();
         GameDispatcher.Instance.Dispatch(GameEvent.BlockMerging, block);
         world.gameUiSys?.AddScore(block.number);
+        // made after the slides: on the frame the longest slide and the wait end together, the arrival runs first,
+        // so the fall never sees a block still on its way
         pendingMerge = Tweens.DelayedCall(delay, () => FallBlockByEndCombo(block, cell), ignoreTimeScale: false);
     }
 
@@ -289,16 +237,6 @@ public sealed class BlockMergeSystem : EcsSystem
             ui.RefreshHealthText();
         }
         GameDispatcher.Instance.Dispatch(GameEvent.MergeFall, data);
-    }
-
-    private PathNode TakeNode(PathNode? parent, Cell cell)
-    {
-        if (nodesUsed == nodes.Count)
-            nodes.Add(new PathNode());
-        PathNode node = nodes[nodesUsed++];
-        node.parent = parent;
-        node.cell = cell;
-        return node;
     }
 
     public override void Dispose()
