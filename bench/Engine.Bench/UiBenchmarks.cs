@@ -6,8 +6,8 @@ using Engine.Ui.Data;
 namespace Engine.Bench;
 
 /// <summary>
-/// Building a 100-child component from its package item, and one stage layout (draw command pass) over
-/// 300 UI objects; the layout should allocate nothing once warm.
+/// Building a 100-child component from its package item; the stage layout over 300 UI objects; and a whole host
+/// frame with them (layout, then the stage pass into the draw list). Layout and frame should allocate nothing once warm.
 /// </summary>
 [MemoryDiagnoser]
 public class UiBenchmarks

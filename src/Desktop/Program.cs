@@ -68,8 +68,6 @@ public static class Program
         });
         host.Logger.AddListener(EngineLogger.WriteToConsole);
         host.Clock.FixedDeltaTime = project.FixedStep;
-        EngineComponents.RegisterAll(host.Components);
-        host.Resources.Loaders.Register(ResourceKind.Clip, SoundClip.FromEntry);
         host.Layers = new LayerTable(project.Layers);
 
         using var text = new ShapedTextEngine(Path.Combine(assets, "Fonts"),

@@ -63,6 +63,7 @@ public sealed class RaylibInputFeed
         KeyboardKey.Right => KeyCode.RightArrow,
         KeyboardKey.Up => KeyCode.UpArrow,
         KeyboardKey.Down => KeyCode.DownArrow,
+        KeyboardKey.F12 => KeyCode.F12,
         _ => KeyCode.None,
     };
 }

@@ -19,7 +19,9 @@ public sealed partial class EngineHost
         ResourceIndex index = Options.ResourcesRoot != null && Directory.Exists(Options.ResourcesRoot)
             ? ResourceIndex.Build(Options.ResourcesRoot)
             : ResourceIndex.Empty;
+        EngineComponents.RegisterAll(Components);
         var loaders = new ResourceLoaders();
+        loaders.Register(ResourceKind.Clip, Engine.Audio.SoundClip.FromEntry);
         loaders.Register(ResourceKind.Template, entry =>
             TemplateReader.Read(File.ReadAllText(entry.FullPath), Components, entry.Key));
         InitDrawing(loaders);

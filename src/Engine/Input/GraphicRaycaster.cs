@@ -29,7 +29,7 @@ public sealed class GraphicRaycaster : Component, IPointerRaycaster
                 continue;
             if (!target.HitTest(ray, out float distance) || distance < 0f)
                 continue;
-            ISortingOrderSource? sorting = o.GetComponent<ISortingOrderSource>();
+            ISortingOrderSource? sorting = target as ISortingOrderSource ?? o.GetComponent<ISortingOrderSource>();
             results.Add(new RaycastResult(o, this, distance, sorting?.SortingLayer ?? 0, sorting?.SortingOrder ?? 0,
                 ray.GetPoint(distance), -ray.Direction, eventData.Position, results.Count));
         }

@@ -14,4 +14,5 @@ public enum KeyCode
     RightArrow,
     UpArrow,
     DownArrow,
+    F12,
 }

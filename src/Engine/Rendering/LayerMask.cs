@@ -9,8 +9,8 @@ public static class LayerMask
 
     private static LayerTable Table => EngineHost.Current?.Layers ?? defaults;
 
-    /// <summary>-1 for an unknown name.</summary>
-    public static int NameToLayer(string name) => Table.NameToLayer(name);
+    /// <summary>-1 for an unknown, empty or null name.</summary>
+    public static int NameToLayer(string? name) => Table.NameToLayer(name);
 
     public static string LayerToName(int layer) => Table.LayerToName(layer);
 

@@ -33,6 +33,8 @@ public sealed partial class RenderSystem : IEngineSystem
 
     public SortingLayers SortingLayers { get; } = new();
 
+    public ShaderLibrary Shaders { get; } = new();
+
     /// <summary>Frames built so far.</summary>
     public int FrameCount { get; private set; }
 

@@ -19,6 +19,8 @@ public sealed class SortingLayers
             names.Add(name);
     }
 
+    public bool Contains(string? name) => name != null && names.Contains(name);
+
     /// <summary>Position of the layer in draw order; unknown names give the position of "Default".</summary>
     public int IndexOf(string? name)
     {

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Engine.Assets;
-using Engine.Hosting;
-using Engine.Input;
 using Engine.Scene;
 using Engine.Tweening;
 
@@ -9,9 +7,9 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Draws a sprite on its object's transform, for cameras that see the object's layer. Drawers sort by sorting layer,
-/// then <see cref="SortingOrder"/>, then distance from the camera (farther first), then hierarchy order.
+/// then <see cref="Drawer.SortingOrder"/>, then distance from the camera (farther first), then hierarchy order.
 /// </summary>
-public sealed class SpriteDrawer : Component, ISortingOrderSource, IAlphaTarget
+public sealed class SpriteDrawer : Drawer, IAlphaTarget
 {
     private Vector2 size = Vector2.One;
 
@@ -32,13 +30,6 @@ public sealed class SpriteDrawer : Component, ISortingOrderSource, IAlphaTarget
         get => Color.A;
         set => Color = Color.WithAlpha(value);
     }
-
-    public string SortingLayerName { get; set; } = SortingLayers.DEFAULT;
-
-    public int SortingOrder { get; set; }
-
-    /// <summary>Position of <see cref="SortingLayerName"/> in the host's sorting layers.</summary>
-    public int SortingLayer => EngineHost.Current?.Rendering.SortingLayers.IndexOf(SortingLayerName) ?? 0;
 
     /// <summary>Mirrors the sprite about its pivot.</summary>
     public bool FlipX { get; set; }

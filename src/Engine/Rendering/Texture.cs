@@ -37,6 +37,22 @@ public sealed class Texture
 
     public void Release() => IsReleased = true;
 
+    /// <summary>The mip level asked for by game code (0 = full size), overriding the streaming choice; -1 when none is asked.</summary>
+    public int RequestedMipLevel { get; private set; } = -1;
+
+    /// <summary>Levels added to the streaming choice of mip level (positive: smaller images).</summary>
+    public float MipBias { get; set; }
+
+    /// <summary>Asks for mip level <paramref name="level"/> (0 or more) to be loaded.</summary>
+    public void RequestMipLevel(int level)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(level);
+        RequestedMipLevel = level;
+    }
+
+    /// <summary>Hands the mip level back to streaming.</summary>
+    public void ClearRequestedMipLevel() => RequestedMipLevel = -1;
+
     /// <summary>Reads the size from the PNG or JPEG header of <paramref name="filePath"/>; null when it is neither.</summary>
     public static Texture? FromFile(string name, string filePath)
     {

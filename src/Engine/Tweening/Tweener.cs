@@ -149,15 +149,15 @@ public sealed partial class Tweener : Tween
         {
             case TweenKind.Position:
             case TweenKind.Path:
-                Node!.Position = Masked(Node.Position, value);
+                Node!.Position = Axes == AXIS_ALL ? value : Masked(Node.Position, value);
                 break;
             case TweenKind.LocalPosition:
             case TweenKind.LocalPath:
             case TweenKind.ShakePosition:
-                Node!.LocalPosition = Masked(Node.LocalPosition, value);
+                Node!.LocalPosition = Axes == AXIS_ALL ? value : Masked(Node.LocalPosition, value);
                 break;
             case TweenKind.LocalScale:
-                Node!.LocalScale = Masked(Node.LocalScale, value);
+                Node!.LocalScale = Axes == AXIS_ALL ? value : Masked(Node.LocalScale, value);
                 break;
             case TweenKind.Rotation:
                 Node!.Rotation = EulerMath.FromEuler(value);
@@ -191,15 +191,11 @@ public sealed partial class Tweener : Tween
         }
     }
 
-    private Vector3 Masked(Vector3 now, Vector3 value)
-    {
-        if (Axes == AXIS_ALL)
-            return value;
-        return new Vector3(
+    private Vector3 Masked(Vector3 now, Vector3 value) =>
+        new(
             (Axes & AXIS_X) != 0 ? value.X : now.X,
             (Axes & AXIS_Y) != 0 ? value.Y : now.Y,
             (Axes & AXIS_Z) != 0 ? value.Z : now.Z);
-    }
 
     private static float ShortAngle(float degrees)
     {

@@ -8,6 +8,7 @@ public class UiLoader : UiObject
 {
     private string? url;
     private UiColor color = UiColor.White;
+    private object? texture;
 
     public string? Url
     {
@@ -66,10 +67,8 @@ public class UiLoader : UiObject
         }
     }
 
-    /// <summary>True: the content is scaled to fill the bounds keeping its aspect.</summary>
+    /// <summary>True: a picture is scaled to fit inside the bounds keeping its aspect, centred; false: stretched to them. Nine-sliced pictures always stretch.</summary>
     public bool Fill { get; set; } = true;
-
-    private object? texture;
 
     internal UiObject? ContentObject => Component;
 

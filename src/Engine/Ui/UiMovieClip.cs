@@ -5,6 +5,7 @@ public class UiMovieClip : UiImage, IUiTickable
 {
     private float elapsed;
     private bool ticking;
+    private bool playing = true;
 
     public bool Playing
     {
@@ -20,8 +21,6 @@ public class UiMovieClip : UiImage, IUiTickable
     public int Frame { get; set; }
 
     public int FrameCount => Math.Max(1, PackageItem?.Data.Frames ?? 1);
-
-    private bool playing = true;
 
     internal void StartTicking()
     {

@@ -30,6 +30,7 @@ public class WindowToScreenTests
     [InlineData(KeyboardKey.Escape, KeyCode.Escape)]
     [InlineData(KeyboardKey.Home, KeyCode.Home)]
     [InlineData(KeyboardKey.KpEnter, KeyCode.Enter)]
+    [InlineData(KeyboardKey.F12, KeyCode.F12)]
     [InlineData(KeyboardKey.A, KeyCode.None)]
     public void Window_keys_map_to_engine_keys(KeyboardKey key, KeyCode expected) =>
         Assert.Equal(expected, RaylibInputFeed.Map(key));

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Audio;
+using Engine.Tweening;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
@@ -92,6 +95,27 @@ public sealed class UiToolkitTests
     }
 
     [Fact]
+    public void Without_a_player_set_the_stage_plays_sound_items_through_engine_audio()
+    {
+        using var f = new UiFixture();
+        f.Host.Host.Resources.Loaders.Register(ResourceKind.Clip, SoundClip.FromEntry);
+        UiStage stage = f.Stage();
+        f.Kit.Config.ButtonSound = "ui://t001testsnd01";
+        f.Kit.Config.GlobalSoundVolume = 0.5f;
+        var button = (UiButton)f.Kit.Packages.CreateObjectFromUrl(UiFixture.BUTTON_URL)!;
+
+        button.FireClick(downEffect: false, clickCall: true);
+        button.FireClick(downEffect: false, clickCall: true);
+
+        var playing = new List<SoundSource>();
+        for (int i = 0; i < stage.SceneObject.ComponentCount; i++)
+            if (stage.SceneObject.GetComponentAt(i) is SoundSource { IsPlaying: true } source)
+                playing.Add(source);
+        Assert.Equal(2, playing.Count);                                    // the second click does not cut the first
+        Assert.All(playing, s => Assert.Equal(("click", 0.5f), (s.Clip!.Name, s.Volume)));
+    }
+
+    [Fact]
     public void A_movie_clip_steps_its_frames_on_game_time()
     {
         using var f = new UiFixture();
@@ -133,6 +157,28 @@ public sealed class UiToolkitTests
         top.Hide();
         Assert.False(top.IsShowing);
         Assert.Equal(["other", "low"], Names(stage.Root));
+    }
+
+    [Fact]
+    public void Engine_tweens_move_scale_turn_and_fade_ui_objects()
+    {
+        using var f = new UiFixture();
+        var box = new UiGraph();
+        box.SetScale(0.65f, 0.65f);
+        bool done = false;
+
+        box.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).OnComplete(() => done = true);
+        box.TweenPosition(new Vector2(100, 50), 0.5f);
+        box.TweenRotation(720f, 0.5f);
+        box.TweenAlpha(0f, 0.5f);
+        for (int i = 0; i < 2; i++)
+            f.Host.StepBy(0.25f);
+
+        Assert.True(done);
+        Assert.Equal(Vector2.One, box.Scale);
+        Assert.Equal(new Vector2(100, 50), box.Position);
+        Assert.Equal(720f, box.Rotation);
+        Assert.Equal(0f, box.Alpha);
     }
 
     private static List<string> Names(UiComponent c)

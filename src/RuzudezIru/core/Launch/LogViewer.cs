@@ -77,6 +77,8 @@ public sealed class LogViewer : Component
         IAppDisplay display = AppDisplay.Current;
         var center = new Vector2(display.ScreenWidth * 0.5f, display.ScreenHeight * 0.5f);
         TrackPointer(GameInput.MousePosition, center, GameInput.GetMouseButton(0));
+        if (GameInput.GetKeyDown(KeyCode.F12))
+            Toggle();
     }
 
     protected override void OnCreated()

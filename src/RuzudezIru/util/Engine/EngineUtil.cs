@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Rendering;
 using Engine.Scene;
 
 namespace OrvexCore;
@@ -39,6 +40,27 @@ public static class EngineUtil
 
     public static void PlayStateHash(Animator animator, int stateHash) => animator.Play(stateHash);
 
-    // SEAM: ShaderPropertyId, MakeRendererPlain, CombineStatic and AddSortingGroup wrap the engine's renderer,
-    // shader and sorting-group types, which the engine does not have yet.
+    /// <summary>The same id for the same name for the life of the process; safe to keep in static fields.</summary>
+    public static int ShaderPropertyId(string name) => Shader.PropertyToId(name);
+
+    /// <summary>
+    /// The plain preset: no shadows cast or received, no light or reflection probes, no motion vectors, and
+    /// occlusion of the moving drawer allowed.
+    /// </summary>
+    public static void MakeRendererPlain(Drawer drawer)
+    {
+        drawer.ShadowCasting = ShadowCasting.Off;
+        drawer.ReceiveShadows = false;
+        drawer.LightProbes = ProbeUsage.Off;
+        drawer.ReflectionProbes = ProbeUsage.Off;
+        drawer.MotionVectorMode = MotionVectorMode.ForceNoMotion;
+        drawer.MotionVectors = false;
+        drawer.AllowOcclusionWhenDynamic = true;
+    }
+
+    /// <summary>Combines the objects' active subtrees into one static batch under <paramref name="root"/>; null or destroyed objects are skipped.</summary>
+    public static void CombineStatic(IReadOnlyList<SceneObject?> objects, SceneObject root) => StaticBatching.Combine(objects, root);
+
+    /// <summary>Adds a new sorting group to the object, even when it has one.</summary>
+    public static SortingGroup AddSortingGroup(SceneObject o) => o.AddComponent<SortingGroup>();
 }

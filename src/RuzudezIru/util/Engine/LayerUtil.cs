@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Scene;
 
 namespace OrvexCore;
@@ -18,9 +19,12 @@ public static class LayerUtil
 
     public static int ToggleLayer(int mask, string name) => mask ^ MaskOfLayer(name);
 
+    /// <inheritdoc cref="EngineUtil.AddSortingGroup"/>
+    public static SortingGroup AddSortingGroup(SceneObject o) => EngineUtil.AddSortingGroup(o);
+
     private static int IndexOf(string name)
     {
-        int index = LayerNames.NameToLayer(name);
+        int index = LayerMask.NameToLayer(name);
         if (index < 0)
             LogUtil.LogWarningFormat("[LayerUtil]Unknown layer {0}, using bit 31", name);
         return index;

@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Rendering;
 using Engine.Scene;
 
 namespace OrvexCore;
@@ -30,7 +31,7 @@ public static class SceneObjectUtil
     /// <summary>The object and its active descendants go to the layer named <paramref name="layerName"/>; an unknown name is logged and changes nothing.</summary>
     public static void SetLayerRecursive(SceneObject o, string layerName)
     {
-        int layer = LayerNames.NameToLayer(layerName);
+        int layer = LayerMask.NameToLayer(layerName);
         if (layer < 0)
         {
             LogUtil.LogErrorFormat("[SceneObjectUtil]SetLayerRecursive unknown layer {0} for {1}", layerName, o.Name);
@@ -42,7 +43,7 @@ public static class SceneObjectUtil
     /// <summary>As the named form with the layer number given as an integer (0..31); another value is logged and changes nothing.</summary>
     public static void SetLayerRecursive(SceneObject o, int layer)
     {
-        if (layer < 0 || layer >= LayerNames.MAX_LAYERS)
+        if (layer < 0 || layer >= LayerTable.MAX_LAYERS)
         {
             LogUtil.LogErrorFormat("[SceneObjectUtil]SetLayerRecursive layer {0} out of range for {1}", layer, o.Name);
             return;

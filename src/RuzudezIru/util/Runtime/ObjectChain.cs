@@ -1,3 +1,5 @@
+using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Scene;
 
 namespace OrvexCore;
@@ -26,7 +28,7 @@ public static class ObjectChain
     /// <summary>The object and all its descendants, inactive ones included, go to the named layer; an unknown name is logged and changes nothing.</summary>
     public static SceneObject SetLayer(SceneObject o, string layerName)
     {
-        int layer = LayerNames.NameToLayer(layerName);
+        int layer = LayerMask.NameToLayer(layerName);
         if (layer < 0)
             LogUtil.LogErrorFormat("[ObjectChain]SetLayer unknown layer {0} for {1}", layerName, o.Name);
         else
@@ -34,7 +36,30 @@ public static class ObjectChain
         return o;
     }
 
-    // SEAM: SetSortingLayer and SetSortingOrder go over the renderers of the subtree once the engine has them
+    /// <summary>
+    /// Every drawer of the object and its descendants, inactive ones included, goes to the sorting layer; a name the
+    /// running host does not list is logged and changes nothing.
+    /// </summary>
+    public static SceneObject SetSortingLayer(SceneObject o, string sortingLayerName)
+    {
+        SortingLayers? layers = EngineHost.Current?.Rendering.SortingLayers;
+        if (layers != null && !layers.Contains(sortingLayerName))
+        {
+            LogUtil.LogErrorFormat("[ObjectChain]SetSortingLayer unknown sorting layer {0} for {1}", sortingLayerName, o.Name);
+            return o;
+        }
+        foreach (Drawer d in o.GetComponentsInChildren<Drawer>(includeInactive: true))
+            d.SortingLayerName = sortingLayerName;
+        return o;
+    }
+
+    /// <summary>Every drawer of the object and its descendants, inactive ones included, gets the sorting order.</summary>
+    public static SceneObject SetSortingOrder(SceneObject o, int order)
+    {
+        foreach (Drawer d in o.GetComponentsInChildren<Drawer>(includeInactive: true))
+            d.SortingOrder = order;
+        return o;
+    }
 
     /// <summary>Destroys the object after <paramref name="delaySeconds"/> of scaled time.</summary>
     public static void DestroyAfter(SceneObject o, float delaySeconds) => EngineObject.Destroy(o, delaySeconds);

@@ -171,6 +171,22 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void F12_toggles_the_log_viewer_once_per_press()
+    {
+        using GameHost game = new GameHost().Boot();
+        LogViewer viewer = EngineLauncher.Instance!.reporter!;
+        bool before = viewer.IsActive;
+
+        game.Test.Host.Input.Next.AddKeyDown(Engine.Input.KeyCode.F12);
+        game.Test.Step(2);
+        Assert.Equal(!before, viewer.IsActive);
+
+        game.Test.Host.Input.Next.AddKeyDown(Engine.Input.KeyCode.F12);
+        game.Test.Step();
+        Assert.Equal(before, viewer.IsActive);
+    }
+
+    [Fact]
     public void A_part_drawn_circle_is_forgotten_when_the_pointer_lifts()
     {
         using GameHost game = new GameHost().Boot();

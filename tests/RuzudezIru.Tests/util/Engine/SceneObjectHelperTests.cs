@@ -8,12 +8,6 @@ namespace RuzudezIru.Tests.Util.EngineHelpers;
 
 public sealed class SceneObjectHelperTests : HostTest
 {
-    public override void Dispose()
-    {
-        LayerNames.Reset();
-        base.Dispose();
-    }
-
     private static SceneObject Child(SceneObject parent, string name)
     {
         var o = new SceneObject(name);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.Tweening;
 using OrvexCore;
@@ -8,12 +9,6 @@ namespace RuzudezIru.Tests.Util.Time;
 
 public sealed class TweenAndLayerUtilTests : HostTest
 {
-    public override void Dispose()
-    {
-        LayerNames.Reset();
-        base.Dispose();
-    }
-
     [Fact]
     public void Init_sets_the_capacities_and_the_default_ease_overshoot_and_period()
     {
@@ -71,7 +66,7 @@ public sealed class TweenAndLayerUtilTests : HostTest
     [Fact]
     public void Layer_masks_follow_the_layer_numbers_and_an_unknown_name_is_bit_31_with_a_warning()
     {
-        LayerNames.Use(["Default", "TransparentFX", "Ignore Raycast", "", "Water", "UI", "", "", "Board"]);
+        Host.Host.Layers = new LayerTable(["Default", "TransparentFX", "Ignore Raycast", "", "Water", "UI", "", "", "Board"]);
 
         Assert.Equal(256, LayerUtil.MaskOfLayer("Board"));
         Assert.Equal(~256, LayerUtil.MaskExceptLayer("Board"));
