@@ -56,8 +56,11 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
     /// <summary>The layer's container; null for <see cref="UILayer.None"/> or before <see cref="Init"/>.</summary>
     public UiWindow? GetLayer(UILayer layer) => layers.GetValueOrDefault((int)layer);
 
+    /// <summary>Builds the UI; a manager whose object was destroyed (a restart left it behind) builds nothing.</summary>
     public override void Init()
     {
+        if (IsDestroyed)
+            return;
         base.Init();
         StartUpUI();
     }
