@@ -1,9 +1,9 @@
+using Engine.Rendering;
 using Engine.Scene;
-using OrvexCore;
 
 namespace OrvexPlugin;
 
-/// <summary>Gives the mesh renderer on its object a light-map slot when created.</summary>
+/// <summary>Gives the mesh drawer on its object a light-map slot when created.</summary>
 public sealed class CombineSubMesh : Component
 {
     /// <summary>-1 leaves the renderer's own.</summary>
@@ -11,7 +11,7 @@ public sealed class CombineSubMesh : Component
 
     protected override void OnCreated()
     {
-        if (lightmapIndex >= 0 && GetComponent<IMeshRendererView>() is IMeshRendererView renderer)
+        if (lightmapIndex >= 0 && GetComponent<MeshDrawer>() is MeshDrawer renderer)
             renderer.LightmapIndex = lightmapIndex;
     }
 }

@@ -5,7 +5,7 @@ using OrvexCore;
 namespace OrvexPlugin;
 
 /// <summary>
-/// Writes a fill colour and phase into a per-renderer property block of the mesh renderer on its object. Set
+/// Writes a fill colour and phase into a per-renderer property block of the mesh drawer on its object. Set
 /// operations only change the block; the renderer sees it at <see cref="ApplyPropertyBlock()"/>.
 /// </summary>
 public sealed class MPBFillColor : Component
@@ -17,7 +17,7 @@ public sealed class MPBFillColor : Component
 
     public float phase;
 
-    private IMeshRendererView? meshRenderer;
+    private MeshDrawer? meshRenderer;
     private MaterialPropertyBlock? propertyBlock;
 
     public static int FillColorId => fillColorId;
@@ -34,7 +34,7 @@ public sealed class MPBFillColor : Component
         SetProperty(phaseValue);
     }
 
-    /// <summary>Hands the block to the mesh renderer; nothing happens without one.</summary>
+    /// <summary>Hands the block to the mesh drawer; nothing happens without one.</summary>
     public void ApplyPropertyBlock()
     {
         if (propertyBlock != null)
@@ -69,7 +69,7 @@ public sealed class MPBFillColor : Component
 
     protected override void OnCreated()
     {
-        meshRenderer = GetComponent<IMeshRendererView>();
+        meshRenderer = GetComponent<MeshDrawer>();
         if (meshRenderer == null)
             LogUtil.LogWarningFormat("[MPBFillColor]No mesh renderer on {0}", Name);
         propertyBlock = new MaterialPropertyBlock();

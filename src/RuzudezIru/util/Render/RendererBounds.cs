@@ -7,7 +7,7 @@ namespace OrvexCore;
 public static class RendererBounds
 {
     /// <summary>
-    /// Union of the world bounds of the enabled sprite drawers and mesh renderers on the active objects of
+    /// Union of the world bounds of the enabled sprite drawers and mesh drawers on the active objects of
     /// <paramref name="root"/>'s subtree; false (and default bounds) when there is none.
     /// </summary>
     public static bool TryUnion(SceneObject root, out Bounds union)
@@ -17,9 +17,9 @@ public static class RendererBounds
         foreach (SpriteDrawer sprite in root.GetComponentsInChildren<SpriteDrawer>())
             if (sprite.Enabled)
                 Add(ref union, ref any, sprite.Bounds);
-        foreach (IMeshRendererView mesh in root.GetComponentsInChildren<IMeshRendererView>())
+        foreach (MeshDrawer mesh in root.GetComponentsInChildren<MeshDrawer>())
             if (mesh.Enabled)
-                Add(ref union, ref any, mesh.WorldBounds);
+                Add(ref union, ref any, mesh.Bounds);
         return any;
     }
 

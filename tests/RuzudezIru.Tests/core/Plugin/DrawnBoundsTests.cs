@@ -17,11 +17,11 @@ public sealed class DrawnBoundsTests : HostTest
         var a = new SceneObject("a");
         a.Transform.SetParent(root.Transform, false);
         a.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
-        a.AddComponent<FakeMeshRenderer>().Size = new Vector3(2f, 2f, 2f);
+        MeshFactory.AddBox(a, new Vector3(2f, 2f, 2f));
         var b = new SceneObject("b");
         b.Transform.SetParent(root.Transform, false);
         b.Transform.LocalPosition = new Vector3(5f, 2f, 0f);
-        b.AddComponent<FakeMeshRenderer>().Size = new Vector3(2f, 2f, 2f);
+        MeshFactory.AddBox(b, new Vector3(2f, 2f, 2f));
         return (root, a, b);
     }
 
@@ -95,7 +95,7 @@ public sealed class DrawnBoundsTests : HostTest
     {
         var o = new SceneObject("mesh");
         o.SetActive(false);
-        FakeMeshRenderer renderer = o.AddComponent<FakeMeshRenderer>();
+        MeshDrawer renderer = o.AddComponent<MeshDrawer>();
         o.AddComponent<CombineSubMesh>().lightmapIndex = index;
 
         o.SetActive(true);
@@ -107,20 +107,24 @@ public sealed class DrawnBoundsTests : HostTest
     public void Fill_colour_reaches_the_renderer_only_when_applied()
     {
         var o = new SceneObject("mpb");
-        FakeMeshRenderer renderer = o.AddComponent<FakeMeshRenderer>();
+        MeshDrawer renderer = o.AddComponent<MeshDrawer>();
         MPBFillColor fill = o.AddComponent<MPBFillColor>();
         var red = new Color(1f, 0f, 0f, 1f);
 
+        var drawn = new MaterialPropertyBlock();
+
         fill.SetProperty(red, 0.5f);
-        Assert.True(renderer.Drawn.IsEmpty);
+        Assert.False(renderer.HasPropertyBlock);
 
         fill.ApplyPropertyBlock();
-        Assert.Equal(red, renderer.Drawn.GetColor(MPBFillColor.FillColorId));
-        Assert.Equal(0.5f, renderer.Drawn.GetFloat(MPBFillColor.FillPhaseId));
+        renderer.GetPropertyBlock(drawn);
+        Assert.Equal(red, drawn.GetColor(MPBFillColor.FillColorId));
+        Assert.Equal(0.5f, drawn.GetFloat(MPBFillColor.FillPhaseId));
 
         fill.color = new Color(0f, 1f, 0f, 1f);
         fill.phase = 0.25f;
         fill.ApplyComponentPropertyBlock();
-        Assert.Equal((fill.color, 0.25f), (renderer.Drawn.GetColor(MPBFillColor.FillColorId), renderer.Drawn.GetFloat(MPBFillColor.FillPhaseId)));
+        renderer.GetPropertyBlock(drawn);
+        Assert.Equal((fill.color, 0.25f), (drawn.GetColor(MPBFillColor.FillColorId), drawn.GetFloat(MPBFillColor.FillPhaseId)));
     }
 }
