@@ -17,7 +17,6 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
     public const string OWN_PRESS_PREFIX = "obtn_";
     public const string MASK_NAME = "UIMask";
     public const float MASK_SIZE = 5000f;
-    public const string UI_LAYER_NAME = "UI";
 
     /// <summary>World position of the "[UI]" object.</summary>
     public static readonly Vector3 UI_ROOT_POSITION = new(10000f, 10000f, 0f);

@@ -35,10 +35,14 @@ public sealed class UIMgrOpenCloseTests : UiTestBase
         Assert.Equal([view], opened);
         Assert.Equal("data", view.openData);
         UiComponent content = view.component;
+        DynamicAssetLoader loader = view.GetAssetLoader();
+        Assert.Same(loader, view.GetAssetLoader());
 
         view.hooks.Clear();
         view.Close();
         view.Close();
+
+        Assert.Null(view.assetLoader);
 
         Assert.Equal(["RemoveListener", "RemoveServerListener", "OnClose", "OnDispose", "ClearRefs", "UIClosed"], view.hooks);
         Assert.Equal([view], closed);
