@@ -189,4 +189,23 @@ public sealed class UIMgrOpenCloseTests : UiTestBase
         Assert.True(subObject.IsDisposed);
         Assert.Null(older.subUIs);
     }
+
+    [Fact]
+    public void A_window_view_sits_on_its_layer_inside_its_window_and_both_go_at_teardown()
+    {
+        var view = new TestView();
+        view.config.uiType = UIType.Window;
+        view.config.layer = UILayer.Popup;
+        view.Open();
+        UiWindow window = view.window!;
+
+        Assert.Same(window, view.component!.Parent);
+        Assert.Same(Ui.GetLayer(UILayer.Popup), window.Parent);
+        Assert.Equal(UILayer.None, view.GetLayerByParentName());
+
+        view.Close();
+        Assert.True(window.IsDisposed);
+        Assert.Null(view.window);
+        Assert.Empty(Ui.GetLayer(UILayer.Popup)!.Children);
+    }
 }
