@@ -69,6 +69,7 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
     {
         base.DisposeBefore();
         DisposeAllUI();
+        started = false;
     }
 
     public bool IsExistUI(string name) => GetDynamicUI(name) != null;

@@ -166,8 +166,12 @@ public sealed class UIMgrOpenCloseTests : UiTestBase
         Assert.Equal("again", older.openData);
         Assert.Equal([older], displayed);
 
+        var updateOrder = new List<string>();
+        older.updateLog = updateOrder;
+        newer.updateLog = updateOrder;
         Frame();
         Frame();
+        Assert.Equal(["New", "Old", "New", "Old"], updateOrder);
         Assert.Equal(2, older.updates);
         Assert.Equal(2, newer.updates);
         newer.Close();
