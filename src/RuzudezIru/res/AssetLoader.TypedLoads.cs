@@ -88,22 +88,22 @@ public partial class AssetLoader
         loadedPaths.Add(path);
     }
 
-    public void LoadMaterial(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadMaterial(string path, Action<Material?> callback, bool isSync)
     {
         if (TryFind(path, out object? cached))
         {
-            callback(As<PlaceholderAsset>(cached, AssetKind.Material));
+            callback(As<Material>(cached, AssetKind.Material));
             return;
         }
         mgr.LoadMaterial(path, callback, isSync);
         loadedPaths.Add(path);
     }
 
-    public void LoadShader(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadShader(string path, Action<Shader?> callback, bool isSync)
     {
         if (TryFind(path, out object? cached))
         {
-            callback(As<PlaceholderAsset>(cached, AssetKind.Shader));
+            callback(As<Shader>(cached, AssetKind.Shader));
             return;
         }
         mgr.LoadShader(path, callback, isSync);
@@ -121,11 +121,11 @@ public partial class AssetLoader
         loadedPaths.Add(path);
     }
 
-    public void LoadVideoClip(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadVideoClip(string path, Action<object?> callback, bool isSync)
     {
         if (TryFind(path, out object? cached))
         {
-            callback(As<PlaceholderAsset>(cached, AssetKind.VideoClip));
+            callback(As<object>(cached, AssetKind.VideoClip));
             return;
         }
         mgr.LoadVideoClip(path, callback, isSync);
@@ -143,11 +143,11 @@ public partial class AssetLoader
         loadedPaths.Add(path);
     }
 
-    public void LoadDataObject(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadDataObject(string path, Action<object?> callback, bool isSync)
     {
         if (TryFind(path, out object? cached))
         {
-            callback(As<PlaceholderAsset>(cached, AssetKind.DataObject));
+            callback(As<object>(cached, AssetKind.DataObject));
             return;
         }
         mgr.LoadDataObject(path, callback, isSync);
@@ -185,21 +185,21 @@ public partial class AssetLoader
     public TextAsset? SyncLoadTextAsset(string path) =>
         TryFind(path, out object? cached) ? As<TextAsset>(cached, AssetKind.TextAsset) : Loaded(path, mgr.SyncLoadTextAsset(path));
 
-    public PlaceholderAsset? SyncLoadMaterial(string path) =>
-        TryFind(path, out object? cached) ? As<PlaceholderAsset>(cached, AssetKind.Material) : Loaded(path, mgr.SyncLoadMaterial(path));
+    public Material? SyncLoadMaterial(string path) =>
+        TryFind(path, out object? cached) ? As<Material>(cached, AssetKind.Material) : Loaded(path, mgr.SyncLoadMaterial(path));
 
-    public PlaceholderAsset? SyncLoadShader(string path) =>
-        TryFind(path, out object? cached) ? As<PlaceholderAsset>(cached, AssetKind.Shader) : Loaded(path, mgr.SyncLoadShader(path));
+    public Shader? SyncLoadShader(string path) =>
+        TryFind(path, out object? cached) ? As<Shader>(cached, AssetKind.Shader) : Loaded(path, mgr.SyncLoadShader(path));
 
     public FontDescriptor? SyncLoadFont(string path) =>
         TryFind(path, out object? cached) ? As<FontDescriptor>(cached, AssetKind.Font) : Loaded(path, mgr.SyncLoadFont(path));
 
-    public PlaceholderAsset? SyncLoadVideoClip(string path) =>
-        TryFind(path, out object? cached) ? As<PlaceholderAsset>(cached, AssetKind.VideoClip) : Loaded(path, mgr.SyncLoadVideoClip(path));
+    public object? SyncLoadVideoClip(string path) =>
+        TryFind(path, out object? cached) ? As<object>(cached, AssetKind.VideoClip) : Loaded(path, mgr.SyncLoadVideoClip(path));
 
     public AnimatorController? SyncLoadAnimatorController(string path) =>
         TryFind(path, out object? cached) ? As<AnimatorController>(cached, AssetKind.AnimatorController) : Loaded(path, mgr.SyncLoadAnimatorController(path));
 
-    public PlaceholderAsset? SyncLoadDataObject(string path) =>
-        TryFind(path, out object? cached) ? As<PlaceholderAsset>(cached, AssetKind.DataObject) : Loaded(path, mgr.SyncLoadDataObject(path));
+    public object? SyncLoadDataObject(string path) =>
+        TryFind(path, out object? cached) ? As<object>(cached, AssetKind.DataObject) : Loaded(path, mgr.SyncLoadDataObject(path));
 }

@@ -153,8 +153,6 @@ public partial class AssetLoader : IDisposable
         return asset;
     }
 
-    // a cached placeholder of another kind is not the asset asked for
     private static T? As<T>(object? asset, AssetKind kind)
-        where T : class =>
-        asset is T typed && (asset is not PlaceholderAsset placeholder || placeholder.Kind == kind) ? typed : null;
+        where T : class => asset is T typed && AssetTypeTable.IsOfKind(asset, (int)kind) ? typed : null;
 }

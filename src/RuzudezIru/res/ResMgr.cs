@@ -108,7 +108,7 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
             callback(null);
     }
 
-    public void LoadMaterial(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadMaterial(string path, Action<Material?> callback, bool isSync)
     {
         if (Loader() is { } loader)
             loader.LoadMaterial(path, callback, isSync);
@@ -116,7 +116,7 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
             callback(null);
     }
 
-    public void LoadShader(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadShader(string path, Action<Shader?> callback, bool isSync)
     {
         if (Loader() is { } loader)
             loader.LoadShader(path, callback, isSync);
@@ -132,7 +132,7 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
             callback(null);
     }
 
-    public void LoadVideoClip(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadVideoClip(string path, Action<object?> callback, bool isSync)
     {
         if (Loader() is { } loader)
             loader.LoadVideoClip(path, callback, isSync);
@@ -148,7 +148,7 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
             callback(null);
     }
 
-    public void LoadDataObject(string path, Action<PlaceholderAsset?> callback, bool isSync)
+    public void LoadDataObject(string path, Action<object?> callback, bool isSync)
     {
         if (Loader() is { } loader)
             loader.LoadDataObject(path, callback, isSync);
@@ -168,17 +168,17 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
 
     public TextAsset? SyncLoadTextAsset(string path) => Loader()?.SyncLoadTextAsset(path);
 
-    public PlaceholderAsset? SyncLoadMaterial(string path) => Loader()?.SyncLoadMaterial(path);
+    public Material? SyncLoadMaterial(string path) => Loader()?.SyncLoadMaterial(path);
 
-    public PlaceholderAsset? SyncLoadShader(string path) => Loader()?.SyncLoadShader(path);
+    public Shader? SyncLoadShader(string path) => Loader()?.SyncLoadShader(path);
 
     public FontDescriptor? SyncLoadFont(string path) => Loader()?.SyncLoadFont(path);
 
-    public PlaceholderAsset? SyncLoadVideoClip(string path) => Loader()?.SyncLoadVideoClip(path);
+    public object? SyncLoadVideoClip(string path) => Loader()?.SyncLoadVideoClip(path);
 
     public AnimatorController? SyncLoadAnimatorController(string path) => Loader()?.SyncLoadAnimatorController(path);
 
-    public PlaceholderAsset? SyncLoadDataObject(string path) => Loader()?.SyncLoadDataObject(path);
+    public object? SyncLoadDataObject(string path) => Loader()?.SyncLoadDataObject(path);
 
     /// <summary>The untyped load of any engine type; the callback gets it as an object.</summary>
     public void Load<T>(string path, Action<object?> callback, bool isSync)

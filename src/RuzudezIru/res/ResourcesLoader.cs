@@ -49,23 +49,23 @@ public sealed class ResourcesLoader : SingletonMono<ResourcesLoader>
     public void LoadTextAsset(string path, Action<TextAsset?> callback, bool isSync) =>
         Start<TextAsset>(NewRequest(path, AssetKind.TextAsset, isSync, Typed(callback)));
 
-    public void LoadMaterial(string path, Action<PlaceholderAsset?> callback, bool isSync) =>
-        Start<PlaceholderAsset>(NewRequest(path, AssetKind.Material, isSync, Typed(callback)));
+    public void LoadMaterial(string path, Action<Material?> callback, bool isSync) =>
+        Start<Material>(NewRequest(path, AssetKind.Material, isSync, Typed(callback)));
 
-    public void LoadShader(string path, Action<PlaceholderAsset?> callback, bool isSync) =>
-        Start<PlaceholderAsset>(NewRequest(path, AssetKind.Shader, isSync, Typed(callback)));
+    public void LoadShader(string path, Action<Shader?> callback, bool isSync) =>
+        Start<Shader>(NewRequest(path, AssetKind.Shader, isSync, Typed(callback)));
 
     public void LoadFont(string path, Action<FontDescriptor?> callback, bool isSync) =>
         Start<FontDescriptor>(NewRequest(path, AssetKind.Font, isSync, Typed(callback)));
 
-    public void LoadVideoClip(string path, Action<PlaceholderAsset?> callback, bool isSync) =>
-        Start<PlaceholderAsset>(NewRequest(path, AssetKind.VideoClip, isSync, Typed(callback)));
+    public void LoadVideoClip(string path, Action<object?> callback, bool isSync) =>
+        Start<object>(NewRequest(path, AssetKind.VideoClip, isSync, Typed(callback)));
 
     public void LoadAnimatorController(string path, Action<AnimatorController?> callback, bool isSync) =>
         Start<AnimatorController>(NewRequest(path, AssetKind.AnimatorController, isSync, Typed(callback)));
 
-    public void LoadDataObject(string path, Action<PlaceholderAsset?> callback, bool isSync) =>
-        Start<PlaceholderAsset>(NewRequest(path, AssetKind.DataObject, isSync, Typed(callback)));
+    public void LoadDataObject(string path, Action<object?> callback, bool isSync) =>
+        Start<object>(NewRequest(path, AssetKind.DataObject, isSync, Typed(callback)));
 
     /// <summary>The untyped load of any engine type <typeparamref name="T"/>; the callback gets it as an object.</summary>
     public void Load<T>(string path, Action<object?> callback, bool isSync)
@@ -90,17 +90,17 @@ public sealed class ResourcesLoader : SingletonMono<ResourcesLoader>
 
     public TextAsset? SyncLoadTextAsset(string path) => SyncLoad<TextAsset>(path);
 
-    public PlaceholderAsset? SyncLoadMaterial(string path) => SyncLoadPlaceholder(path, AssetKind.Material);
+    public Material? SyncLoadMaterial(string path) => SyncLoad<Material>(path);
 
-    public PlaceholderAsset? SyncLoadShader(string path) => SyncLoadPlaceholder(path, AssetKind.Shader);
+    public Shader? SyncLoadShader(string path) => SyncLoad<Shader>(path);
 
     public FontDescriptor? SyncLoadFont(string path) => SyncLoad<FontDescriptor>(path);
 
-    public PlaceholderAsset? SyncLoadVideoClip(string path) => SyncLoadPlaceholder(path, AssetKind.VideoClip);
+    public object? SyncLoadVideoClip(string path) => SyncLoad<object>(path);
 
     public AnimatorController? SyncLoadAnimatorController(string path) => SyncLoad<AnimatorController>(path);
 
-    public PlaceholderAsset? SyncLoadDataObject(string path) => SyncLoadPlaceholder(path, AssetKind.DataObject);
+    public object? SyncLoadDataObject(string path) => SyncLoad<object>(path);
 
     /// <summary>The engine's synchronous load of <typeparamref name="T"/> at the path; a missing asset is logged and gives null.</summary>
     public T? SyncLoad<T>(string path)
@@ -191,16 +191,6 @@ public sealed class ResourcesLoader : SingletonMono<ResourcesLoader>
         var asset = load.Asset as T;
         NullCheck(asset, request.path!);
         request.Complete(asset);
-    }
-
-    // the store hands out any placeholder; one of another kind is a missing asset of this kind
-    private PlaceholderAsset? SyncLoadPlaceholder(string path, AssetKind kind)
-    {
-        PlaceholderAsset? asset = Resources.Load<PlaceholderAsset>(path);
-        if (asset != null && asset.Kind != kind)
-            asset = null;
-        NullCheck(asset, path);
-        return asset;
     }
 
     private static void NullCheck(object? asset, string path)

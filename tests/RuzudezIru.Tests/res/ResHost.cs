@@ -7,7 +7,7 @@ namespace RuzudezIru.Tests.Res;
 
 /// <summary>
 /// A booted test host over a packaged-resources folder of small fixtures: templates under Prefab/, pictures under
-/// Sprite/ and Texture/, a clip under Audio/, texts under Data/, placeholder shaders and a material. The framework's
+/// Sprite/ and Texture/, a clip under Audio/, texts under Data/, a shader and a material description. The framework's
 /// process state (resource caches, managers, dispatchers) is fresh for each test and put back after.
 /// </summary>
 public abstract class ResHost : IDisposable
@@ -33,8 +33,8 @@ public abstract class ResHost : IDisposable
         WriteBytes(BACKGROUND + ".png", Png(16, 16));
         WriteBytes(CLICK + ".wav", Wav());
         WriteText(CONFIG + ".txt", "local table");
-        WriteText(SHADER + ".json", "{ \"placeholder\": \"Shader\" }");
-        WriteText(MATERIAL + ".json", "{ \"placeholder\": \"Material\" }");
+        WriteText(SHADER + ".json", "{ \"shader\": \"UI/Image\" }");
+        WriteText(MATERIAL + ".json", "{ \"material\": \"UI/Default\" }");
         for (int i = 0; i < 13; i++)
             WriteText(TextPath(i) + ".txt", "text " + i);
         ProcessState.Reset();

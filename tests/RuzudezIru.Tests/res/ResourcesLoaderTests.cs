@@ -28,8 +28,8 @@ public sealed class ResourcesLoaderTests : ResHost
         { AssetKind.Texture, BACKGROUND, typeof(Texture) },
         { AssetKind.AudioClip, CLICK, typeof(SoundClip) },
         { AssetKind.TextAsset, CONFIG, typeof(TextAsset) },
-        { AssetKind.Shader, SHADER, typeof(PlaceholderAsset) },
-        { AssetKind.Material, MATERIAL, typeof(PlaceholderAsset) },
+        { AssetKind.Shader, SHADER, typeof(Shader) },
+        { AssetKind.Material, MATERIAL, typeof(Material) },
     };
 
     [Theory]
@@ -106,6 +106,16 @@ public sealed class ResourcesLoaderTests : ResHost
         Assert.Equal("Block(Clone)", instance!.Name);
         Assert.False(instance.IsTemplate);
         Assert.Null(Loader.SyncLoadInstance(MISSING));
+    }
+
+    [Fact]
+    public void A_shader_description_gives_the_librarys_shader_and_a_material_a_new_material_over_it()
+    {
+        Shader? shader = Loader.SyncLoadShader(SHADER);
+        Material? material = Loader.SyncLoadMaterial(MATERIAL);
+
+        Assert.Same(Shader.Find("UI/Image"), shader);
+        Assert.Same(Shader.Find(ShaderLibrary.CANVAS_SHADER), material!.Shader);
     }
 
     [Fact]

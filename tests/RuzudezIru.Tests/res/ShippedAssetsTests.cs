@@ -35,7 +35,7 @@ public sealed class ShippedAssetsTests : IDisposable
         Assert.True(host.StepUntil(() => ready, 30));
         Assert.Equal(6, table.Count);
         foreach (string path in table.Keys)
-            Assert.Equal(AssetKind.Shader, PermanentAssetCache.Instance.GetShader(path)?.Kind);
+            Assert.True(PermanentAssetCache.Instance.GetShader(path)?.IsWarmedUp, path);
         Assert.Empty(host.Log.Errors);
     }
 

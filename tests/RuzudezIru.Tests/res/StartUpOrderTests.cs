@@ -7,8 +7,8 @@ public sealed class StartUpOrderTests : ResHost
     private readonly List<string> seen = new();
 
     private void OnPermanentReady(object? _) =>
-        seen.Add("ready shader:" + (PermanentAssetCache.Instance.GetShader(SHADER) != null)
-            + " material:" + (PermanentAssetCache.Instance.GetMaterial(MATERIAL) != null)
+        seen.Add("ready shaders:" + PermanentAssetCache.Instance.ShaderCount
+            + " materials:" + PermanentAssetCache.Instance.MaterialCount
             + " clip:" + (AudioMgr.Instance!.GetPermanentClip(CLICK) != null));
 
     [Fact]
@@ -37,7 +37,9 @@ public sealed class StartUpOrderTests : ResHost
         StepUntil(() => seen.Count > 0);
         Host.Step(3);
 
-        Assert.Equal(["ready shader:True material:True clip:True"], seen);
+        Assert.Equal(["ready shaders:1 materials:1 clip:True"], seen);
+        Assert.Equal("UI/Image", PermanentAssetCache.Instance.GetShader(SHADER)!.Name);
+        Assert.NotNull(PermanentAssetCache.Instance.GetMaterial(MATERIAL));
         Assert.True(Mgr.HasCache(SHADER));
         Assert.Empty(Log.Errors);
     }
@@ -50,6 +52,6 @@ public sealed class StartUpOrderTests : ResHost
 
         Mgr.InitPermanentAssets();
 
-        Assert.Equal(["ready shader:False material:False clip:False"], seen);
+        Assert.Equal(["ready shaders:0 materials:0 clip:False"], seen);
     }
 }

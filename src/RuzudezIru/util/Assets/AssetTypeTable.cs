@@ -8,38 +8,24 @@ using Engine.Text;
 namespace OrvexCore;
 
 /// <summary>
-/// The engine type loaded for each <see cref="AssetKind"/>. Kinds the engine has no type for load a
-/// <see cref="PlaceholderAsset"/>, which carries its kind.
+/// The engine type loaded for each <see cref="AssetKind"/>, in the kinds' order. The stand-in engine has no video
+/// or data asset types, so those (and the two "any object" kinds) take any object.
 /// </summary>
 public static class AssetTypeTable
 {
     private static readonly Type[] types =
     [
-        typeof(object),
-        typeof(object),
-        typeof(SceneObject),
-        typeof(SceneObject),
-        typeof(Sprite),
-        typeof(Texture),
-        typeof(SoundClip),
-        typeof(TextAsset),
-        typeof(PlaceholderAsset),
-        typeof(PlaceholderAsset),
-        typeof(FontDescriptor),
-        typeof(PlaceholderAsset),
-        typeof(AnimatorController),
-        typeof(PlaceholderAsset),
+        typeof(object), typeof(object), typeof(SceneObject), typeof(SceneObject), typeof(Sprite), typeof(Texture),
+        typeof(SoundClip), typeof(TextAsset), typeof(Material), typeof(Shader), typeof(FontDescriptor), typeof(object),
+        typeof(AnimatorController), typeof(object),
     ];
 
-    /// <summary>Null for a value outside 0 to 13.</summary>
-    public static Type? Get(int kind) => kind >= 0 && kind < types.Length ? types[kind] : null;
+    public static int Count => types.Length;
 
-    /// <summary>Whether <paramref name="asset"/> is what a load of <paramref name="kind"/> hands out (a placeholder only for its own kind).</summary>
-    public static bool IsOfKind(object asset, int kind)
-    {
-        Type? type = Get(kind);
-        if (type == null || !type.IsInstanceOfType(asset))
-            return false;
-        return asset is not PlaceholderAsset placeholder || (int)placeholder.Kind == kind;
-    }
+    /// <summary>Any object for a value outside the kinds.</summary>
+    public static Type Of(AssetKind kind) => (uint)kind < (uint)types.Length ? types[(int)kind] : typeof(object);
+
+    /// <summary>Whether <paramref name="asset"/> is what a load of <paramref name="kind"/> hands out; false outside the kinds.</summary>
+    public static bool IsOfKind(object asset, int kind) =>
+        (uint)kind < (uint)types.Length && types[kind].IsInstanceOfType(asset);
 }

@@ -1,20 +1,29 @@
+using Engine.Rendering;
 using Engine.Text;
 
 namespace OrvexCore;
 
 /// <summary>
-/// Keeps the permanent shaders, materials and fonts by path once the resource manager has loaded them, so they
-/// stay referenced for the whole run. Filled by <see cref="LoadAll"/>; main thread only.
+/// The shaders, materials and fonts of the resource manager's permanent table, taken once the permanent assets are
+/// loaded and kept by path for the whole run. Main thread only.
 /// </summary>
 public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
 {
-    private Dictionary<string, PlaceholderAsset?> shaders = new(StringComparer.Ordinal);
-    private Dictionary<string, PlaceholderAsset?> materials = new(StringComparer.Ordinal);
+    private Dictionary<string, Shader?> shaders = new(StringComparer.Ordinal);
+    private Dictionary<string, Material?> materials = new(StringComparer.Ordinal);
     private Dictionary<string, FontDescriptor?> fonts = new(StringComparer.Ordinal);
 
+    public int ShaderCount => shaders.Count;
+
+    public int MaterialCount => materials.Count;
+
+    public int FontCount => fonts.Count;
+
     /// <summary>
-    /// Takes every material, shader and font of the resource manager's permanent table through its permanent loader
-    /// (from the asset cache when loaded), overwriting earlier entries; then warms up the shaders, also with no table.
+    /// For every path of the permanent table in order, takes materials, shaders and fonts through the resource
+    /// manager's permanent loader (from the asset cache once the permanent assets are loaded; an asset of another
+    /// type is kept as none, a later entry of the same path overwrites) and skips other kinds; then, table or not,
+    /// warms up all shaders.
     /// </summary>
     public void LoadAll()
     {
@@ -27,10 +36,10 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
                 switch (entry.Value)
                 {
                     case AssetKind.Material:
-                        materials[entry.Key] = loader.GetAsset<PlaceholderAsset>(entry.Key, AssetKind.Material);
+                        materials[entry.Key] = loader.GetAsset<Material>(entry.Key, AssetKind.Material);
                         break;
                     case AssetKind.Shader:
-                        shaders[entry.Key] = loader.GetAsset<PlaceholderAsset>(entry.Key, AssetKind.Shader);
+                        shaders[entry.Key] = loader.GetAsset<Shader>(entry.Key, AssetKind.Shader);
                         break;
                     case AssetKind.Font:
                         fonts[entry.Key] = loader.GetAsset<FontDescriptor>(entry.Key, AssetKind.Font);
@@ -38,15 +47,17 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
                 }
             }
         }
-        // the engine compiles no shaders, so there is nothing to warm up
+        Shader.WarmupAll();
     }
 
-    /// <summary>Null when the path was never taken (or its shader is missing).</summary>
-    public PlaceholderAsset? GetShader(string path) => shaders.GetValueOrDefault(path);
+    /// <summary>An absent path is the caller's error: it throws.</summary>
+    public Shader? GetShader(string path) => shaders[path];
 
-    public PlaceholderAsset? GetMaterial(string path) => materials.GetValueOrDefault(path);
+    /// <summary>An absent path is the caller's error: it throws.</summary>
+    public Material? GetMaterial(string path) => materials[path];
 
-    public FontDescriptor? GetFont(string path) => fonts.GetValueOrDefault(path);
+    /// <summary>An absent path is the caller's error: it throws.</summary>
+    public FontDescriptor? GetFont(string path) => fonts[path];
 
     public override void Dispose()
     {
@@ -54,8 +65,8 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
         shaders.Clear();
         materials.Clear();
         fonts.Clear();
-        shaders = new Dictionary<string, PlaceholderAsset?>(StringComparer.Ordinal);
-        materials = new Dictionary<string, PlaceholderAsset?>(StringComparer.Ordinal);
+        shaders = new Dictionary<string, Shader?>(StringComparer.Ordinal);
+        materials = new Dictionary<string, Material?>(StringComparer.Ordinal);
         fonts = new Dictionary<string, FontDescriptor?>(StringComparer.Ordinal);
     }
 }
