@@ -133,6 +133,8 @@ public sealed partial class UIMgr
         view.CreateStep();
         view.InitStep(data);
         view.OpenStep(data);
+        if (view.isClosed)
+            return;                                          // closed itself while opening: already torn down
         AddNormalBaseUI(view);
         AppDispatcher.Instance.Dispatch(AppMsg.UIOpened, view);
         UIViewConfig config = view.config;
