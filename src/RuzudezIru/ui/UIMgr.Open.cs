@@ -142,6 +142,7 @@ public sealed partial class UIMgr
             updateUIs.Add(view);
         if (config.blockWorldTouch)
         {
+            view.blockingWorldTouch = true;
             worldTouchBlockCount++;
             WorldTouchArbiter.Instance.SetBlockingViews(worldTouchBlockCount);
         }
@@ -193,8 +194,9 @@ public sealed partial class UIMgr
         view.StopCloseAnim();
         if (view.config.hasMask)
             ReturnMask(view);
-        if (view.config.blockWorldTouch)
+        if (view.blockingWorldTouch)
         {
+            view.blockingWorldTouch = false;
             worldTouchBlockCount--;
             WorldTouchArbiter.Instance.SetBlockingViews(worldTouchBlockCount);
         }
