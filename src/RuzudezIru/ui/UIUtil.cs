@@ -80,13 +80,6 @@ public static partial class UIUtil
 
     public static bool IsTouchOnUI() => UiToolkit.Current?.Stage?.IsTouchOnUI == true;
 
-    /// <summary>True when the stage has no touch target, or the target is <paramref name="target"/>.</summary>
-    public static bool IsTouchOnObject(UiObject? target)
-    {
-        UiObject? hit = UiToolkit.Current?.Stage?.TouchTarget;
-        return hit == null || hit == target;
-    }
-
     public static bool IsTouchOnUIName(string name) =>
         IsTouchOnUI() && UiToolkit.Current!.Stage!.TouchTarget?.Name == name;
 
