@@ -14,7 +14,7 @@ public static partial class UIUtil
 
     /// <summary>Adds the package from "UI/" + name; null when the toolkit already knew it (or it does not exist).</summary>
     public static UiPackage? AddPackage(string packageName) =>
-        UiPackages.IsKnown(packageName) ? null : UiPackages.AddPackage(UIMgr.PACKAGE_FOLDER + packageName);
+        UiPackages.IsKnown(packageName) ? null : ResMgr.Instance.AddUIPackage(packageName, UIMgr.PACKAGE_FOLDER + packageName);
 
     /// <summary>
     /// Creates the item (loading its package on demand), applies the button rule to a push button, adds it as the
