@@ -51,7 +51,7 @@ public sealed partial class UIMgr
 
     private void BuildRoots()
     {
-        uiRootObject = new SceneObject(FrameworkRoots.UI_ROOT_NAME) { Layer = LayerNames.NameToLayer(UI_LAYER_NAME) };
+        uiRootObject = new SceneObject(FrameworkRoots.UI_ROOT_NAME) { Layer = Engine.Rendering.LayerMask.NameToLayer(UI_LAYER_NAME) };
         SceneObject.KeepAcrossScenes(uiRootObject);
         FrameworkRoots.UIRoot = uiRootObject;
         if (FrameworkRoots.FrameRoot != null)
