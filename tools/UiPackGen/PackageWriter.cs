@@ -185,13 +185,12 @@ public static class PackageWriter
         {
             if (c.Base == "progressBar")
             {
-                children.Add(ImageChild("n" + (last + 1), "bar", CommonUrl(spec, "img_fill"), 0, 0, c.Width, c.Height));
-                last++;
+                children.Add(ImageChild("n" + children.Count, "bar", CommonUrl(spec, "img_fill"), 0, 0, c.Width, c.Height));
             }
             if (!hasTitle)
             {
                 c.Texts.TryGetValue("title", out string? title);
-                children.Add(TextChild("n" + (last + 1), "title", title ?? "", 0, 0, c.Width, c.Height, Math.Min(36, c.Height / 2)));
+                children.Add(TextChild("n" + children.Count, "title", title ?? "", 0, 0, c.Width, c.Height, Math.Min(36, c.Height / 2)));
             }
         }
         return children;
