@@ -14,6 +14,7 @@ internal sealed class PackageFixture : IDisposable
         LogUtil.Reset();
         AppConst.Reset();
         Host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources, ScreenWidth = 720, ScreenHeight = 1280 }).Boot("Test");
+        UIMgr.Instance!.Init();
         if (bind)
             UiPackageBinder.BindAllPackages();
         Checker = new UiPackageChecker(Kit);
