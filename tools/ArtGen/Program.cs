@@ -33,6 +33,7 @@ PropArt.Write(output);
 EffectArt.Write(output);
 GuideArt.Write(output);
 HudArt.Write(output);
+UiArt.Write(output);
 Console.WriteLine("ArtGen: wrote " + output.Written.Count + " pictures under " + root);
 if (sheet != null)
 {
