@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
 /// <summary>A named clip of a <see cref="LegacyAnimation"/>: only its length and wrap mode are kept.</summary>
-public sealed class AnimationClip
+public sealed partial class AnimationClip
 {
     public AnimationClip(string name, float length, WrapMode wrapMode = WrapMode.Once)
     {

@@ -24,6 +24,7 @@ public static class EngineComponents
         registry.Register<GraphicRaycaster>();
         registry.Register<Camera>();
         registry.Register<SpriteDrawer>();
+        registry.Register<MeshDrawer>();
         registry.Register<WorldCanvas>();
         registry.Register<CanvasGroup>();
         registry.Register<CanvasElement>();

@@ -25,5 +25,6 @@ public sealed class UiConfig
     /// <summary>A touch that moved further than this (design pixels) is no click.</summary>
     public float ClickDragSensitivity { get; set; } = 20f;
 
+    /// <summary>Null: the stage's own sound sources play the sounds (through the engine's audio).</summary>
     public IUiSoundPlayer? SoundPlayer { get; set; }
 }

@@ -14,6 +14,10 @@ public sealed class UiFontRegistry
 
     public bool IsRegistered(string name) => fonts.ContainsKey(name);
 
+    /// <summary>The font under <paramref name="name"/> without creating one.</summary>
+    public bool TryGet(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out UiFont? font) =>
+        fonts.TryGetValue(name, out font);
+
     /// <summary>The font under <paramref name="name"/>; a missing one is created as an empty dynamic font and registered.</summary>
     public UiFont Get(string name)
     {

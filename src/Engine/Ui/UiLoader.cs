@@ -67,7 +67,7 @@ public class UiLoader : UiObject
         }
     }
 
-    /// <summary>True: the content is scaled to fill the bounds keeping its aspect.</summary>
+    /// <summary>True: a picture is scaled to fit inside the bounds keeping its aspect, centred; false: stretched to them. Nine-sliced pictures always stretch.</summary>
     public bool Fill { get; set; } = true;
 
     internal UiObject? ContentObject => Component;

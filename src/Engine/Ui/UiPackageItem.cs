@@ -41,7 +41,7 @@ public sealed class UiPackageItem
     /// <summary>Texts of this item from the strings source at decode time, keyed by element key; null without any.</summary>
     internal IReadOnlyDictionary<string, string>? Strings { get; set; }
 
-    /// <summary>The drawing layer's picture of the item's file, once looked up.</summary>
+    /// <summary>The engine's picture or clip of the item's file, once looked up (a marker when there is none).</summary>
     internal object? RenderCache { get; set; }
 
     public override string ToString() => Package.Name + "/" + Name;

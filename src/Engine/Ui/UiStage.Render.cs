@@ -153,15 +153,35 @@ public sealed partial class UiStage : IDrawSource
         switch (loader.Texture)
         {
             case Sprite sprite:
-                DrawPicture(list, sprite, null, loader.Width, loader.Height, m, tint);
+                DrawFitted(list, loader, sprite.Texture, sprite.Uv, sprite.Rect.Width, sprite.Rect.Height, m, tint);
                 break;
             case Texture texture:
-                Quad(list, texture, Rect.Unit, 0f, 0f, loader.Width, loader.Height, m, tint);
+                DrawFitted(list, loader, texture, Rect.Unit, texture.Width, texture.Height, m, tint);
                 break;
             default:
-                DrawPicture(list, SpriteOf(loader.ContentItem), loader.ContentItem?.Data.Scale9, loader.Width, loader.Height, m, tint);
+                UiPackageItem? item = loader.ContentItem;
+                Sprite? picture = SpriteOf(item);
+                if (picture == null || item!.Data.Scale9 is { Length: 4 })
+                    DrawPicture(list, picture, item?.Data.Scale9, loader.Width, loader.Height, m, tint);
+                else
+                    DrawFitted(list, loader, picture.Texture, picture.Uv, item.Width, item.Height, m, tint);
                 break;
         }
+    }
+
+    private static void DrawFitted(DrawList list, UiLoader loader, Texture texture, Rect uv, float contentWidth, float contentHeight,
+        in Matrix3x2 m, Color tint)
+    {
+        float w = loader.Width, h = loader.Height;
+        if (!loader.Fill || contentWidth <= 0f || contentHeight <= 0f)
+        {
+            Quad(list, texture, uv, 0f, 0f, w, h, m, tint);
+            return;
+        }
+        float scale = Math.Min(w / contentWidth, h / contentHeight);
+        float fw = contentWidth * scale, fh = contentHeight * scale;
+        float x0 = (w - fw) * 0.5f, y0 = (h - fh) * 0.5f;
+        Quad(list, texture, uv, x0, y0, x0 + fw, y0 + fh, m, tint);
     }
 
     private static void DrawPicture(DrawList list, Sprite? sprite, float[]? scale9, float w, float h, in Matrix3x2 m, Color tint)
@@ -236,6 +256,8 @@ public sealed partial class UiStage : IDrawSource
     private void DrawText(DrawList list, ITextEngine engine, UiTextField text, in Matrix3x2 m, Color tint)
     {
         string font = text.Font.Length > 0 ? text.Font : toolkit.Config.DefaultFont;
+        if (toolkit.Fonts.TryGet(font, out UiFont? registered))
+            font = registered.Name;                                  // an alias draws with the font registered under it
         TextAnchor anchor = (text.Align, text.VerticalAlign) switch
         {
             (UiTextAlign.Center, UiVerticalAlign.Top) => TextAnchor.UpperCenter,

@@ -33,6 +33,9 @@ public sealed partial class UiStage : Component, IEngineSystem
 
     public UiDrawBuffer DrawCommands { get; } = new();
 
+    /// <summary>Plays toolkit sounds when <see cref="UiConfig.SoundPlayer"/> is not set.</summary>
+    internal IUiSoundPlayer? Sounds { get; private set; }
+
     /// <summary>Draw commands emitted by the last layout.</summary>
     public int RenderOrder => DrawCommands.Count;
 
@@ -108,6 +111,7 @@ public sealed partial class UiStage : Component, IEngineSystem
         ScreenHeight = Math.Max(1, kit.Host.Options.ScreenHeight);
         ApplyScale();
         kit.Host.AddSystem(EnginePhase.Layout, this);
+        Sounds = new UiStageSounds(kit, SceneObject);
         AttachDrawing();
         AttachInput();
     }

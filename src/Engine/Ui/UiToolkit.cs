@@ -79,7 +79,8 @@ public sealed class UiToolkit
 
     private void Play(object sound, float volume)
     {
-        if (Config.SoundEnabled && Config.SoundPlayer != null && Config.GlobalSoundVolume > 0f)
-            Config.SoundPlayer.Play(sound, Math.Clamp(volume * Config.GlobalSoundVolume, 0f, 1f));
+        IUiSoundPlayer? player = Config.SoundPlayer ?? (Stage is { IsAlive: true } stage ? stage.Sounds : null);
+        if (Config.SoundEnabled && player != null && Config.GlobalSoundVolume > 0f)
+            player.Play(sound, Math.Clamp(volume * Config.GlobalSoundVolume, 0f, 1f));
     }
 }

@@ -1,12 +1,22 @@
 namespace OrvexCore;
 
-/// <summary>The kinds of asset the loaders tell apart, by value.</summary>
+/// <summary>
+/// The kind a caller names with an asset path; it decides the type a load hands back. Values outside
+/// <see cref="Object"/> to <see cref="DataObject"/> load nothing through the typed loads.
+/// </summary>
 public enum AssetKind
 {
+    /// <summary>The untyped load of any engine object.</summary>
     Generic = 0,
     Object = 1,
+
+    /// <summary>The object template itself, not a copy.</summary>
     Template = 2,
-    SceneObject = 3,
+
+    /// <summary>A new instance made from the object template at the path.</summary>
+    Instance = 3,
+
+    /// <summary>A sprite read from the picture file at the path.</summary>
     Sprite = 4,
     Texture = 5,
     AudioClip = 6,
@@ -16,5 +26,5 @@ public enum AssetKind
     Font = 10,
     VideoClip = 11,
     AnimatorController = 12,
-    DataAsset = 13,
+    DataObject = 13,
 }

@@ -3,9 +3,6 @@ namespace OrvexCore;
 /// <summary>The bundle rule of each top resource folder; the maps are rebuilt by <see cref="Init"/>. Main thread only.</summary>
 public static class ResFolderRules
 {
-    public const string STATIC_SHARED = "shared/staticshared";
-    public const string EFFECT_LIB_SHARED = "shared/effectlibshared";
-
     private static Dictionary<string, BundleGroupMode> folderModes = new(StringComparer.Ordinal);
     private static Dictionary<string, string> sharedBundles = new(StringComparer.Ordinal);
 
@@ -39,10 +36,10 @@ public static class ResFolderRules
         };
         sharedBundles = new Dictionary<string, string>(StringComparer.Ordinal)
         {
-            ["Shader/"] = STATIC_SHARED,
-            ["Material/"] = STATIC_SHARED,
-            ["StaticFont/"] = STATIC_SHARED,
-            ["EffectLib/"] = EFFECT_LIB_SHARED,
+            ["Shader/"] = SharedBundleNames.STATIC_SHARED,
+            ["Material/"] = SharedBundleNames.STATIC_SHARED,
+            ["StaticFont/"] = SharedBundleNames.STATIC_SHARED,
+            ["EffectLib/"] = SharedBundleNames.EFFECT_LIB_SHARED,
         };
     }
 }

@@ -50,6 +50,30 @@ public sealed class UiStageRenderTests
         Assert.Equal(new Vector2(300, screen_height - 300), max);
     }
 
+    [Theory]
+    [InlineData(true, 150f, 375f, 300f, 525f)]      // a square picture fitted into 100 x 200 (root) at (100, 200): centred
+    [InlineData(false, 150f, 300f, 300f, 600f)]     // stretched over the whole box
+    public void A_loader_fits_its_picture_keeping_the_aspect_or_stretches_it(bool fill, float x0, float yTop, float x1, float yBottom)
+    {
+        using var f = new UiFixture();
+        var loader = new UiLoader { Fill = fill };
+        var picture = f.Host.Host.Resources.Load<Sprite>("UI/T001_test/bg")!;
+        loader.Texture = picture;
+        loader.SetXY(100, 200);
+        loader.SetSize(100, 200);
+        f.Stage(loader);
+
+        f.Host.Step();
+
+        DrawCommand quad = default;
+        foreach (DrawCommand c in f.Host.Host.Rendering.List.Commands)
+            if (c.Kind == DrawCommandKind.Quad)
+                quad = c;
+        ReadOnlySpan<DrawVertex> v = f.Host.Host.Rendering.List.VerticesOf(quad);
+        Assert.Equal(new Vector2(x0, screen_height - yBottom), v[0].Position);   // bottom-left
+        Assert.Equal(new Vector2(x1, screen_height - yTop), v[2].Position);      // top-right
+    }
+
     [Fact]
     public void Texts_are_placed_at_their_top_left_and_clips_wrap_their_children()
     {
@@ -77,6 +101,28 @@ public sealed class UiStageRenderTests
         Assert.Equal([DrawCommandKind.BeginPass, DrawCommandKind.PushClip, DrawCommandKind.Text, DrawCommandKind.PopClip], kinds);
         Assert.Equal(new Vector2(15, screen_height - 30), textCommand.Matrix.Translation);
         Assert.Equal(new Rect(15, screen_height - 180, 300, 150), clip.Rect);
+    }
+
+    [Fact]
+    public void Texts_draw_with_the_font_registered_under_their_name_or_the_default()
+    {
+        using var f = new UiFixture();
+        f.Kit.Fonts.Register(new UiFont("framd"), alias: "Impact");
+        f.Kit.Config.DefaultFont = "Radnika";
+        var aliased = new UiTextField { Text = "a", Font = "Impact" };
+        var plain = new UiTextField { Text = "b" };
+        aliased.SetSize(100, 30);
+        plain.SetSize(100, 30);
+        UiStage stage = f.Stage(aliased);
+        stage.Root.AddChild(plain);
+
+        f.Host.Step();
+
+        var fonts = new List<string>();
+        foreach (DrawCommand c in f.Host.Host.Rendering.List.Commands)
+            if (c.Kind == DrawCommandKind.Text)
+                fonts.Add(c.Layout!.Style.FontName);
+        Assert.Equal(["framd", "Radnika"], fonts);
     }
 
     [Fact]

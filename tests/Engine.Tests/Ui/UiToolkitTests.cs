@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Audio;
 using Engine.Tweening;
 using Engine.Ui;
 
@@ -90,6 +92,27 @@ public sealed class UiToolkitTests
         button.FireClick(downEffect: false);                           // no click call: silent
 
         Assert.Equal(["ui://t001testsnd01@0.8"], player.Played);
+    }
+
+    [Fact]
+    public void Without_a_player_set_the_stage_plays_sound_items_through_engine_audio()
+    {
+        using var f = new UiFixture();
+        f.Host.Host.Resources.Loaders.Register(ResourceKind.Clip, SoundClip.FromEntry);
+        UiStage stage = f.Stage();
+        f.Kit.Config.ButtonSound = "ui://t001testsnd01";
+        f.Kit.Config.GlobalSoundVolume = 0.5f;
+        var button = (UiButton)f.Kit.Packages.CreateObjectFromUrl(UiFixture.BUTTON_URL)!;
+
+        button.FireClick(downEffect: false, clickCall: true);
+        button.FireClick(downEffect: false, clickCall: true);
+
+        var playing = new List<SoundSource>();
+        for (int i = 0; i < stage.SceneObject.ComponentCount; i++)
+            if (stage.SceneObject.GetComponentAt(i) is SoundSource { IsPlaying: true } source)
+                playing.Add(source);
+        Assert.Equal(2, playing.Count);                                    // the second click does not cut the first
+        Assert.All(playing, s => Assert.Equal(("click", 0.5f), (s.Clip!.Name, s.Volume)));
     }
 
     [Fact]

@@ -26,6 +26,10 @@ public static class ProcessState
         GlobalMgr.Instance.Dispose();
         ModuleMgr.Instance.Dispose();
         AssetBundleMgr.Instance.Dispose();
+        ResMgr.Instance.Dispose();
+        LoadPipelineMgr.Instance.Dispose();
+        PermanentAssetCache.Instance.Dispose();
+        RuzudezIru.QVResGlobal.Instance.Dispose();
         ConfigMgr.Instance.Dispose();
         AppVersionInfo.Instance.Dispose();
         JsonConfigParser.ResetShared();

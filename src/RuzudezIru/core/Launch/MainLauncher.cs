@@ -84,6 +84,7 @@ public static class MainLauncher
         ComponentTypeRegistry registry = EngineHost.Require().Components;
         registry.Register<LogViewer>();
         registry.Register<EngineEventSystem>();
+        OrvexPlugin.PluginComponents.RegisterAll(registry);
     }
 
     private static void CreateRoots()

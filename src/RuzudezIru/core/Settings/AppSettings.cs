@@ -54,6 +54,9 @@ public sealed class AppSettings
     /// <summary>Crash-report app id of the iOS build.</summary>
     public string IosCrashAppId { get; set; } = "5f07a2e8b1";
 
+    /// <summary>The device id is the first network hardware address instead of the stored install id.</summary>
+    public bool DeviceIdFromMac { get; set; }
+
     /// <summary>Websocket base addresses of the game servers, comma-separated, the main one first.</summary>
     public string ServerUrls { get; set; } =
         "wss://ws1.pindora.marvost.com,wss://ws2.pindora.marvost.com,wss://ws3.pindora.marvost.com";

@@ -14,4 +14,5 @@ public static class PrefsKeys
     public const string RedDotDispatcher_beforeRedDotRecords = "RedDotDispatcher_beforeRedDotRecords";
     public const string Common_isOpenVibration = "Common_isOpenVibration";
     public const string LoginCtrl_wssServerConfigLocalHash = "LoginCtrl_wssServerConfigLocalHash";
+    public const string NetInfoUtil_installId = "NetInfoUtil_installId";
 }

@@ -60,9 +60,6 @@ public sealed class AssetLoadRequest
             case KIND_SCENE_OBJECT:
                 onSceneObject?.Invoke(IsTemplate(asset) ? types.Instantiate(asset!) : null);
                 return;
-            case KIND_SPRITE:
-                onSprite?.Invoke(IsTemplate(asset) ? types.GetSprite(asset!) : null);
-                return;
         }
         if (kind > KIND_LAST || kind < 0)
             return;
@@ -73,6 +70,7 @@ public sealed class AssetLoadRequest
 
     private Action<object?>? CallbackOf(int assetKind) => assetKind switch
     {
+        KIND_SPRITE => onSprite,
         5 => onTexture,
         6 => onAudio,
         7 => onText,

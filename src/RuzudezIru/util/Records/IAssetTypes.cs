@@ -12,9 +12,6 @@ public interface IAssetTypes
     /// <summary>A fresh copy of the template.</summary>
     object Instantiate(object template);
 
-    /// <summary>The sprite of the template's sprite renderer; null when it has none.</summary>
-    object? GetSprite(object template);
-
-    /// <summary>The asset is of the engine type of <paramref name="kind"/> (5 to 13).</summary>
+    /// <summary>The asset is of the engine type of <paramref name="kind"/> (4 to 13); a sprite is the sprite asset itself.</summary>
     bool IsOfKind(object asset, int kind);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Animation;
+using Engine.Scene;
 using Engine.Timing;
 using Engine.Tweening;
 
@@ -31,6 +32,9 @@ public static class TimeScaleUtil
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         return animator;
     }
+
+    /// <summary>Lets the particle system on <paramref name="o"/> (children included) run on real time.</summary>
+    public static ParticaleUnscaledTime AddUnscaledParticles(SceneObject o) => o.AddComponent<ParticaleUnscaledTime>();
 
     /// <summary>
     /// A routine (start it on a component) that plays <paramref name="clipName"/>. Unscaled: the pose follows real

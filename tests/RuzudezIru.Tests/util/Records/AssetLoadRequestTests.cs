@@ -12,15 +12,15 @@ public sealed class AssetLoadRequestTests
 
     private sealed class Texture;
 
+    private sealed class Sprite;
+
     private sealed class FakeTypes : IAssetTypes
     {
         public bool IsSceneObject(object asset) => asset is Template;
 
         public object Instantiate(object template) => new Template { CopiedFrom = (Template)template, Sprite = ((Template)template).Sprite };
 
-        public object? GetSprite(object template) => ((Template)template).Sprite;
-
-        public bool IsOfKind(object asset, int kind) => kind == 5 && asset is Texture;
+        public bool IsOfKind(object asset, int kind) => (kind == 5 && asset is Texture) || (kind == 4 && asset is Sprite);
     }
 
     private static (AssetLoadRequest Request, List<(string Callback, object? Value)> Calls) Make(int kind)
@@ -62,7 +62,8 @@ public sealed class AssetLoadRequestTests
     [InlineData(2, "template", "sceneObject", "template")]
     [InlineData(2, "texture", "sceneObject", null)]
     [InlineData(3, "texture", "sceneObject", null)]
-    [InlineData(4, "template", "sprite", "sprite")]
+    [InlineData(4, "sprite", "sprite", "sprite")]
+    [InlineData(4, "template", "sprite", null)]
     [InlineData(4, "texture", "sprite", null)]
     [InlineData(5, "texture", "texture", "texture")]
     [InlineData(5, "template", "texture", null)]
@@ -74,7 +75,13 @@ public sealed class AssetLoadRequestTests
     {
         var template = new Template { Sprite = "sprite" };
         var texture = new Texture();
-        object asset = given == "texture" ? texture : template;
+        var sprite = new Sprite();
+        object asset = given switch
+        {
+            "texture" => texture,
+            "sprite" => sprite,
+            _ => template,
+        };
         (AssetLoadRequest request, var calls) = Make(kind);
 
         request.Complete(asset);
@@ -85,7 +92,7 @@ public sealed class AssetLoadRequestTests
         {
             "texture" => texture,
             "template" => template,
-            "sprite" => "sprite",
+            "sprite" => sprite,
             _ => null,
         };
         Assert.Same(want, value);
