@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Input;
 using Engine.Scene;
 using Engine.Ui;
+using Engine.Ui.Data;
 
 namespace OrvexCore;
 
@@ -43,7 +44,7 @@ public sealed partial class UIMgr
 
         UiPackages.RemoveAllPackages();
         for (int i = 0; i < commonPackages.Count; i++)
-            EnsurePackage(commonPackages[i]);
+            AddCommonPackage(commonPackages[i]);
 
         started = true;
         InitLanguage();
@@ -51,7 +52,7 @@ public sealed partial class UIMgr
 
     private void BuildRoots()
     {
-        uiRootObject = new SceneObject(FrameworkRoots.UI_ROOT_NAME) { Layer = Engine.Rendering.LayerMask.NameToLayer(UI_LAYER_NAME) };
+        uiRootObject = new SceneObject(FrameworkRoots.UI_ROOT_NAME) { Layer = Engine.Rendering.LayerMask.NameToLayer(LayerNames.UI) };
         SceneObject.KeepAcrossScenes(uiRootObject);
         FrameworkRoots.UIRoot = uiRootObject;
         if (FrameworkRoots.FrameRoot != null)
@@ -109,6 +110,18 @@ public sealed partial class UIMgr
     {
         if (!UiPackages.IsKnown(packageName))
             UiPackages.AddPackage(PACKAGE_FOLDER + packageName);
+    }
+
+    /// <summary>A common package not shipped (yet) is noted in the log and skipped.</summary>
+    private static void AddCommonPackage(string packageName)
+    {
+        string path = PACKAGE_FOLDER + packageName;
+        if (Resources.Load<UiPackageData>(path) == null)
+        {
+            LogUtil.Log(tag + "Common package not found: " + path);
+            return;
+        }
+        UiPackages.AddPackage(path);
     }
 
     internal static TextAsset? LoadText(string path) => Resources.Load<TextAsset>(path);

@@ -17,7 +17,6 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
     public const string OWN_PRESS_PREFIX = "obtn_";
     public const string MASK_NAME = "UIMask";
     public const float MASK_SIZE = 5000f;
-    public const string UI_LAYER_NAME = "UI";
 
     /// <summary>World position of the "[UI]" object.</summary>
     public static readonly Vector3 UI_ROOT_POSITION = new(10000f, 10000f, 0f);
@@ -56,8 +55,11 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
     /// <summary>The layer's container; null for <see cref="UILayer.None"/> or before <see cref="Init"/>.</summary>
     public UiWindow? GetLayer(UILayer layer) => layers.GetValueOrDefault((int)layer);
 
+    /// <summary>Builds the UI; a manager whose object was destroyed (a restart left it behind) builds nothing.</summary>
     public override void Init()
     {
+        if (IsDestroyed)
+            return;
         base.Init();
         StartUpUI();
     }
@@ -67,6 +69,7 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
     {
         base.DisposeBefore();
         DisposeAllUI();
+        started = false;
     }
 
     public bool IsExistUI(string name) => GetDynamicUI(name) != null;

@@ -9,6 +9,9 @@ public sealed class UISequence
 {
     private static int counter;
 
+    /// <summary>The sequence counter's value when this sequence was made.</summary>
+    public readonly int id;
+
     private readonly List<UISequenceTask> tasks = new();
     private readonly Action<object?> onUIClosed;
     private GameTimerHelper? chain;
@@ -20,8 +23,6 @@ public sealed class UISequence
         id = counter++;
         onUIClosed = OnUIClosed;
     }
-
-    public readonly int id;
 
     /// <summary>Position of the current task among the sorted tasks.</summary>
     public int Index

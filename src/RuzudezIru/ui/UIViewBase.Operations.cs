@@ -43,6 +43,8 @@ public abstract partial class UIViewBase
 
     public void CloseAllSubUI() => uiMgr?.CloseAllSubUI(this);
 
+    public DynamicAssetLoader GetAssetLoader() => assetLoader ??= new DynamicAssetLoader();
+
     /// <summary>Every button under the container (the view's component by default) carries the callback exactly once.</summary>
     public void SetAllButtonsClick(Action<UiEventContext> callback, UiComponent? container = null)
     {

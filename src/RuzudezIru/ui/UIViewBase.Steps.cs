@@ -39,6 +39,12 @@ public abstract partial class UIViewBase
 
     internal void DisposeStep()
     {
+        if (assetLoader != null)
+        {
+            assetLoader.ClearLoadedPaths();
+            assetLoader.Dispose();
+            assetLoader = null;
+        }
         OnDispose();
         ClearRefs();
         isClosed = true;

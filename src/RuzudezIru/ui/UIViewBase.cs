@@ -50,6 +50,9 @@ public abstract partial class UIViewBase
     public TweenHandle? openTween;
     public TweenHandle? closeTween;
 
+    /// <summary>Made by the first <see cref="GetAssetLoader"/>; owned by the view and dropped when it is disposed.</summary>
+    public DynamicAssetLoader? assetLoader;
+
     protected UIViewBase(UICtrlBase? baseUICtrl)
     {
         ctrl = baseUICtrl;

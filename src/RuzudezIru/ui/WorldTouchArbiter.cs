@@ -14,15 +14,23 @@ public sealed class WorldTouchArbiter : BaseSingleton<WorldTouchArbiter>
     public int BlockingViews => blockingViews;
 
     /// <summary>The UI manager's count of open views that block world touch.</summary>
-    public void SetBlockingViews(int count) => Apply(() => blockingViews = count);
-
-    /// <summary>The board's move state: true from the start of a move to the end of its reward chain.</summary>
-    public void SetBoardMoving(bool moving) => Apply(() => boardMoving = moving);
-
-    private void Apply(Action change)
+    public void SetBlockingViews(int count)
     {
         bool before = IsWorldTouchEnabled;
-        change();
+        blockingViews = count;
+        Announce(before);
+    }
+
+    /// <summary>The board's move state: true from the start of a move to the end of its reward chain.</summary>
+    public void SetBoardMoving(bool moving)
+    {
+        bool before = IsWorldTouchEnabled;
+        boardMoving = moving;
+        Announce(before);
+    }
+
+    private void Announce(bool before)
+    {
         bool after = IsWorldTouchEnabled;
         if (before != after)
             AppDispatcher.Instance.Dispatch(AppMsg.WorldTouchChanged, after);

@@ -16,6 +16,7 @@ internal class TestView : UIViewBase
     }
 
     public int updates;
+    public List<string>? updateLog;
 
     protected override void SetViewConfig(UIViewConfig viewConfig)
     {
@@ -51,7 +52,11 @@ internal class TestView : UIViewBase
 
     protected override void OnDisplay(object? data) => hooks.Add(nameof(OnDisplay));
 
-    protected override void OnUpdate() => updates++;
+    protected override void OnUpdate()
+    {
+        updates++;
+        updateLog?.Add(uiName);
+    }
 
     protected override void OnSwitchLanguage() => hooks.Add(nameof(OnSwitchLanguage));
 

@@ -35,10 +35,14 @@ public sealed class UIMgrOpenCloseTests : UiTestBase
         Assert.Equal([view], opened);
         Assert.Equal("data", view.openData);
         UiComponent content = view.component;
+        DynamicAssetLoader loader = view.GetAssetLoader();
+        Assert.Same(loader, view.GetAssetLoader());
 
         view.hooks.Clear();
         view.Close();
         view.Close();
+
+        Assert.Null(view.assetLoader);
 
         Assert.Equal(["RemoveListener", "RemoveServerListener", "OnClose", "OnDispose", "ClearRefs", "UIClosed"], view.hooks);
         Assert.Equal([view], closed);
@@ -162,8 +166,12 @@ public sealed class UIMgrOpenCloseTests : UiTestBase
         Assert.Equal("again", older.openData);
         Assert.Equal([older], displayed);
 
+        var updateOrder = new List<string>();
+        older.updateLog = updateOrder;
+        newer.updateLog = updateOrder;
         Frame();
         Frame();
+        Assert.Equal(["New", "Old", "New", "Old"], updateOrder);
         Assert.Equal(2, older.updates);
         Assert.Equal(2, newer.updates);
         newer.Close();
@@ -184,5 +192,24 @@ public sealed class UIMgrOpenCloseTests : UiTestBase
         older.Close();
         Assert.True(subObject.IsDisposed);
         Assert.Null(older.subUIs);
+    }
+
+    [Fact]
+    public void A_window_view_sits_on_its_layer_inside_its_window_and_both_go_at_teardown()
+    {
+        var view = new TestView();
+        view.config.uiType = UIType.Window;
+        view.config.layer = UILayer.Popup;
+        view.Open();
+        UiWindow window = view.window!;
+
+        Assert.Same(window, view.component!.Parent);
+        Assert.Same(Ui.GetLayer(UILayer.Popup), window.Parent);
+        Assert.Equal(UILayer.None, view.GetLayerByParentName());
+
+        view.Close();
+        Assert.True(window.IsDisposed);
+        Assert.Null(view.window);
+        Assert.Empty(Ui.GetLayer(UILayer.Popup)!.Children);
     }
 }
