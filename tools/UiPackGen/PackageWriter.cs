@@ -169,14 +169,21 @@ public static class PackageWriter
             byIndex[child.Index] = child;
         int last = byIndex.Count == 0 ? -1 : byIndex.Keys.Max();
         bool screen = c.Width >= 700 && c.Height >= 1200;
-        var layout = new Layout(c, screen);
+        var stacked = new List<int>();
+        foreach (ChildSpec child in byIndex.Values)
+        {
+            (int w, int h) = SizeOf(package, c, child);
+            if (!(child.Index == 0 && w >= c.Width && h >= c.Height) && child.Kind != "check")
+                stacked.Add(h);
+        }
+        var layout = new Layout(c, screen, stacked);
         var children = new JsonArray();
         for (int i = 0; i <= last || i == 0; i++)
         {
             if (byIndex.TryGetValue(i, out ChildSpec? child))
                 children.Add(Child(spec, package, c, child, layout));
             else if (i == 0)
-                children.Add(Backdrop(spec, c, screen));
+                children.Add(Backdrop(spec, c, layout));
             else
                 children.Add(new JsonObject { ["id"] = "n" + i, ["name"] = "deco" + i, ["type"] = "graph", ["width"] = 4, ["height"] = 4, ["visible"] = false });
         }
@@ -196,13 +203,16 @@ public static class PackageWriter
         return children;
     }
 
-    private static JsonObject Backdrop(UiSpec spec, ComponentSpec c, bool screen)
+    private static JsonObject Backdrop(UiSpec spec, ComponentSpec c, Layout layout)
     {
         string picture = c.Base switch { "button" => "img_btnTeal", "label" => "img_card", "progressBar" => "img_track", _ => "img_panel" };
         if (c.Width <= 140 && c.Height <= 140 && c.Base == "component")
             picture = "img_glow";
-        if (screen)
-            return ImageChild("n0", "bg", CommonUrl(spec, picture), 40, 180, c.Width - 80, c.Height - 360);
+        if (layout.Screen)
+        {
+            (int x, int y, int w, int h) = layout.Panel;
+            return ImageChild("n0", "bg", CommonUrl(spec, picture), x, y, w, h);
+        }
         return ImageChild("n0", "bg", CommonUrl(spec, picture), 0, 0, c.Width, c.Height);
     }
 
@@ -211,7 +221,9 @@ public static class PackageWriter
         string id = "n" + child.Index;
         c.Texts.TryGetValue(child.Field, out string? text);
         (int w, int h) = SizeOf(package, c, child);
-        (int x, int y) = layout.Place(child.Index, w, h);
+        (int x, int y) = child.Kind == "check" ? (c.Width - w - 12, (c.Height - h) / 2) : layout.Place(child.Index, w, h);
+        if (layout.Screen && child.Index == 0 && child.Kind == "image")
+            (x, y, w, h) = layout.Panel;
         var node = new JsonObject { ["id"] = id, ["name"] = child.PackageName };
         switch (child.Kind)
         {
@@ -219,8 +231,10 @@ public static class PackageWriter
             case "richText":
                 node["type"] = child.Kind;
                 node["text"] = text ?? "";
-                node["fontSize"] = Math.Min(40, h - 12);
-                node["color"] = "#ffffff";
+                bool heading = layout.Screen && !layout.HasHeading;
+                layout.HasHeading |= heading;
+                node["fontSize"] = heading ? 46 : Math.Min(32, h - 12);
+                node["color"] = heading ? "#ffd84a" : "#ffffff";
                 node["align"] = "center";
                 node["valign"] = "middle";
                 break;
@@ -236,11 +250,12 @@ public static class PackageWriter
                 break;
             case "loader":
                 node["type"] = "loader";
-                node["url"] = CommonUrl(spec, child.Index % 2 == 0 ? "img_gift" : "img_coin");
+                string[] icons = ["img_gift", "img_coin", "img_diamond", "img_star"];
+                node["url"] = CommonUrl(spec, icons[child.Index % icons.Length]);
                 break;
             case "graph":
                 node["type"] = "graph";
-                node["color"] = child.PackageName == "graph0" && c.Base == "button" ? "#000000b0" : "#ffffff00";
+                node["color"] = child.Index == 0 && w >= c.Width && h >= c.Height ? "#000000a0" : "#ffffff00";
                 break;
             case "group":
                 node["type"] = "group";
@@ -326,12 +341,41 @@ public static class PackageWriter
         ["fontSize"] = size, ["color"] = "#ffffff", ["align"] = "center", ["valign"] = "middle",
     };
 
-    /// <summary>Places held children top-down in the content area, or in a grid when the description asks for one.</summary>
-    private sealed class Layout(ComponentSpec c, bool screen)
+    /// <summary>
+    /// Places held children top-down in the content area, or in a grid when the description asks for one. A full
+    /// screen gets a panel sized to its content and centred; its children stack inside it.
+    /// </summary>
+    private sealed class Layout
     {
-        private int cursor = screen ? 230 : 8;
+        private const int gap = 16;
+        private const int padding = 64;
+        private readonly ComponentSpec c;
+        private int cursor;
         private int column;
         private int rowHeight;
+
+        public Layout(ComponentSpec c, bool screen, List<int> heights)
+        {
+            this.c = c;
+            Screen = screen;
+            if (screen)
+            {
+                int content = c.Grid > 0 ? GridHeight(heights) : heights.Sum() + (gap * Math.Max(0, heights.Count - 1));
+                int h = Math.Clamp(content + (2 * padding), 480, c.Height - 120);
+                Panel = (40, (c.Height - h) / 2, c.Width - 80, h);
+                cursor = Panel.Y + padding;
+            }
+            else
+            {
+                cursor = 8;
+            }
+        }
+
+        public bool Screen { get; }
+
+        public bool HasHeading { get; set; }
+
+        public (int X, int Y, int W, int H) Panel { get; }
 
         public (int X, int Y) Place(int index, int w, int h)
         {
@@ -354,8 +398,16 @@ public static class PackageWriter
             if (c.Width < 200 || c.Height < 140)
                 return ((c.Width - w) / 2, (c.Height - h) / 2);
             int top = cursor;
-            cursor += h + 16;
+            cursor += h + gap;
             return ((c.Width - w) / 2, top);
+        }
+
+        private int GridHeight(List<int> heights)
+        {
+            int total = 0;
+            for (int i = 0; i < heights.Count; i += c.Grid)
+                total += heights.Skip(i).Take(c.Grid).Max() + 8;
+            return total;
         }
     }
 }
