@@ -22,6 +22,9 @@ public sealed class ComponentSpec
     public List<ChildSpec> Children = [];
     public List<string> Transitions = [];
     public Dictionary<string, string> Texts = [];
+
+    /// <summary>Fields whose child starts hidden (a drop-down list the screen opens).</summary>
+    public HashSet<string> Hidden = [];
 }
 
 /// <summary>One package: name, id, its components in authoring order and its extra pictures.</summary>
@@ -100,6 +103,9 @@ public sealed class UiSpec
         if (c.TryGetProperty("tr", out JsonElement tr))
             foreach (JsonElement e in tr.EnumerateArray())
                 component.Transitions.Add(e.GetString()!);
+        if (c.TryGetProperty("hide", out JsonElement hide))
+            foreach (JsonElement e in hide.EnumerateArray())
+                component.Hidden.Add(e.GetString()!);
         if (c.TryGetProperty("t", out JsonElement t))
             foreach (JsonProperty e in t.EnumerateObject())
                 component.Texts[e.Name] = e.Value.GetString()!;

@@ -173,7 +173,7 @@ public static class PackageWriter
         foreach (ChildSpec child in byIndex.Values)
         {
             (int w, int h) = SizeOf(package, c, child);
-            if (!(child.Index == 0 && w >= c.Width && h >= c.Height) && child.Kind != "check")
+            if (!(child.Index == 0 && w >= c.Width && h >= c.Height) && child.Kind != "check" && !c.Hidden.Contains(child.Field))
                 stacked.Add(h);
         }
         var layout = new Layout(c, screen, stacked);
@@ -246,7 +246,7 @@ public static class PackageWriter
                 break;
             case "image":
                 node["type"] = "image";
-                node["src"] = CommonUrl(spec, child.Index == 0 ? "img_panel" : "img_diamond");
+                node["src"] = CommonUrl(spec, child.Index != 0 ? "img_diamond" : c.Width <= 140 ? "img_star" : "img_panel");
                 break;
             case "loader":
                 node["type"] = "loader";
@@ -281,6 +281,8 @@ public static class PackageWriter
         }
         node["x"] = x;
         node["y"] = y;
+        if (c.Hidden.Contains(child.Field))
+            node["visible"] = false;
         if (!child.Kind.StartsWith('@'))
         {
             node["width"] = w;

@@ -7,7 +7,8 @@ namespace UiPackGen;
 
 /// <summary>
 /// Writes one strings file per language from the authored texts of the packages and the translation table, and the
-/// language list. A text the table does not translate keeps its authored English in that language's file.
+/// language list. Every authored text is translated by the table or listed under "keep" (names, fixed and debug
+/// texts), which every file writes as authored.
 /// </summary>
 public static class StringsWriter
 {
@@ -27,7 +28,16 @@ public static class StringsWriter
                 throw new FormatException("Translation of \"" + p.Name + "\" has " + row.Length + " texts for " + (codes.Count - 1) + " languages");
             table[p.Name] = row;
         }
+        var keep = new HashSet<string>(StringComparer.Ordinal);
+        if (doc.RootElement.TryGetProperty("keep", out JsonElement kept))
+            foreach (JsonElement k in kept.EnumerateArray())
+                keep.Add(k.GetString()!);
         List<(string Key, string Name, string Text)> texts = Collect(packages);
+        foreach ((_, _, string text) in texts)
+        {
+            if (!table.ContainsKey(text) && !keep.Contains(text))
+                throw new FormatException("No translation of \"" + text + "\"; add it to the table or to \"keep\"");
+        }
         for (int l = 0; l < codes.Count; l++)
         {
             var s = new StringBuilder("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<resources>\n");
