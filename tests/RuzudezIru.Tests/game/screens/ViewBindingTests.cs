@@ -85,6 +85,24 @@ public sealed class ViewBindingTests
     }
 
     [Fact]
+    public void The_settings_language_list_switches_the_language_from_its_authored_items()
+    {
+        using var f = new PackageFixture();
+        Log = f.Host.Log;
+        var dropDown = (G006_gameSetting.com_language)f.Build(G006_gameSetting.com_language.ItemUrl);
+        var ctrl = new LangueCtrl();
+
+        Assert.Equal("English", ctrl.SetMultiLangueSwitchList(dropDown.list1!));
+
+        var german = (G006_gameSetting.btn_languageSelect)dropDown.list1!.GetChildAt(6);
+        Assert.Equal("Deutsch", german.text1!.Text);
+        german.DispatchEvent(UiEventType.Click);
+        Assert.Equal("de", AppConst.CurLanguage);
+        Assert.True(((UiButton)german.GetChild("btn_click")!).Selected);
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
     public void The_language_list_lists_exactly_the_codes_with_a_strings_file()
     {
         string folder = Path.Combine(Config.RepoAssets.Resources, "Data", "MultiLanguage");
