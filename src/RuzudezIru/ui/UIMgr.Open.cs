@@ -133,6 +133,8 @@ public sealed partial class UIMgr
         view.CreateStep();
         view.InitStep(data);
         view.OpenStep(data);
+        if (view.isClosed)
+            return;                                          // closed itself while opening: already torn down
         AddNormalBaseUI(view);
         AppDispatcher.Instance.Dispatch(AppMsg.UIOpened, view);
         UIViewConfig config = view.config;
@@ -140,6 +142,7 @@ public sealed partial class UIMgr
             updateUIs.Add(view);
         if (config.blockWorldTouch)
         {
+            view.blockingWorldTouch = true;
             worldTouchBlockCount++;
             WorldTouchArbiter.Instance.SetBlockingViews(worldTouchBlockCount);
         }
@@ -191,8 +194,9 @@ public sealed partial class UIMgr
         view.StopCloseAnim();
         if (view.config.hasMask)
             ReturnMask(view);
-        if (view.config.blockWorldTouch)
+        if (view.blockingWorldTouch)
         {
+            view.blockingWorldTouch = false;
             worldTouchBlockCount--;
             WorldTouchArbiter.Instance.SetBlockingViews(worldTouchBlockCount);
         }

@@ -105,11 +105,11 @@ public sealed partial class UIMgr
             eventSystem.Enabled = enabled;
     }
 
-    /// <summary>Adds the package from "UI/" + name when the toolkit does not know it yet.</summary>
+    /// <summary>Adds the package through the resource manager from "UI/" + name when the toolkit does not know it yet.</summary>
     internal static void EnsurePackage(string packageName)
     {
         if (!UiPackages.IsKnown(packageName))
-            UiPackages.AddPackage(PACKAGE_FOLDER + packageName);
+            ResMgr.Instance.AddUIPackage(packageName, PACKAGE_FOLDER + packageName);
     }
 
     /// <summary>A common package not shipped (yet) is noted in the log and skipped.</summary>
@@ -121,7 +121,7 @@ public sealed partial class UIMgr
             LogUtil.Log(tag + "Common package not found: " + path);
             return;
         }
-        UiPackages.AddPackage(path);
+        ResMgr.Instance.AddUIPackage(packageName, path);
     }
 
     internal static TextAsset? LoadText(string path) => Resources.Load<TextAsset>(path);

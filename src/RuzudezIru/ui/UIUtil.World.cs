@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.Scene;
 using Engine.Ui;
@@ -41,5 +42,20 @@ public static partial class UIUtil
         float scale = engineObject.Transform.LocalScale.X * 100f;
         engineObject.Transform.LocalScale = new Vector3(scale, scale, scale);
         return graph;
+    }
+
+    /// <summary>As <see cref="WrapEngineObject"/> for a skeletal animation, which then loops <paramref name="animationName"/>.</summary>
+    public static UiGraph WrapSkeleton(UiGraph graph, SkeletonAnimation skeleton, string animationName)
+    {
+        WrapEngineObject(graph, skeleton.SceneObject);
+        SkeletalAnimUtil.PlayLoop(skeleton, animationName);
+        return graph;
+    }
+
+    /// <summary>True when the stage has no touch target, or the target is the graph hosting <paramref name="engineObject"/>.</summary>
+    public static bool IsTouchOnObject(SceneObject engineObject)
+    {
+        UiObject? hit = UiToolkit.Current?.Stage?.TouchTarget;
+        return hit == null || (hit is UiGraph graph && graph.NativeObject == engineObject);
     }
 }

@@ -14,7 +14,7 @@ public static partial class UIUtil
 
     /// <summary>Adds the package from "UI/" + name; null when the toolkit already knew it (or it does not exist).</summary>
     public static UiPackage? AddPackage(string packageName) =>
-        UiPackages.IsKnown(packageName) ? null : UiPackages.AddPackage(UIMgr.PACKAGE_FOLDER + packageName);
+        UiPackages.IsKnown(packageName) ? null : ResMgr.Instance.AddUIPackage(packageName, UIMgr.PACKAGE_FOLDER + packageName);
 
     /// <summary>
     /// Creates the item (loading its package on demand), applies the button rule to a push button, adds it as the
@@ -79,13 +79,6 @@ public static partial class UIUtil
     }
 
     public static bool IsTouchOnUI() => UiToolkit.Current?.Stage?.IsTouchOnUI == true;
-
-    /// <summary>True when the stage has no touch target, or the target is <paramref name="target"/>.</summary>
-    public static bool IsTouchOnObject(UiObject? target)
-    {
-        UiObject? hit = UiToolkit.Current?.Stage?.TouchTarget;
-        return hit == null || hit == target;
-    }
 
     public static bool IsTouchOnUIName(string name) =>
         IsTouchOnUI() && UiToolkit.Current!.Stage!.TouchTarget?.Name == name;

@@ -5,6 +5,8 @@ namespace OrvexCore;
 /// <summary>The steps the UI manager runs on a view, in the places its open and close sequences give them.</summary>
 public abstract partial class UIViewBase
 {
+    // counted in the manager's world-touch block count
+    internal bool blockingWorldTouch;
     internal void CreateStep() => OnBind();
 
     internal void InitStep(object? data) => OnInitUI(data);
@@ -14,7 +16,7 @@ public abstract partial class UIViewBase
         OnOpen(data);
         AddListener();
         AddServerListener();
-        isOpen = true;
+        isOpen = !isClosed;
     }
 
     internal void OpenAnimEndStep()

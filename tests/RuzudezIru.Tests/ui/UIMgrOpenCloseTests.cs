@@ -141,6 +141,20 @@ public sealed class UIMgrOpenCloseTests : UiTestBase
         Assert.False(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
         WorldTouchArbiter.Instance.SetBoardMoving(false);
         Assert.Equal([false, true, false, true], changes);
+
+        var quitter = new SelfClosingView();
+        quitter.config.blockWorldTouch = true;
+        List<object?> opened = Record(AppMsg.UIOpened);
+        quitter.Open();
+        Assert.Empty(opened);
+        Assert.False(quitter.isOpen);
+        Assert.Equal(0, Ui.WorldTouchBlockCount);
+        Assert.True(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
+    }
+
+    private sealed class SelfClosingView() : TestView(null, "Quitter")
+    {
+        protected override void OnOpen(object? data) => Close();
     }
 
     [Fact]

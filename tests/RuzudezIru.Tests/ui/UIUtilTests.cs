@@ -76,4 +76,18 @@ public sealed class UIUtilTests : UiTestBase
         Assert.Equal(index, panel.GetChildIndex(button));
         Assert.Equal(onScreen, button.LocalToRoot(Vector2.Zero));
     }
+
+    [Fact]
+    public void A_wrapped_engine_object_follows_its_graph_at_a_hundred_times_its_x_scale()
+    {
+        var graph = new UiGraph();
+        var effect = new Engine.Scene.SceneObject("effect");
+        effect.Transform.LocalScale = new System.Numerics.Vector3(0.5f, 2f, 3f);
+
+        Assert.Same(graph, UIUtil.WrapEngineObject(graph, effect));
+
+        Assert.Same(effect, graph.NativeObject);
+        Assert.Equal(new System.Numerics.Vector3(50f, 50f, 50f), effect.Transform.LocalScale);
+        Assert.True(UIUtil.IsTouchOnObject(effect));          // nothing touched
+    }
 }

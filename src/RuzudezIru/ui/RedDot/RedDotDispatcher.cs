@@ -14,7 +14,8 @@ public sealed class RedDotDispatcher : BaseSingleton<RedDotDispatcher>
 
     public RedDotDispatcher()
     {
-        if (Engine.Hosting.EngineHost.Current?.HasQuit != true)
+        // saved states are read from a running host only
+        if (Engine.Hosting.EngineHost.Current is { HasQuit: false })
             Load();
     }
 
