@@ -54,8 +54,8 @@ public static class PackageWriter
         }
         items.Add(Part("btn_common", "button", 260, 96, ["img_btnTeal"], title: 34));
         items.Add(Part("btn_violet", "button", 260, 96, ["img_btnViolet"], title: 34));
-        items.Add(Part("btn_wide", "button", 360, 96, ["img_btnTeal"], title: 30));
-        items.Add(Part("btn_wideViolet", "button", 360, 96, ["img_btnViolet"], title: 30));
+        items.Add(Part("btn_wide", "button", 360, 96, ["img_btnTeal"], title: 28));
+        items.Add(Part("btn_wideViolet", "button", 360, 96, ["img_btnViolet"], title: 28));
         items.Add(Part("btn_close", "button", 80, 80, ["img_close"], title: 0));
         items.Add(Part("btn_check", "check", 56, 56, ["img_check"], title: 0));
         items.Add(Part("lbl_common", "label", 200, 80, ["img_toast"], title: 30));
