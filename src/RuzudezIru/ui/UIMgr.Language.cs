@@ -32,7 +32,7 @@ public sealed partial class UIMgr
         string? xml = ReadLanguageFile(code);
         if (xml == null)
             return;
-        UiPackages.SetStringsSource(xml);
+        RuzudezIru.TextKeyUtil.LoadFromXML(xml);
         SetCurrentLanguage(code);
     }
 
@@ -52,7 +52,7 @@ public sealed partial class UIMgr
         string? xml = ReadLanguageFile(code);
         if (xml == null)
             return;
-        UiPackages.SetStringsSource(xml);
+        RuzudezIru.TextKeyUtil.LoadFromXML(xml);
         SetCurrentLanguage(code);
         PrefsUtil.WriteObject(SWITCH_LANGUAGE_KEY, code);
         AppDispatcher.Instance.Dispatch(AppMsg.LanguageSwitched, null);
