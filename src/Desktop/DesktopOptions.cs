@@ -19,6 +19,8 @@ public sealed class DesktopOptions
                               "<frame> press|move|release <x> <y>" in screen pixels, origin bottom-left
           --render-check      draw the renderer check scene (a sprite and a line of text per script) and
                               print the frame rate at exit
+          --ui-check          draw the UI check screen (a button, a progress bar, a list and text in two
+                              scripts, built from a UI package)
           --help              show this help and exit
         """;
 
@@ -36,6 +38,8 @@ public sealed class DesktopOptions
 
     public bool RenderCheck { get; private set; }
 
+    public bool UiCheck { get; private set; }
+
     /// <summary>File of scripted mouse steps from <c>--input-script</c>; null uses the device.</summary>
     public string? InputScriptPath { get; private set; }
 
@@ -50,7 +54,8 @@ public sealed class DesktopOptions
         for (int i = 0; i < args.Length; i++)
         {
             string name = args[i];
-            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--input-script"))
+            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--ui-check"
+                or "--input-script"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -70,6 +75,11 @@ public sealed class DesktopOptions
                 options.RenderCheck = true;
                 continue;
             }
+            if (name == "--ui-check")
+            {
+                options.UiCheck = true;
+                continue;
+            }
             if (i + 1 >= args.Length)
             {
                 error = "option " + name + " needs a value";
@@ -78,6 +88,11 @@ public sealed class DesktopOptions
             string value = args[++i];
             if (!options.Apply(name, value, out error))
                 return false;
+        }
+        if (options.RenderCheck && options.UiCheck)
+        {
+            error = "--render-check and --ui-check draw different scenes; give one";
+            return false;
         }
         return true;
     }

@@ -176,12 +176,14 @@ public sealed partial class GamePlayWorld
     }
 
     /// <summary>
-    /// World touch is on only while no move runs, health is left (or the game is not over) and no revival is pending;
-    /// views that block touch are counted by the UI manager on top of this.
+    /// Gives the touch arbiter the board's two inputs: a move runs, health has run out. Views that block touch are
+    /// its third input, from the UI manager; the raycaster follows the arbiter's result.
     /// </summary>
     public void UpdateWorldTouch()
     {
-        bool outOfHealth = gameUiSys != null && !gameUiSys.HasHealth;
-        CameraMgr.Instance.SetWorldTouchEnabled(!moveRunning && !outOfHealth);
+        WorldTouchArbiter arbiter = WorldTouchArbiter.Instance;
+        arbiter.SetBoardMoving(moveRunning);
+        arbiter.SetOutOfHealth(gameUiSys != null && !gameUiSys.HasHealth);
+        CameraMgr.Instance.SetWorldTouchEnabled(arbiter.IsWorldTouchEnabled);
     }
 }
