@@ -1,0 +1,229 @@
+using System.Numerics;
+using Engine.Rendering;
+using OrvexCore;
+
+namespace RuzudezIru.Tests.Game.Play;
+
+public sealed class GamePlayWorldTests
+{
+    [Fact]
+    public void Creation_places_the_camera_the_background_and_the_board_on_its_frame()
+    {
+        using var f = new WorldFixture();
+        Camera camera = Camera.Main!;
+
+        Assert.Equal(new Vector3(0f, 0f, -10f), camera.Transform.Position);
+        Assert.Equal(10f, camera.OrthographicSize);
+        Assert.True(camera.Sees(LayerMask.NameToLayer("Default")));
+        int worldUi = LayerMask.NameToLayer("WorldUI");
+        Assert.True(worldUi < 0 || camera.Sees(worldUi));
+        SpriteDrawer frame = f.World.boardBg!;
+        Assert.Equal(2.229f * 4.15f, frame.Size.X, 3);
+        Assert.Equal(frame.Transform.Position, f.Board.root.Position);
+        Vector2 sprite = f.World.background!.GetComponent<SpriteDrawer>()!.Sprite!.WorldSize;
+        float expected = MathF.Max(20f / 1920f * 1080f / sprite.X, 20f / sprite.Y);
+        Assert.Equal(expected, f.World.background.Transform.LocalScale.X, 4);
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 12.5f)]
+    [InlineData(1080, 1920, 10f)]
+    [InlineData(1080, 2340, 12.1875f)]
+    public void The_world_camera_never_clips_the_board_on_narrow_screens(int w, int h, float size) =>
+        Assert.Equal(size, GamePlayWorld.OrthoSizeFor(w, h), 3);
+
+    [Fact]
+    public void The_first_entry_starts_a_new_game_and_saves_every_cell()
+    {
+        using var f = new WorldFixture();
+        f.Prefs.propCountDict.Clear();
+
+        f.World.EnterGame();
+
+        Assert.Contains("GamePlayWorld: RestartGame", f.Log);
+        Assert.Equal((1, 0, 5, 5), (f.Prefs.pindoraLevel, f.Prefs.exp, f.Prefs.health, f.Prefs.highestNumber));
+        Assert.Contains("ctrl " + CtrlMsg.GameRestarted, f.Sent);
+        Assert.False(f.Prefs.hasFinishLastGame);
+        Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
+        Assert.Equal(["1", "1", "1"], new[] { PropType.Decrease, PropType.Increase, PropType.Hammer }
+            .Select(t => f.World.propSys!.GetButton(t)!.countText!.Text));
+    }
+
+    [Fact]
+    public void An_unfinished_game_comes_back_cell_by_cell_and_the_hint_waits_again()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        int[] saved = f.Prefs.lastGameBoardInfo.Select(r => r.number).ToArray();
+        f.Prefs.exp = 77;
+        f.Board.ClearAll();
+
+        f.World.EnterGame();
+
+        Assert.Equal(1, f.Log.Count(l => l == "GamePlayWorld: RestartGame"));
+        Assert.Equal(saved, f.Prefs.lastGameBoardInfo.Select(r => r.number));
+        foreach (BlockInfo r in f.Prefs.lastGameBoardInfo)
+            Assert.Equal(r.number, f.NumberAt(r.cell.x, r.cell.y));
+        Assert.Equal(77, f.Prefs.exp);
+        Assert.True(f.World.hintSys!.IsWaiting);
+    }
+
+    public static TheoryData<string, Action<List<BlockInfo>>> DamagedSaves => new()
+    {
+        { "empty", r => r.Clear() },
+        { "short", r => r.RemoveAt(3) },
+        { "outside", r => r[0].cell = new BlockCell(9, 0) },
+        { "duplicate", r => r[1].cell = r[0].cell },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedSaves))]
+    public void A_damaged_save_gets_a_new_board_and_keeps_level_score_and_health(string name, Action<List<BlockInfo>> damage)
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        (f.Prefs.pindoraLevel, f.Prefs.exp, f.Prefs.health) = (3, 450, 2);
+        damage(f.Prefs.lastGameBoardInfo);
+
+        f.World.EnterGame();
+
+        Assert.Equal(1, f.Log.Count(l => l == "GamePlayWorld: RestartGame"));
+        Assert.Equal(25, f.Board.GetBlocks().Count);
+        Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
+        Assert.Equal((3, 450, 2), (f.Prefs.pindoraLevel, f.Prefs.exp, f.Prefs.health));
+        Assert.NotEmpty(name);
+    }
+
+    [Fact]
+    public void A_move_saves_the_board_at_its_end_and_the_hint_shows_two_seconds_later()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Board.ClearAll();
+        f.FillQuiet();
+        f.Put(0, 0, 1);
+        f.Put(1, 0, 2);
+
+        f.Board.GetBlock(new Cell(0, 0))!.OnPress();
+        f.Board.GetBlock(new Cell(1, 0))!.OnPointerEnter();
+        f.StepFor(0.5f);
+
+        Assert.Equal((2, 1), (f.NumberAt(0, 0), f.NumberAt(1, 0)));
+        BlockInfo first = f.Prefs.lastGameBoardInfo[0];
+        Assert.Equal((0, 0, 2), (first.cell.x, first.cell.y, first.number));
+        Assert.True(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
+        Assert.Equal(-1, f.World.lastCombo);
+        Assert.True(f.World.hintSys!.IsWaiting);
+    }
+
+    [Theory]
+    [InlineData(true, true, 12, "ui 300189")]
+    [InlineData(true, false, 12, "ui 300201")]
+    [InlineData(true, false, 6, "ui 300187")]
+    [InlineData(false, true, 12, "")]
+    [InlineData(false, false, 12, "")]
+    public void The_reward_chain_opens_at_most_one_popup_and_only_with_the_exchange_on(bool open, bool levelUp, int combo, string popup)
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        PlayServices.ExchangeOpen = open;
+        f.World.leveledUp = levelUp;
+        f.Sent.Clear();
+
+        f.World.OnComboEnd(combo);
+
+        Assert.Equal(popup.Length == 0 ? [] : new[] { popup }, f.Sent.Where(s => s.StartsWith("ui", StringComparison.Ordinal)));
+        Assert.Equal(popup.Length == 0, !f.World.IsRewardChainRunning);
+        if (popup.Length == 0)
+            Assert.Equal((-1, false), (f.World.lastCombo, f.World.leveledUp));
+    }
+
+    [Fact]
+    public void Enough_free_rewards_offer_the_rate_popup_once()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Prefs.freeRewardCount = 3;
+
+        f.World.OnComboEnd(0);
+
+        Assert.True(f.Prefs.rate);
+        Assert.Equal(["ui 300206"], f.Sent.Where(s => s.StartsWith("ui", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Out_of_health_the_tip_and_mask_come_first_and_the_revival_window_two_seconds_later()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Prefs.health = 0;
+        f.Sent.Clear();
+
+        f.World.OnComboEnd(0);
+
+        Assert.Equal(["ui 10051 No Times Left...", "ui 300043 Tips"], f.Sent);
+        Assert.False(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
+        f.StepFor(1.9f);
+        Assert.False(f.Prefs.hasFinishLastGame);
+        f.StepFor(0.2f);
+        Assert.Equal(["ui 10051 No Times Left...", "ui 300043 Tips", "ui 300044", "ui 300077"], f.Sent);
+        Assert.True(f.Prefs.hasFinishLastGame);
+
+        f.World.RevivalGame();
+        Assert.Equal((5, false), (f.Prefs.health, f.Prefs.hasFinishLastGame));
+        Assert.True(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
+    }
+
+    [Theory]
+    [InlineData(6, 5, 6, true)]
+    [InlineData(5, 5, 5, false)]
+    public void A_merge_above_the_highest_number_raises_both_records(int result, int highest, int expected, bool sends)
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Prefs.highestNumber = highest;
+        f.Put(2, 2, result);
+        f.Sent.Clear();
+
+        f.World.OnMergeDone(new MergeDoneData(1, new Cell(2, 2)));
+
+        Assert.Equal((expected, Math.Max(5, expected)), (f.Prefs.highestNumber, f.Prefs.allTimeHighestNumber));
+        Assert.Equal(sends, f.Sent.Contains("ctrl " + CtrlMsg.GameRestarted));
+    }
+
+    [Fact]
+    public void A_restart_during_a_move_stops_it_without_a_combo_end()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Board.ClearAll();
+        f.FillQuiet();
+        f.Put(0, 0, 2);
+        f.Put(1, 0, 1);
+        f.Put(1, 1, 2);
+        f.Put(1, 2, 2);
+        int comboEnds = 0;
+        Action<object?> count = _ => comboEnds++;
+        GameDispatcher.Instance.AddListener(GameEvent.ComboEnd, count);
+        try
+        {
+            f.Board.GetBlock(new Cell(0, 0))!.OnPress();
+            f.Board.GetBlock(new Cell(1, 0))!.OnPointerEnter();
+            f.Step(8);
+
+            f.World.RestartGame();
+            f.StepFor(3f);
+
+            Assert.Equal(0, comboEnds);
+            Assert.Equal(0, f.Prefs.exp);
+            Assert.Equal(25, f.Board.GetBlocks().Count);
+            Assert.Equal(25, f.World.createBlockSys.InUse.Count);
+            Assert.False(f.Board.busy);
+            Assert.True(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
+        }
+        finally
+        {
+            GameDispatcher.Instance.RemoveListener(GameEvent.ComboEnd, count);
+        }
+    }
+}

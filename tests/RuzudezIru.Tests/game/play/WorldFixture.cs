@@ -1,0 +1,90 @@
+using Engine.Hosting;
+using Engine.Platform;
+using Engine.Scene;
+using Engine.Testing;
+using OrvexCore;
+using RuzudezIru.Tests.Config;
+
+namespace RuzudezIru.Tests.Game.Play;
+
+/// <summary>
+/// A headless host over the repository's assets (screen 1080x1920) with a gameplay world, and a record of the
+/// screens and ctrl messages the world sends ("ui &lt;id&gt; &lt;arg&gt;", "ctrl &lt;id&gt;") in order. Puts the process state back on dispose.
+/// </summary>
+internal sealed class WorldFixture : IDisposable
+{
+    private static readonly uint[] ui_ids =
+    [
+        UICtrlMsg.OpenTipsUI, UICtrlMsg.OpenCommonMaskUI, UICtrlMsg.CloseCommonMaskUI, UICtrlMsg.OpenRevivalUI,
+        UICtrlMsg.OpenPropWindowUI, UICtrlMsg.OpenComboRewardUI, UICtrlMsg.OpenFlipCardUI, UICtrlMsg.OpenBigDiamonUI,
+        UICtrlMsg.OpenRateUI,
+    ];
+
+    private readonly List<(uint id, Action<object?> listener)> uiListeners = [];
+    private readonly Action<object?> onRestarted;
+    private readonly LogListener logListener;
+
+    public WorldFixture(int screenWidth = 1080, int screenHeight = 1920)
+    {
+        ProcessState.Reset();
+        PlayServices.Reset();
+        Host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
+        EngineComponents.RegisterAll(Host.Host.Components);
+        logListener = (_, message, _) => Log.Add(message);
+        EngineLog.Logger.AddListener(logListener);
+        PlayServices.SoundPlayer = name => Sent.Add("sound " + name);
+        foreach (uint id in ui_ids)
+        {
+            uint captured = id;
+            Action<object?> l = arg => Sent.Add("ui " + captured + (arg is string s ? " " + s : arg is MaskRequest m ? " " + m.maskLayer : ""));
+            uiListeners.Add((id, l));
+            UICtrlDispatcher.Instance.AddListener(id, l);
+        }
+        onRestarted = _ => Sent.Add("ctrl " + CtrlMsg.GameRestarted);
+        CtrlDispatcher.Instance.AddListener(CtrlMsg.GameRestarted, onRestarted);
+        Root = new SceneObject("[GamePlay]");
+        World = Root.AddComponent<GamePlayWorld>();
+    }
+
+    public TestHost Host { get; }
+
+    public SceneObject Root { get; }
+
+    public GamePlayWorld World { get; }
+
+    public BlockBoard Board => World.board;
+
+    public PlayPrefs Prefs => PlayServices.Prefs;
+
+    public List<string> Sent { get; } = [];
+
+    public List<string> Log { get; } = [];
+
+    public int NumberAt(int x, int y) => Board.GetBlock(new Cell(x, y))?.number ?? 0;
+
+    /// <summary>Fills the board with numbers that never group: 30 + 5x + y.</summary>
+    public void FillQuiet()
+    {
+        for (int x = 0; x < Board.dimension; x++)
+            for (int y = 0; y < Board.dimension; y++)
+                World.createBlockSys.CreateBlock(new Cell(x, y), 30 + 5 * x + y);
+    }
+
+    public void Put(int x, int y, int number) => World.createBlockSys.CreateBlock(new Cell(x, y), number);
+
+    public void Step(int frames) => Host.Step(frames);
+
+    public void StepFor(float seconds) => Host.StepFor(seconds);
+
+    public void Dispose()
+    {
+        foreach ((uint id, Action<object?> l) in uiListeners)
+            UICtrlDispatcher.Instance.RemoveListener(id, l);
+        CtrlDispatcher.Instance.RemoveListener(CtrlMsg.GameRestarted, onRestarted);
+        EngineLog.Logger.RemoveListener(logListener);
+        EngineObject.Destroy(Root);
+        Host.Dispose();
+        PlayServices.Reset();
+        ProcessState.Reset();
+    }
+}
