@@ -48,6 +48,7 @@ public class DesktopOptionsTests
     [InlineData(new[] { "--screenshot" }, "--screenshot needs a value")]
     [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a file name")]
     [InlineData(new[] { "--screenshot", "--frames", "3" }, "--screenshot needs a file name")]
+    [InlineData(new[] { "--input-script", "--frames" }, "--input-script needs a file name")]
     [InlineData(new[] { "--screen", "360" }, "'360'")]
     [InlineData(new[] { "--screen", "x640" }, "'x640'")]
     [InlineData(new[] { "--screen", "360x" }, "'360x'")]
