@@ -76,3 +76,31 @@ public sealed class CameraAndListenerTests
         Assert.Equal(0, fired);
     }
 }
+
+public sealed class ClickPenetraterTests
+{
+    [Fact]
+    public void A_penetrate_once_click_reaches_only_the_nearer_button_beneath()
+    {
+        using var f = new Game.Play.WorldFixture();
+        new SceneObject("events").AddComponent<EventSystem>();
+        var clicked = new List<string>();
+        SceneObject Button(string name, float z)
+        {
+            var o = new SceneObject(name);
+            o.Transform.Position = new Vector3(0f, 0f, z);
+            ClickListener.GetForm2D(o, true).onClick = _ => clicked.Add(name);
+            return o;
+        }
+        SceneObject top = Button("top", -1f);
+        Button("near", 0f);
+        Button("far", 1f);
+        ClickPenetrater.Add(top);
+        Vector3 screen = Engine.Rendering.Camera.Main!.WorldToScreenPoint(Vector3.Zero);
+
+        ExecuteEvents.Execute(top, new PointerEventData(EventSystem.Current) { Position = new Vector2(screen.X, screen.Y) },
+            ExecuteEvents.PointerClickHandler);
+
+        Assert.Equal(["top", "near"], clicked);
+    }
+}

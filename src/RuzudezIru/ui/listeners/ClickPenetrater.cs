@@ -1,0 +1,56 @@
+using Engine.Input;
+using Engine.Scene;
+
+namespace OrvexCore;
+
+/// <summary>
+/// Lets presses through: a down, up or click on this object is run again on the objects hit beneath the pointer,
+/// nearest first, each with a fresh event pressed on it; with <see cref="isPenetrateOnce"/> only on the first.
+/// </summary>
+public sealed class ClickPenetrater : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    private readonly List<RaycastResult> hits = new(8);
+
+    public bool isPenetrateOnce = true;
+
+    public static ClickPenetrater Add(SceneObject o) => o.GetComponent<ClickPenetrater>() ?? o.AddComponent<ClickPenetrater>();
+
+    public static void Remove(SceneObject o)
+    {
+        if (o.GetComponent<ClickPenetrater>() is ClickPenetrater p)
+            Destroy(p);
+    }
+
+    public void OnPointerDown(PointerEventData eventData) => Pass(eventData, ExecuteEvents.PointerDownHandler);
+
+    public void OnPointerUp(PointerEventData eventData) => Pass(eventData, ExecuteEvents.PointerUpHandler);
+
+    public void OnPointerClick(PointerEventData eventData) => Pass(eventData, ExecuteEvents.PointerClickHandler);
+
+    private void Pass<T>(PointerEventData eventData, ExecuteEvents.EventFunction<T> function) where T : class, IEventSystemHandler
+    {
+        EventSystem? system = EventSystem.Current;
+        if (system == null)
+            return;
+        hits.Clear();
+        system.RaycastAll(eventData, hits);
+        SceneObject? current = eventData.PointerCurrentRaycast.Object ?? SceneObject;
+        for (int i = 0; i < hits.Count; i++)
+        {
+            SceneObject? hit = hits[i].Object;
+            if (hit == null || hit == current || hit == SceneObject)
+                continue;
+            var fresh = new PointerEventData(system)
+            {
+                Position = eventData.Position,
+                PressPosition = eventData.PressPosition,
+                ClickCount = eventData.ClickCount,
+                RawPointerPress = hit,
+                PointerPress = hit,
+            };
+            ExecuteEvents.Execute(hit, fresh, function);
+            if (isPenetrateOnce)
+                break;
+        }
+    }
+}
