@@ -17,6 +17,8 @@ public sealed class DesktopOptions
           --screen WxH        virtual device screen in pixels (default from assets/project.json, 1080x2340)
           --render-check      draw the renderer check scene (a sprite and a line of text per script) and
                               print the frame rate at exit
+          --ui-check          draw the UI check screen (a button, a progress bar, a list and text in two
+                              scripts, built from a UI package)
           --help              show this help and exit
         """;
 
@@ -34,6 +36,8 @@ public sealed class DesktopOptions
 
     public bool RenderCheck { get; private set; }
 
+    public bool UiCheck { get; private set; }
+
     /// <summary>
     /// Parses <paramref name="args"/>; on failure <paramref name="error"/> is one line naming the bad option or value.
     /// </summary>
@@ -45,7 +49,7 @@ public sealed class DesktopOptions
         for (int i = 0; i < args.Length; i++)
         {
             string name = args[i];
-            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check"))
+            if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--ui-check"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -65,6 +69,11 @@ public sealed class DesktopOptions
                 options.RenderCheck = true;
                 continue;
             }
+            if (name == "--ui-check")
+            {
+                options.UiCheck = true;
+                continue;
+            }
             if (i + 1 >= args.Length)
             {
                 error = "option " + name + " needs a value";
@@ -73,6 +82,11 @@ public sealed class DesktopOptions
             string value = args[++i];
             if (!options.Apply(name, value, out error))
                 return false;
+        }
+        if (options.RenderCheck && options.UiCheck)
+        {
+            error = "--render-check and --ui-check draw different scenes; give one";
+            return false;
         }
         return true;
     }

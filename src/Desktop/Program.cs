@@ -83,6 +83,8 @@ public static class Program
             FrameRateMeter? meter = null;
             if (options.RenderCheck)
                 host.Boot(FIRST_SCENE, afterWake: () => meter = RenderCheckScene.Build(host));
+            else if (options.UiCheck)
+                host.Boot(FIRST_SCENE, afterWake: () => UiCheckScreen.Build(host));
             else
                 MainLauncher.Start(host);
             int frames = desktop.Run(options.Frames);

@@ -50,6 +50,9 @@ public sealed class TestHost : IDisposable
 
     public ManualRealClock RealClock { get; }
 
+    /// <summary>The host's generator; queue draws on it to script a test.</summary>
+    public RandomSource Random => Host.Random;
+
     /// <summary>The preference backing; pass the same one to a second host to model a new process on the same store.</summary>
     public MemoryPrefsBackend PrefsBackend { get; }
 

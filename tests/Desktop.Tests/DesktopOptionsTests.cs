@@ -22,17 +22,21 @@ public class DesktopOptionsTests
     }
 
     [Theory]
-    [InlineData(new[] { "--render-check" }, true)]
-    [InlineData(new[] { "--frames", "5", "--render-check", "--screen", "540x960" }, true)]
-    [InlineData(new[] { "--frames", "5" }, false)]
-    public void The_render_check_is_a_flag_without_a_value(string[] args, bool renderCheck)
+    [InlineData(new[] { "--render-check" }, true, false)]
+    [InlineData(new[] { "--frames", "5", "--render-check", "--screen", "540x960" }, true, false)]
+    [InlineData(new[] { "--frames", "5" }, false, false)]
+    [InlineData(new[] { "--ui-check" }, false, true)]
+    [InlineData(new[] { "--ui-check", "--frames", "5", "--screenshot", "ui.png" }, false, true)]
+    public void The_checks_are_flags_without_a_value(string[] args, bool renderCheck, bool uiCheck)
     {
         Assert.True(DesktopOptions.TryParse(args, out DesktopOptions options, out string error), error);
         Assert.Equal(renderCheck, options.RenderCheck);
+        Assert.Equal(uiCheck, options.UiCheck);
     }
 
     [Theory]
     [InlineData(new[] { "--render-check", "--render-check" }, "more than once")]
+    [InlineData(new[] { "--ui-check", "--render-check" }, "give one")]
     [InlineData(new[] { "--fps", "30" }, "unknown option '--fps'")]
     [InlineData(new[] { "30" }, "unknown option '30'")]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
@@ -61,7 +65,7 @@ public class DesktopOptionsTests
     [Fact]
     public void Help_names_every_option()
     {
-        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--render-check", "--help" })
+        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--render-check", "--ui-check", "--help" })
             Assert.Contains(option, DesktopOptions.HELP_TEXT, StringComparison.Ordinal);
     }
 }

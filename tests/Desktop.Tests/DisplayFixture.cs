@@ -87,7 +87,9 @@ public sealed class DisplayFixture : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string arg in new[] { ":" + n, "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-displayfd", "1" })
+        // -noreset: without it the server resets whenever its last client leaves, and a window opened meanwhile
+        // fails to connect
+        foreach (string arg in new[] { ":" + n, "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset", "-displayfd", "1" })
             info.ArgumentList.Add(arg);
         var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + executable);
         var stderr = new StringBuilder();

@@ -1,14 +1,19 @@
 using ArtGen;
 
-// Writes the game's pictures under assets/Resources. Usage: ArtGen [resourcesRoot] [--sheet blocks.png] [--scene screen.png]
+// Writes the game's pictures under assets/Resources. Usage: ArtGen [resourcesRoot] [--sheet blocks.png] [--scene screen.png] [--ui screens.png]
 string? root = null;
 string? sheet = null;
 string? scene = null;
+string? ui = null;
 for (int i = 0; i < args.Length; i++)
 {
     if (args[i] == "--sheet" && i + 1 < args.Length)
     {
         sheet = args[++i];
+    }
+    else if (args[i] == "--ui" && i + 1 < args.Length)
+    {
+        ui = args[++i];
     }
     else if (args[i] == "--scene" && i + 1 < args.Length)
     {
@@ -33,6 +38,7 @@ PropArt.Write(output);
 EffectArt.Write(output);
 GuideArt.Write(output);
 HudArt.Write(output);
+UiArt.Write(output);
 Console.WriteLine("ArtGen: wrote " + output.Written.Count + " pictures under " + root);
 if (sheet != null)
 {
@@ -43,5 +49,10 @@ if (scene != null)
 {
     ScenePreview.Write(root, scene);
     Console.WriteLine("ArtGen: preview " + scene);
+}
+if (ui != null)
+{
+    UiPreview.Write(root, ui);
+    Console.WriteLine("ArtGen: preview " + ui);
 }
 return 0;

@@ -5,7 +5,7 @@ namespace Engine.Platform;
 /// <summary>
 /// One seeded generator for everything the game draws at random. Not thread-safe: main thread only.
 /// </summary>
-public sealed class RandomSource
+public sealed partial class RandomSource
 {
     private Random random;
 
@@ -14,10 +14,10 @@ public sealed class RandomSource
     public void Reseed(int seed) => random = new Random(seed);
 
     /// <summary>A float in [0, 1], both ends included.</summary>
-    public float Value => (float)(random.Next(0, 16777217) / 16777216.0);
+    public float Value => TakeScriptedFloat(out float v) ? v : (float)(random.Next(0, 16777217) / 16777216.0);
 
     /// <summary>An int in [min, max): the top is excluded; min when max &lt;= min.</summary>
-    public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
+    public int Range(int min, int max) => max <= min ? min : TakeScriptedInt(min, max, out int v) ? v : random.Next(min, max);
 
     /// <summary>A float in [min, max], both ends included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;

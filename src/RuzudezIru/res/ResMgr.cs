@@ -22,6 +22,17 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
     private Dictionary<string, object?> assetCache = new(StringComparer.Ordinal);
     private Dictionary<string, object?> dynamicCache = new(StringComparer.Ordinal);
     private AssetLoader? permanentLoader;
+    private EngineHost? lowMemoryHost;
+
+    /// <summary>Answers the running host's low-memory report with <see cref="OnLowMemory"/>, registered once however often it runs.</summary>
+    public override void Init()
+    {
+        base.Init();
+        StopLowMemoryWatch();
+        lowMemoryHost = EngineHost.Current;
+        if (lowMemoryHost != null)
+            lowMemoryHost.LowMemory += OnLowMemory;
+    }
 
     /// <summary>Asset path to kind, the assets loaded once at start-up and kept for the run; null until the start-up lists set it.</summary>
     public Dictionary<string, AssetKind>? PermanentAssets { get; private set; }
@@ -246,6 +257,7 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
     /// <summary>The answer to the phone's low-memory notice: frees unreferenced assets and collects garbage.</summary>
     public void OnLowMemory()
     {
+        LogUtil.LogWarning(tag + "Low memory: freeing unreferenced assets");
         EngineHost.Current?.Resources.UnloadUnused();
         CollectGarbage();
     }
@@ -261,12 +273,20 @@ public sealed partial class ResMgr : BaseMgr<ResMgr>
     public override void Dispose()
     {
         base.Dispose();
+        StopLowMemoryWatch();
         permanentLoader?.Dispose();
         permanentLoader = null;
         assetCache.Clear();
         dynamicCache.Clear();
         assetCache = new Dictionary<string, object?>(StringComparer.Ordinal);
         dynamicCache = new Dictionary<string, object?>(StringComparer.Ordinal);
+    }
+
+    private void StopLowMemoryWatch()
+    {
+        if (lowMemoryHost != null)
+            lowMemoryHost.LowMemory -= OnLowMemory;
+        lowMemoryHost = null;
     }
 
     private static ResourcesLoader? Loader()

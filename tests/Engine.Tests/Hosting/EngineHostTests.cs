@@ -67,4 +67,19 @@ public class EngineHostTests : IDisposable
         host.Step();
         Assert.Equal(1, ranAt);
     }
+
+    [Fact]
+    public void Low_memory_runs_each_handler_once_per_report_and_nothing_after_removal()
+    {
+        using var host = new TestHost().Boot("Test");
+        host.Host.RaiseLowMemory();
+        int runs = 0;
+        void OnLow() => runs++;
+        host.Host.LowMemory += OnLow;
+        host.Host.RaiseLowMemory();
+        Assert.Equal(1, runs);
+        host.Host.LowMemory -= OnLow;
+        host.Host.RaiseLowMemory();
+        Assert.Equal(1, runs);
+    }
 }

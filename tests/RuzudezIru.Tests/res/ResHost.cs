@@ -21,6 +21,7 @@ public abstract class ResHost : IDisposable
     public const string SHADER = "Shaders/UI/Image";
     public const string MATERIAL = "Material/Glow";
     public const string MISSING = "Prefab/Nope";
+    public const string UI_PACKAGE = "UI/R001_res";
 
     private readonly string resources;
 
@@ -35,6 +36,11 @@ public abstract class ResHost : IDisposable
         WriteText(CONFIG + ".txt", "local table");
         WriteText(SHADER + ".json", "{ \"shader\": \"UI/Image\" }");
         WriteText(MATERIAL + ".json", "{ \"material\": \"UI/Default\" }");
+        WriteText(UI_PACKAGE + ".uipkg.json", """
+            { "name": "R001_res", "id": "r001res", "dependencies": [], "items": [
+              { "id": "cm001", "name": "com_tip", "type": "component", "width": 200, "height": 80, "children": [
+                { "id": "n0", "name": "title", "type": "text", "width": 200, "height": 80, "text": "tip" } ] } ] }
+            """);
         for (int i = 0; i < 13; i++)
             WriteText(TextPath(i) + ".txt", "text " + i);
         ProcessState.Reset();
@@ -52,16 +58,10 @@ public abstract class ResHost : IDisposable
     protected static string TextPath(int i) => "Data/Many/T" + i;
 
     /// <summary>The number of error lines equal to <paramref name="message"/>.</summary>
-    protected int Errors(string message)
-    {
-        int n = 0;
-        foreach (string e in Log.Errors)
-        {
-            if (e == message)
-                n++;
-        }
-        return n;
-    }
+    protected int Errors(string message) => Count(Log.Errors, message);
+
+    /// <summary>The number of warning lines equal to <paramref name="message"/>.</summary>
+    protected int Warnings(string message) => Count(Log.Warnings, message);
 
     /// <summary>Runs frames until <paramref name="done"/> holds; fails the test when it never does.</summary>
     protected void StepUntil(Func<bool> done) => Assert.True(Host.StepUntil(done, 30), "condition never held");
@@ -88,6 +88,17 @@ public abstract class ResHost : IDisposable
         {
             // left for the OS to clean
         }
+    }
+
+    private static int Count(IReadOnlyList<string> lines, string message)
+    {
+        int n = 0;
+        foreach (string line in lines)
+        {
+            if (line == message)
+                n++;
+        }
+        return n;
     }
 
     private void WriteText(string relative, string text) => WriteBytes(relative, System.Text.Encoding.UTF8.GetBytes(text));

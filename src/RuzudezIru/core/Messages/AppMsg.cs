@@ -60,6 +60,9 @@ public static class AppMsg
     public static readonly uint TouchEnableChanged = Next();
     // 59: counted, nothing sends or listens for it
 
+    /// <summary>World touch was switched on or off; the payload is the new state as a bool.</summary>
+    public static readonly uint WorldTouchChanged = SkipThenNext(1);
+
     private static uint Next() => ++idCounter;
 
     private static uint SkipThenNext(uint skipped)

@@ -57,7 +57,7 @@ public sealed class ApplicationLifecycleTests
         Assert.Same(frame, FrameworkRoots.FrameRoot);
         Assert.All(new[] { gamePlay, ui, oldPlatform, oldChannel, oldSingletons }, o => Assert.True(o.IsDestroyed, o.Name));
         Assert.All(new[] { frame, launcher, events, application, tweenRoot, delayRoot }, o => Assert.False(o.IsDestroyed, o.Name));
-        Assert.Equal(["[Launcher]", "[EngineEventSystem]", "[Application]", "[EngineSingleton]", "[PlatformOS]", "[Channel]"],
+        Assert.Equal(["[Launcher]", "[EngineEventSystem]", "[Application]", "[EngineSingleton]", "[PlatformOS]", "[Channel]", "[UI]", "[UICache]"],
             GameHost.ChildNames(frame));
         Assert.NotSame(oldSingletons, FrameworkRoots.EngineSingletonRoot);
     }

@@ -98,7 +98,7 @@ public sealed class ApplicationStartTests
         game.Test.Step();
 
         Assert.True(main.Enabled && stage.Enabled);
-        Assert.Equal(2, Engine.Rendering.Camera.AllCamerasCount);
+        Assert.Equal(3, Engine.Rendering.Camera.AllCamerasCount);              // and the UI stage's own camera
         Assert.Equal(new System.Numerics.Vector2(1080, 2340), ScreenMetrics.NativeScreenSize);
     }
 

@@ -20,6 +20,7 @@ public sealed class MessageIdTests
         { "AppMsg.SceneSwitchComplete", AppMsg.SceneSwitchComplete, 56 },
         { "AppMsg.TimeScaleChanged", AppMsg.TimeScaleChanged, 57 },
         { "AppMsg.TouchEnableChanged", AppMsg.TouchEnableChanged, 58 },
+        { "AppMsg.WorldTouchChanged", AppMsg.WorldTouchChanged, 60 },
         { "MainThreadMsg.ApplicationFocusGained", MainThreadMsg.ApplicationFocusGained, 1 },
         { "MainThreadMsg.ApplicationResumed", MainThreadMsg.ApplicationResumed, 2 },
         { "ChannelMsg.LoginBindToken", ChannelMsg.LoginBindToken, 10001 },
@@ -69,7 +70,7 @@ public sealed class MessageIdTests
     public static TheoryData<Type, int, uint> Families => new()
     {
         // family, public unsigned members (BaseId included), BaseId
-        { typeof(AppMsg), 44, 0 },
+        { typeof(AppMsg), 45, 0 },
         { typeof(MainThreadMsg), 3, 0 },
         { typeof(ChannelMsg), 5, 10000 },
         { typeof(ChannelRawMsg), 27, 0 },

@@ -1,0 +1,20 @@
+namespace UiPackGen;
+
+/// <summary>Everything the tool writes, keyed by path from the repository root; the same input gives the same text.</summary>
+public static class Generator
+{
+    public const string DESCRIPTION = "assets/UiSource/packages.json";
+    public const string TRANSLATIONS = "assets/UiSource/translations.json";
+
+    public static SortedDictionary<string, string> Generate(string descriptionJson, string translationsJson)
+    {
+        UiSpec spec = UiSpec.Parse(descriptionJson);
+        var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        BindingWriter.Write(spec, files);
+        StringsWriter.Write(PackageWriter.Write(spec, files), translationsJson, files);
+        return files;
+    }
+
+    public static SortedDictionary<string, string> GenerateFromRepo(string repoRoot) =>
+        Generate(File.ReadAllText(Path.Combine(repoRoot, DESCRIPTION)), File.ReadAllText(Path.Combine(repoRoot, TRANSLATIONS)));
+}

@@ -1,0 +1,142 @@
+using System.Text.Json;
+
+namespace UiPackGen;
+
+/// <summary>One held or decorative child of a component: its index, kind, field name and, for lists, the item and count.</summary>
+public sealed record ChildSpec(int Index, string Kind, string Field, string PackageName, bool Held, string? ListItem, int ListCount, string ListLayout);
+
+/// <summary>A controller by index: its page count and whether the class holds it.</summary>
+public sealed record ControllerSpec(int Index, int Pages, bool Held);
+
+/// <summary>One component with a generated class.</summary>
+public sealed class ComponentSpec
+{
+    public string Name = "";
+    public string Item = "";
+    public string Base = "component";
+    public int Width;
+    public int Height;
+    public string Mode = "push";
+    public int Grid;
+    public List<ControllerSpec> Controllers = [];
+    public List<ChildSpec> Children = [];
+    public List<string> Transitions = [];
+    public Dictionary<string, string> Texts = [];
+
+    /// <summary>Fields whose child starts hidden (a drop-down list the screen opens).</summary>
+    public HashSet<string> Hidden = [];
+}
+
+/// <summary>One package: name, id, its components in authoring order and its extra pictures.</summary>
+public sealed class PackageSpec
+{
+    public string Name = "";
+    public string Id = "";
+    public List<ComponentSpec> Components = [];
+    public List<string> Images = [];
+
+    public ComponentSpec? Find(string name) => Components.Find(c => c.Name == name);
+}
+
+/// <summary>The whole description: common packages and the packages with classes.</summary>
+public sealed class UiSpec
+{
+    public string CommonName = "";
+    public string CommonId = "";
+    public string BackgroundName = "";
+    public string BackgroundId = "";
+    public List<PackageSpec> Packages = [];
+
+    /// <summary>Reads the description file; a malformed child line throws with its text.</summary>
+    public static UiSpec Parse(string json)
+    {
+        using JsonDocument doc = JsonDocument.Parse(json);
+        JsonElement root = doc.RootElement;
+        var spec = new UiSpec
+        {
+            CommonName = root.GetProperty("commonPackage").GetProperty("name").GetString()!,
+            CommonId = root.GetProperty("commonPackage").GetProperty("id").GetString()!,
+            BackgroundName = root.GetProperty("backgroundPackage").GetProperty("name").GetString()!,
+            BackgroundId = root.GetProperty("backgroundPackage").GetProperty("id").GetString()!,
+        };
+        foreach (JsonElement p in root.GetProperty("packages").EnumerateArray())
+        {
+            var package = new PackageSpec { Name = p.GetProperty("name").GetString()!, Id = p.GetProperty("id").GetString()! };
+            if (p.TryGetProperty("images", out JsonElement images))
+                foreach (JsonElement i in images.EnumerateArray())
+                    package.Images.Add(i.GetString()!);
+            foreach (JsonElement c in p.GetProperty("components").EnumerateArray())
+                package.Components.Add(ParseComponent(c));
+            spec.Packages.Add(package);
+        }
+        return spec;
+    }
+
+    private static ComponentSpec ParseComponent(JsonElement c)
+    {
+        var component = new ComponentSpec
+        {
+            Name = c.GetProperty("name").GetString()!,
+            Item = c.GetProperty("item").GetString()!,
+            Base = c.GetProperty("base").GetString()!,
+        };
+        JsonElement size = c.GetProperty("size");
+        component.Width = size[0].GetInt32();
+        component.Height = size[1].GetInt32();
+        if (c.TryGetProperty("mode", out JsonElement mode))
+            component.Mode = mode.GetString()!;
+        if (c.TryGetProperty("grid", out JsonElement grid))
+            component.Grid = grid.GetInt32();
+        if (c.TryGetProperty("ctrl", out JsonElement ctrl))
+        {
+            int index = 0;
+            foreach (JsonElement e in ctrl.EnumerateArray())
+            {
+                string text = e.GetString()!;
+                bool held = !text.EndsWith('-');
+                component.Controllers.Add(new ControllerSpec(index++, int.Parse(text.TrimEnd('-')), held));
+            }
+        }
+        if (c.TryGetProperty("ch", out JsonElement ch))
+            foreach (JsonElement e in ch.EnumerateArray())
+                component.Children.Add(ParseChild(e.GetString()!));
+        if (c.TryGetProperty("tr", out JsonElement tr))
+            foreach (JsonElement e in tr.EnumerateArray())
+                component.Transitions.Add(e.GetString()!);
+        if (c.TryGetProperty("hide", out JsonElement hide))
+            foreach (JsonElement e in hide.EnumerateArray())
+                component.Hidden.Add(e.GetString()!);
+        if (c.TryGetProperty("t", out JsonElement t))
+            foreach (JsonProperty e in t.EnumerateObject())
+                component.Texts[e.Name] = e.Value.GetString()!;
+        return component;
+    }
+
+    // "<index> <kind>[:<name in the package>] <field> [@<list item>*<count> [row]]"; "~" before the kind: not held
+    private static ChildSpec ParseChild(string line)
+    {
+        string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < 3)
+            throw new FormatException("Bad child line: " + line);
+        string kind = parts[1];
+        bool held = !kind.StartsWith('~');
+        kind = kind.TrimStart('~');
+        string packageName = parts[2];
+        int colon = kind.IndexOf(':');
+        if (colon >= 0)
+        {
+            packageName = kind[(colon + 1)..];
+            kind = kind[..colon];
+        }
+        string? listItem = null;
+        int count = 0;
+        if (parts.Length > 3)
+        {
+            string[] list = parts[3].TrimStart('@').Split('*');
+            listItem = list[0];
+            count = int.Parse(list[1]);
+        }
+        string layout = parts.Length > 4 ? parts[4] : "column";
+        return new ChildSpec(int.Parse(parts[0]), kind, parts[2], packageName, held, listItem, count, layout);
+    }
+}

@@ -1,0 +1,415 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace UiPackGen;
+
+/// <summary>
+/// Writes the package files: the common package of shared pictures and parts, the background package, and one
+/// package per description with every held child at its index, gaps filled with decoration, laid out top-down.
+/// </summary>
+public static class PackageWriter
+{
+    public const string FOLDER = "assets/Resources/UI/";
+
+    /// <summary>Pictures of the common package: name, width, height, nine-slice border (0: none).</summary>
+    public static readonly (string Name, int W, int H, int Border)[] CommonImages =
+    [
+        ("img_panel", 192, 192, 64), ("img_btnTeal", 192, 96, 40), ("img_btnViolet", 192, 96, 40), ("img_close", 96, 96, 0),
+        ("img_toast", 192, 96, 40), ("img_track", 192, 48, 22), ("img_fill", 192, 48, 22), ("img_check", 64, 64, 0),
+        ("img_diamond", 128, 128, 0), ("img_coin", 128, 128, 0), ("img_star", 128, 128, 0), ("img_gift", 128, 128, 0),
+        ("img_card", 192, 288, 48), ("img_glow", 256, 256, 0), ("img_finger", 128, 128, 0), ("img_sound", 128, 128, 0),
+    ];
+
+    private static readonly JsonSerializerOptions options = new() { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Adds the package files to <paramref name="files"/>; returns the packages with classes, for the strings.</summary>
+    public static List<JsonObject> Write(UiSpec spec, IDictionary<string, string> files)
+    {
+        files[FOLDER + spec.CommonName + ".uipkg.json"] = Common(spec).ToJsonString(options) + "\n";
+        files[FOLDER + spec.BackgroundName + ".uipkg.json"] = Background(spec).ToJsonString(options) + "\n";
+        var written = new List<JsonObject>();
+        foreach (PackageSpec package in spec.Packages)
+        {
+            JsonObject json = Package(spec, package);
+            written.Add(json);
+            files[FOLDER + package.Name + ".uipkg.json"] = json.ToJsonString(options) + "\n";
+        }
+        return written;
+    }
+
+    public static string CommonUrl(UiSpec spec, string item) => "ui://" + spec.CommonId + item;
+
+    private static JsonObject Common(UiSpec spec)
+    {
+        var items = new JsonArray();
+        foreach ((string name, int w, int h, int border) in CommonImages)
+        {
+            var image = new JsonObject { ["id"] = name, ["name"] = name, ["type"] = "image", ["width"] = w, ["height"] = h, ["file"] = name + ".png" };
+            if (border > 0)
+                image["scale9"] = new JsonArray(border, border, border, border);
+            items.Add(image);
+        }
+        items.Add(Part("btn_common", "button", 260, 96, ["img_btnTeal"], title: 34));
+        items.Add(Part("btn_violet", "button", 260, 96, ["img_btnViolet"], title: 34));
+        items.Add(Part("btn_close", "button", 80, 80, ["img_close"], title: 0));
+        items.Add(Part("btn_check", "check", 56, 56, ["img_check"], title: 0));
+        items.Add(Part("lbl_common", "label", 200, 80, ["img_toast"], title: 30));
+        items.Add(Part("com_blank", "component", 200, 120, ["img_panel"], title: 0));
+        var bar = new JsonObject
+        {
+            ["id"] = "pb_common", ["name"] = "pb_common", ["type"] = "component", ["width"] = 420, ["height"] = 40, ["extension"] = "progressBar",
+            ["progressBar"] = new JsonObject { ["bar"] = "bar", ["title"] = "title", ["min"] = 0, ["max"] = 100, ["value"] = 60 },
+            ["children"] = new JsonArray(
+                ImageChild("n0", "bg", CommonUrl(spec, "img_track"), 0, 0, 420, 40),
+                ImageChild("n1", "bar", CommonUrl(spec, "img_fill"), 0, 0, 420, 40),
+                TextChild("n2", "title", "", 0, 0, 420, 40, 24)),
+        };
+        items.Add(bar);
+        return new JsonObject { ["name"] = spec.CommonName, ["id"] = spec.CommonId, ["dependencies"] = new JsonArray(), ["items"] = items };
+
+        JsonObject Part(string id, string kind, int w, int h, string[] pictures, int title)
+        {
+            var children = new JsonArray { ImageChild("n0", "bg", CommonUrl(spec, pictures[0]), 0, 0, w, h) };
+            if (title > 0)
+                children.Add(TextChild("n1", "title", "", 0, 0, w, h, title));
+            var item = new JsonObject { ["id"] = id, ["name"] = id, ["type"] = "component", ["width"] = w, ["height"] = h, ["children"] = children };
+            if (kind is "button" or "check")
+            {
+                item["extension"] = "button";
+                item["button"] = new JsonObject { ["mode"] = kind == "check" ? "check" : "push", ["downScale"] = 0.9 };
+                item["controllers"] = new JsonArray(new JsonObject { ["name"] = "button", ["pages"] = new JsonArray("up", "down") });
+                if (kind == "check")
+                    children.Add(new JsonObject
+                    {
+                        ["id"] = "n1", ["name"] = "tick", ["type"] = "image", ["src"] = CommonUrl(spec, "img_star"), ["x"] = 8, ["y"] = 8, ["width"] = w - 16, ["height"] = h - 16,
+                        ["gears"] = new JsonArray(new JsonObject { ["type"] = "display", ["controller"] = "button", ["pages"] = new JsonArray("down") }),
+                    });
+            }
+            else if (kind == "label")
+            {
+                item["extension"] = "label";
+                item["label"] = new JsonObject { ["title"] = "title", ["icon"] = "icon" };
+            }
+            return item;
+        }
+    }
+
+    private static JsonObject Background(UiSpec spec) => new()
+    {
+        ["name"] = spec.BackgroundName, ["id"] = spec.BackgroundId, ["dependencies"] = new JsonArray(),
+        ["items"] = new JsonArray(
+            new JsonObject { ["id"] = "bg001", ["name"] = "img_bigBg", ["type"] = "image", ["width"] = 720, ["height"] = 1280, ["file"] = "img_bigBg.png" },
+            new JsonObject
+            {
+                ["id"] = "bg002", ["name"] = "com_bigBg", ["type"] = "component", ["width"] = 720, ["height"] = 1280,
+                ["children"] = new JsonArray(ImageChild("n0", "bg", "ui://" + spec.BackgroundId + "bg001", 0, 0, 720, 1280)),
+            }),
+    };
+
+    private static JsonObject Package(UiSpec spec, PackageSpec package)
+    {
+        var items = new JsonArray();
+        foreach (string image in package.Images)
+            items.Add(new JsonObject { ["id"] = image, ["name"] = image, ["type"] = "image", ["width"] = 128, ["height"] = 128, ["file"] = image + ".png" });
+        foreach (ComponentSpec c in package.Components)
+            items.Add(Component(spec, package, c));
+        return new JsonObject { ["name"] = package.Name, ["id"] = package.Id, ["dependencies"] = new JsonArray(spec.CommonName), ["items"] = items };
+    }
+
+    private static JsonObject Component(UiSpec spec, PackageSpec package, ComponentSpec c)
+    {
+        var item = new JsonObject { ["id"] = c.Item, ["name"] = c.Name, ["type"] = "component", ["width"] = c.Width, ["height"] = c.Height };
+        var controllers = new JsonArray();
+        foreach (ControllerSpec ctrl in c.Controllers)
+        {
+            bool state = c.Base == "button" && ctrl.Index == 0;
+            var pages = new JsonArray();
+            string[] statePages = ["up", "down", "over", "selectedOver"];
+            for (int p = 0; p < ctrl.Pages; p++)
+                pages.Add(state && p < statePages.Length ? statePages[p] : "p" + p);
+            controllers.Add(new JsonObject { ["name"] = state ? "button" : "c" + ctrl.Index, ["pages"] = pages });
+        }
+        item["controllers"] = controllers;
+        switch (c.Base)
+        {
+            case "button":
+                item["extension"] = "button";
+                item["button"] = new JsonObject { ["mode"] = c.Mode, ["title"] = "title", ["icon"] = "icon", ["downScale"] = 0.9 };
+                break;
+            case "label":
+                item["extension"] = "label";
+                item["label"] = new JsonObject { ["title"] = "title", ["icon"] = "icon" };
+                break;
+            case "progressBar":
+                item["extension"] = "progressBar";
+                item["progressBar"] = new JsonObject { ["bar"] = "bar", ["title"] = "title", ["min"] = 0, ["max"] = 100, ["value"] = 35 };
+                break;
+        }
+        item["children"] = Children(spec, package, c);
+        var transitions = new JsonArray();
+        for (int t = 0; t < c.Transitions.Count; t++)
+        {
+            transitions.Add(new JsonObject
+            {
+                ["name"] = c.Transitions[t],
+                ["items"] = new JsonArray(new JsonObject
+                {
+                    ["time"] = 0, ["type"] = "alpha", ["target"] = "n0", ["duration"] = 0.3 + (0.1 * t), ["start"] = 0, ["end"] = 1, ["ease"] = "quadOut",
+                }),
+            });
+        }
+        item["transitions"] = transitions;
+        return item;
+    }
+
+    private static JsonArray Children(UiSpec spec, PackageSpec package, ComponentSpec c)
+    {
+        var byIndex = new SortedDictionary<int, ChildSpec>();
+        foreach (ChildSpec child in c.Children)
+            byIndex[child.Index] = child;
+        int last = byIndex.Count == 0 ? -1 : byIndex.Keys.Max();
+        bool screen = c.Width >= 700 && c.Height >= 1200;
+        var stacked = new List<int>();
+        foreach (ChildSpec child in byIndex.Values)
+        {
+            (int w, int h) = SizeOf(package, c, child);
+            if (!(child.Index == 0 && w >= c.Width && h >= c.Height) && child.Kind != "check" && !c.Hidden.Contains(child.Field))
+                stacked.Add(h);
+        }
+        var layout = new Layout(c, screen, stacked);
+        var children = new JsonArray();
+        for (int i = 0; i <= last || i == 0; i++)
+        {
+            if (byIndex.TryGetValue(i, out ChildSpec? child))
+                children.Add(Child(spec, package, c, child, layout));
+            else if (i == 0)
+                children.Add(Backdrop(spec, c, layout));
+            else
+                children.Add(new JsonObject { ["id"] = "n" + i, ["name"] = "deco" + i, ["type"] = "graph", ["width"] = 4, ["height"] = 4, ["visible"] = false });
+        }
+        bool hasTitle = c.Children.Exists(x => x.PackageName == "title");
+        if (c.Base is "button" or "label" or "progressBar")
+        {
+            if (c.Base == "progressBar")
+            {
+                children.Add(ImageChild("n" + children.Count, "bar", CommonUrl(spec, "img_fill"), 0, 0, c.Width, c.Height));
+            }
+            if (!hasTitle)
+            {
+                c.Texts.TryGetValue("title", out string? title);
+                children.Add(TextChild("n" + children.Count, "title", title ?? "", 0, 0, c.Width, c.Height, Math.Min(36, c.Height / 2)));
+            }
+        }
+        return children;
+    }
+
+    private static JsonObject Backdrop(UiSpec spec, ComponentSpec c, Layout layout)
+    {
+        string picture = c.Base switch { "button" => "img_btnTeal", "label" => "img_card", "progressBar" => "img_track", _ => "img_panel" };
+        if (c.Width <= 140 && c.Height <= 140 && c.Base == "component")
+            picture = "img_glow";
+        if (layout.Screen)
+        {
+            (int x, int y, int w, int h) = layout.Panel;
+            return ImageChild("n0", "bg", CommonUrl(spec, picture), x, y, w, h);
+        }
+        return ImageChild("n0", "bg", CommonUrl(spec, picture), 0, 0, c.Width, c.Height);
+    }
+
+    private static JsonObject Child(UiSpec spec, PackageSpec package, ComponentSpec c, ChildSpec child, Layout layout)
+    {
+        string id = "n" + child.Index;
+        c.Texts.TryGetValue(child.Field, out string? text);
+        (int w, int h) = SizeOf(package, c, child);
+        (int x, int y) = child.Kind == "check" ? (c.Width - w - 12, (c.Height - h) / 2) : layout.Place(child.Index, w, h);
+        if (layout.Screen && child.Index == 0 && child.Kind == "image")
+            (x, y, w, h) = layout.Panel;
+        var node = new JsonObject { ["id"] = id, ["name"] = child.PackageName };
+        switch (child.Kind)
+        {
+            case "text":
+            case "richText":
+                node["type"] = child.Kind;
+                node["text"] = text ?? "";
+                bool heading = layout.Screen && !layout.HasHeading;
+                layout.HasHeading |= heading;
+                node["fontSize"] = heading ? 46 : Math.Min(32, h - 12);
+                node["color"] = heading ? "#ffd84a" : "#ffffff";
+                node["align"] = "center";
+                node["valign"] = "middle";
+                break;
+            case "input":
+                node["type"] = "input";
+                node["prompt"] = "Enter your account";
+                node["fontSize"] = 28;
+                node["color"] = "#3a2466";
+                break;
+            case "image":
+                node["type"] = "image";
+                node["src"] = CommonUrl(spec, child.Index != 0 ? "img_diamond" : c.Width <= 140 ? "img_star" : "img_panel");
+                break;
+            case "loader":
+                node["type"] = "loader";
+                string[] icons = ["img_gift", "img_coin", "img_diamond", "img_star"];
+                node["url"] = CommonUrl(spec, icons[child.Index % icons.Length]);
+                break;
+            case "graph":
+                node["type"] = "graph";
+                node["color"] = child.Index == 0 && w >= c.Width && h >= c.Height ? "#000000a0" : "#ffffff00";
+                break;
+            case "group":
+                node["type"] = "group";
+                break;
+            case "list":
+                node["type"] = "list";
+                string url = "ui://" + package.Id + package.Find(child.ListItem!)!.Item;
+                node["defaultItem"] = url;
+                node["layout"] = child.ListLayout;
+                node["lineGap"] = 8;
+                node["columnGap"] = 8;
+                var listItems = new JsonArray();
+                for (int k = 0; k < child.ListCount; k++)
+                    listItems.Add(new JsonObject { ["name"] = "item" + k });
+                node["items"] = listItems;
+                break;
+            default:
+                node["type"] = "component";
+                node["src"] = SourceOf(spec, package, child, text);
+                if (text != null)
+                    node["title"] = text;
+                break;
+        }
+        node["x"] = x;
+        node["y"] = y;
+        if (c.Hidden.Contains(child.Field))
+            node["visible"] = false;
+        if (!child.Kind.StartsWith('@'))
+        {
+            node["width"] = w;
+            node["height"] = h;
+        }
+        return node;
+    }
+
+    private static string SourceOf(UiSpec spec, PackageSpec package, ChildSpec child, string? text)
+    {
+        if (child.Kind.StartsWith('@'))
+            return "ui://" + package.Id + package.Find(child.Kind[1..])!.Item;
+        return child.Kind switch
+        {
+            "button" when text == null || child.Field == "btnClose" && text.Length == 0 => CommonUrl(spec, "btn_close"),
+            "button" when child.Field == "btnClose" || text == "CANCEL" || text == "NO" => CommonUrl(spec, "btn_violet"),
+            "button" => CommonUrl(spec, "btn_common"),
+            "check" => CommonUrl(spec, "btn_check"),
+            "label" => CommonUrl(spec, "lbl_common"),
+            "progressBar" => CommonUrl(spec, "pb_common"),
+            "component" when child.Field == "btnClose" => CommonUrl(spec, "btn_close"),
+            _ => CommonUrl(spec, "com_blank"),
+        };
+    }
+
+    private static (int W, int H) SizeOf(PackageSpec package, ComponentSpec owner, ChildSpec child)
+    {
+        if (child.Kind.StartsWith('@'))
+        {
+            ComponentSpec nested = package.Find(child.Kind[1..])!;
+            return (nested.Width, nested.Height);
+        }
+        int inner = Math.Max(40, owner.Width - 120);
+        return child.Kind switch
+        {
+            "text" or "richText" => (Math.Min(inner, 560), owner.Height < 120 ? owner.Height - 10 : 56),
+            "input" => (Math.Min(inner, 480), 72),
+            "image" => child.Index == 0 ? (owner.Width, owner.Height) : (96, 96),
+            "loader" => owner.Width < 200 ? (owner.Width - 20, owner.Height - 20) : (120, 120),
+            "graph" => child.Index == 0 ? (owner.Width, owner.Height) : (120, 120),
+            "group" => (10, 10),
+            "list" => (Math.Min(inner, 480), 400),
+            "button" when child.Field == "btnClose" => (280, 96),
+            "button" => (260, 96),
+            "check" => (48, 48),
+            "progressBar" => (420, 40),
+            "label" => (200, 80),
+            _ => (80, 80),
+        };
+    }
+
+    private static JsonObject ImageChild(string id, string name, string src, int x, int y, int w, int h) =>
+        new() { ["id"] = id, ["name"] = name, ["type"] = "image", ["src"] = src, ["x"] = x, ["y"] = y, ["width"] = w, ["height"] = h };
+
+    private static JsonObject TextChild(string id, string name, string text, int x, int y, int w, int h, int size) => new()
+    {
+        ["id"] = id, ["name"] = name, ["type"] = "text", ["text"] = text, ["x"] = x, ["y"] = y, ["width"] = w, ["height"] = h,
+        ["fontSize"] = size, ["color"] = "#ffffff", ["align"] = "center", ["valign"] = "middle",
+    };
+
+    /// <summary>
+    /// Places held children top-down in the content area, or in a grid when the description asks for one. A full
+    /// screen gets a panel sized to its content and centred; its children stack inside it.
+    /// </summary>
+    private sealed class Layout
+    {
+        private const int gap = 16;
+        private const int padding = 64;
+        private readonly ComponentSpec c;
+        private int cursor;
+        private int column;
+        private int rowHeight;
+
+        public Layout(ComponentSpec c, bool screen, List<int> heights)
+        {
+            this.c = c;
+            Screen = screen;
+            if (screen)
+            {
+                int content = c.Grid > 0 ? GridHeight(heights) : heights.Sum() + (gap * Math.Max(0, heights.Count - 1));
+                int h = Math.Clamp(content + (2 * padding), 480, c.Height - 120);
+                Panel = (40, (c.Height - h) / 2, c.Width - 80, h);
+                cursor = Panel.Y + padding;
+            }
+            else
+            {
+                cursor = 8;
+            }
+        }
+
+        public bool Screen { get; }
+
+        public bool HasHeading { get; set; }
+
+        public (int X, int Y, int W, int H) Panel { get; }
+
+        public (int X, int Y) Place(int index, int w, int h)
+        {
+            if (index == 0 && w >= c.Width && h >= c.Height)
+                return (0, 0);
+            if (c.Grid > 0)
+            {
+                int cell = c.Width / c.Grid;
+                int x = (column * cell) + ((cell - w) / 2);
+                int y = cursor;
+                rowHeight = Math.Max(rowHeight, h);
+                if (++column == c.Grid)
+                {
+                    column = 0;
+                    cursor += rowHeight + 8;
+                    rowHeight = 0;
+                }
+                return (x, y);
+            }
+            if (c.Width < 200 || c.Height < 140)
+                return ((c.Width - w) / 2, (c.Height - h) / 2);
+            int top = cursor;
+            cursor += h + gap;
+            return ((c.Width - w) / 2, top);
+        }
+
+        private int GridHeight(List<int> heights)
+        {
+            int total = 0;
+            for (int i = 0; i < heights.Count; i += c.Grid)
+                total += heights.Skip(i).Take(c.Grid).Max() + 8;
+            return total;
+        }
+    }
+}
