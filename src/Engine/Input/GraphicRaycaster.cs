@@ -5,22 +5,11 @@ using Engine.Shapes;
 namespace Engine.Input;
 
 /// <summary>Hits the world-canvas elements (<see cref="IRaycastTarget"/>) the ray of the camera on this object meets.</summary>
-public sealed class GraphicRaycaster : Component, IPointerRaycaster
+public sealed class GraphicRaycaster : CameraRaycaster
 {
-    public int EventMask { get; set; } = ShapeQueries.ALL_LAYERS;
-
-    public bool IsActive => IsActiveAndEnabled;
-
-    public float Depth => GetComponent<IPointerCamera>()?.Depth ?? 0f;
-
-    public void Raycast(PointerEventData eventData, List<RaycastResult> results)
+    private protected override void CastRay(EngineHost host, Ray ray, int mask, PointerEventData eventData, List<RaycastResult> results)
     {
-        IPointerCamera? camera = GetComponent<IPointerCamera>();
-        InputSystem? input = EngineHost.Current?.Input;
-        if (camera == null || input == null)
-            return;
-        Ray ray = camera.ScreenPointToRay(eventData.Position);
-        int mask = camera.CullingMask & EventMask;
+        InputSystem input = host.Input;
         for (int i = 0; i < input.RaycastTargetCount; i++)
         {
             IRaycastTarget target = input.GetRaycastTarget(i);
@@ -34,8 +23,4 @@ public sealed class GraphicRaycaster : Component, IPointerRaycaster
                 ray.GetPoint(distance), -ray.Direction, eventData.Position, results.Count));
         }
     }
-
-    protected override void OnEnabled() => EngineHost.Require().Input.AddRaycaster(this);
-
-    protected override void OnDisabled() => EngineHost.Current?.Input.RemoveRaycaster(this);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Hosting;
-using Engine.Scene;
 using Engine.Shapes;
 
 namespace Engine.Input;
@@ -9,23 +8,11 @@ namespace Engine.Input;
 /// Hits the 2D shapes under the pointer: the ray of the camera on this object meets each shape's plane, and the
 /// shapes that contain that point are hits at the ray's distance, sorted by their object's drawing order.
 /// </summary>
-public sealed class Physics2DRaycaster : Component, IPointerRaycaster
+public sealed class Physics2DRaycaster : CameraRaycaster
 {
-    /// <summary>Layer bits that may be hit, on top of the camera's culling mask.</summary>
-    public int EventMask { get; set; } = ShapeQueries.ALL_LAYERS;
-
-    public bool IsActive => IsActiveAndEnabled;
-
-    public float Depth => GetComponent<IPointerCamera>()?.Depth ?? 0f;
-
-    public void Raycast(PointerEventData eventData, List<RaycastResult> results)
+    private protected override void CastRay(EngineHost host, Ray ray, int mask, PointerEventData eventData, List<RaycastResult> results)
     {
-        IPointerCamera? camera = GetComponent<IPointerCamera>();
-        ShapeRegistry? shapes = EngineHost.Current?.Shapes;
-        if (camera == null || shapes == null)
-            return;
-        Ray ray = camera.ScreenPointToRay(eventData.Position);
-        int mask = camera.CullingMask & EventMask;
+        ShapeRegistry shapes = host.Shapes;
         if (MathF.Abs(ray.Direction.Z) < 1e-6f)
             return;
         for (int i = 0; i < shapes.Count2D; i++)
@@ -44,8 +31,4 @@ public sealed class Physics2DRaycaster : Component, IPointerRaycaster
                 point, -Vector3.UnitZ, eventData.Position, results.Count));
         }
     }
-
-    protected override void OnEnabled() => EngineHost.Require().Input.AddRaycaster(this);
-
-    protected override void OnDisabled() => EngineHost.Current?.Input.RemoveRaycaster(this);
 }

@@ -5,21 +5,10 @@ namespace OrvexCore;
 /// <see cref="StartUp"/>, <see cref="ReadData"/>, <see cref="GameStart"/> and <see cref="Dispose"/>. A disabled
 /// ctrl takes part in no step but <see cref="ReadData"/>. The references are bound between Init and Dispose only.
 /// </summary>
-public abstract class BaseCtrl
+public abstract class BaseCtrl : ModuleBase
 {
-    /// <summary>The registration name, written by the module manager.</summary>
-    public string name = "";
-
     public bool enabled = true;
 
-    protected ModuleMgr? moduleMgr;
-    protected ModelDispatcher? modelDispatcher;
-    protected IntEventDispatcher? intEventDispatcher;
-    protected CtrlDispatcher? ctrlDispatcher;
-    protected UICtrlDispatcher? uiCtrlDispatcher;
-    protected PrefsChangeDispatcher? prefsChangeDispatcher;
-    protected GameDispatcher? gameDispatcher;
-    protected WSNetDispatcher? wsNetDispatcher;
     protected NetEventDispatcher? netEventDispatcher;
 
     /// <summary>True between <see cref="Create"/> and <see cref="Dispose"/>.</summary>
@@ -35,12 +24,8 @@ public abstract class BaseCtrl
 
     public virtual void Init()
     {
-        if (!enabled)
-            return;
-        BindRefs();
-        AddListeners();
-        AddServerListeners();
-        OnInit();
+        if (enabled)
+            RunInit();
     }
 
     public virtual void StartUp()
@@ -62,75 +47,20 @@ public abstract class BaseCtrl
     {
         if (!enabled)
             return;
-        RemoveListeners();
-        RemoveServerListeners();
-        OnDispose();
-        ClearRefs();
+        RunDispose();
         IsCreated = false;
     }
 
-    protected virtual void BindRefs()
+    /// <summary>The shared references, then <see cref="NetEventDispatcher"/>.</summary>
+    protected override void BindRefs()
     {
-        moduleMgr = ModuleMgr.Instance;
-        modelDispatcher = ModelDispatcher.Instance;
-        intEventDispatcher = IntEventDispatcher.Instance;
-        ctrlDispatcher = CtrlDispatcher.Instance;
-        uiCtrlDispatcher = UICtrlDispatcher.Instance;
-        prefsChangeDispatcher = PrefsChangeDispatcher.Instance;
-        gameDispatcher = GameDispatcher.Instance;
-        wsNetDispatcher = WSNetDispatcher.Instance;
+        base.BindRefs();
         netEventDispatcher = NetEventDispatcher.Instance;
     }
 
-    protected virtual void ClearRefs()
+    protected override void ClearRefs()
     {
-        moduleMgr = null;
-        modelDispatcher = null;
-        intEventDispatcher = null;
-        ctrlDispatcher = null;
-        uiCtrlDispatcher = null;
-        prefsChangeDispatcher = null;
-        gameDispatcher = null;
-        wsNetDispatcher = null;
+        base.ClearRefs();
         netEventDispatcher = null;
-    }
-
-    /// <summary>One-time preparation that needs no other module.</summary>
-    protected virtual void OnCreate()
-    {
-    }
-
-    protected abstract void OnInit();
-
-    protected virtual void OnStartUp()
-    {
-    }
-
-    protected virtual void OnReadData()
-    {
-    }
-
-    protected virtual void OnGameStart()
-    {
-    }
-
-    protected abstract void OnDispose();
-
-    /// <summary>Framework-message listeners; <see cref="RemoveListeners"/> removes the same callbacks.</summary>
-    protected virtual void AddListeners()
-    {
-    }
-
-    protected virtual void RemoveListeners()
-    {
-    }
-
-    /// <summary>Server-message listeners on <see cref="WSNetDispatcher"/>.</summary>
-    protected virtual void AddServerListeners()
-    {
-    }
-
-    protected virtual void RemoveServerListeners()
-    {
     }
 }

@@ -6,24 +6,12 @@ namespace OrvexCore;
 /// runs a fixed sequence of the protected hooks. The references are bound between Init and Dispose only.
 /// A model may keep its own data in the preferences under <see cref="StorageKey"/>.
 /// </summary>
-public abstract class SaveDataModel
+public abstract class SaveDataModel : ModuleBase
 {
-    /// <summary>The registration name, written by the module manager.</summary>
-    public string name = "";
-
     private string storageKey = "";
 
     // the user the default key was built for; null when the key came from a suffix
     private string? storageKeyUser;
-
-    protected ModuleMgr? moduleMgr;
-    protected ModelDispatcher? modelDispatcher;
-    protected IntEventDispatcher? intEventDispatcher;
-    protected CtrlDispatcher? ctrlDispatcher;
-    protected UICtrlDispatcher? uiCtrlDispatcher;
-    protected PrefsChangeDispatcher? prefsChangeDispatcher;
-    protected GameDispatcher? gameDispatcher;
-    protected WSNetDispatcher? wsNetDispatcher;
 
     /// <summary>
     /// "M_" + name + "_" + the current user's id, rebuilt when the current user changed since it was built; a key
@@ -63,13 +51,7 @@ public abstract class SaveDataModel
 
     public void Create() => OnCreate();
 
-    public void Init()
-    {
-        BindRefs();
-        AddListeners();
-        AddServerListeners();
-        OnInit();
-    }
+    public void Init() => RunInit();
 
     public void StartUp() => OnStartUp();
 
@@ -77,81 +59,12 @@ public abstract class SaveDataModel
 
     public void GameStart() => OnGameStart();
 
-    public void Dispose()
-    {
-        RemoveListeners();
-        RemoveServerListeners();
-        OnDispose();
-        ClearRefs();
-    }
+    public void Dispose() => RunDispose();
 
     /// <summary><see cref="Dispose"/>, then <see cref="Init"/>: listeners are removed and added again once.</summary>
     public void Reset()
     {
         Dispose();
         Init();
-    }
-
-    protected virtual void BindRefs()
-    {
-        moduleMgr = ModuleMgr.Instance;
-        modelDispatcher = ModelDispatcher.Instance;
-        intEventDispatcher = IntEventDispatcher.Instance;
-        ctrlDispatcher = CtrlDispatcher.Instance;
-        uiCtrlDispatcher = UICtrlDispatcher.Instance;
-        prefsChangeDispatcher = PrefsChangeDispatcher.Instance;
-        gameDispatcher = GameDispatcher.Instance;
-        wsNetDispatcher = WSNetDispatcher.Instance;
-    }
-
-    protected virtual void ClearRefs()
-    {
-        moduleMgr = null;
-        modelDispatcher = null;
-        intEventDispatcher = null;
-        ctrlDispatcher = null;
-        uiCtrlDispatcher = null;
-        prefsChangeDispatcher = null;
-        gameDispatcher = null;
-        wsNetDispatcher = null;
-    }
-
-    /// <summary>One-time preparation that needs no other module.</summary>
-    protected virtual void OnCreate()
-    {
-    }
-
-    protected abstract void OnInit();
-
-    protected virtual void OnStartUp()
-    {
-    }
-
-    protected virtual void OnReadData()
-    {
-    }
-
-    protected virtual void OnGameStart()
-    {
-    }
-
-    protected abstract void OnDispose();
-
-    /// <summary>Framework-message listeners; <see cref="RemoveListeners"/> removes the same callbacks.</summary>
-    protected virtual void AddListeners()
-    {
-    }
-
-    protected virtual void RemoveListeners()
-    {
-    }
-
-    /// <summary>Server-message listeners on <see cref="WSNetDispatcher"/>.</summary>
-    protected virtual void AddServerListeners()
-    {
-    }
-
-    protected virtual void RemoveServerListeners()
-    {
     }
 }

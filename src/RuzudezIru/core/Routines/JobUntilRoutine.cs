@@ -1,40 +1,15 @@
-using System.Collections;
-using Engine.Timing;
-
 namespace OrvexCore;
 
 /// <summary>Waits until <c>funtion</c> returns true, then calls <c>action</c> if set.</summary>
-internal sealed class JobUntilRoutine : IEnumerator
+internal sealed class JobUntilRoutine : ConditionJobRoutine
 {
-    private readonly Func<bool> funtion;
     private readonly Action? action;
-    private object? current;
-    private int state; // 0 not started, 1 waiting, -1 finished
 
     public JobUntilRoutine(Func<bool> funtion, Action? action)
+        : base(funtion, until: true)
     {
-        this.funtion = funtion;
         this.action = action;
     }
 
-    public object? Current => current;
-
-    public bool MoveNext()
-    {
-        if (state == 0)
-        {
-            state = 1;
-            current = Wait.Until(funtion);
-            return true;
-        }
-        if (state == 1)
-        {
-            state = -1;
-            current = null;
-            action?.Invoke();
-        }
-        return false;
-    }
-
-    public void Reset() => throw new NotSupportedException();
+    protected override void OnDone() => action?.Invoke();
 }

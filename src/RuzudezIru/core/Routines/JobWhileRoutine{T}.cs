@@ -1,42 +1,17 @@
-using System.Collections;
-using Engine.Timing;
-
 namespace OrvexCore;
 
 /// <summary>Waits while <c>funtion</c> returns true, then calls <c>action(obj)</c> if set.</summary>
-internal sealed class JobWhileRoutine<T> : IEnumerator
+internal sealed class JobWhileRoutine<T> : ConditionJobRoutine
 {
-    private readonly Func<bool> funtion;
     private readonly Action<T>? action;
     private readonly T obj;
-    private object? current;
-    private int state; // 0 not started, 1 waiting, -1 finished
 
     public JobWhileRoutine(Func<bool> funtion, Action<T>? action, T obj)
+        : base(funtion, until: false)
     {
-        this.funtion = funtion;
         this.action = action;
         this.obj = obj;
     }
 
-    public object? Current => current;
-
-    public bool MoveNext()
-    {
-        if (state == 0)
-        {
-            state = 1;
-            current = Wait.While(funtion);
-            return true;
-        }
-        if (state == 1)
-        {
-            state = -1;
-            current = null;
-            action?.Invoke(obj);
-        }
-        return false;
-    }
-
-    public void Reset() => throw new NotSupportedException();
+    protected override void OnDone() => action?.Invoke(obj);
 }

@@ -1,5 +1,3 @@
-using Engine.Scene;
-
 namespace OrvexCore;
 
 /// <summary>
@@ -7,26 +5,13 @@ namespace OrvexCore;
 /// so handlers may add and remove freely and a name removed and added again in one frame ends with the new item.
 /// A null name or prefix matches nothing.
 /// </summary>
-public sealed class HeavyTimer : Component
+public sealed class HeavyTimer : TimerComponent
 {
     internal readonly Dictionary<string, HeavyTimerItem> addingTimers = new(8, StringComparer.Ordinal);
     internal readonly Dictionary<string, HeavyTimerItem> runningTimers = new(16, StringComparer.Ordinal);
     internal readonly List<string> removingNames = new(8);
     private readonly List<string> nameScratch = new(8);
     private int clearVersion;
-
-    public string timerName { get; private set; } = "";
-
-    public TimerTimeType timeType { get; private set; } = TimerTimeType.Null;
-
-    public void SetTimer(string name, TimerTimeType type)
-    {
-        timerName = TimerClock.Label(name, type);
-        timeType = type;
-    }
-
-    /// <summary>Seconds on this component's clock.</summary>
-    public float GetCurrentTime() => TimerClock.Read(timeType);
 
     /// <summary>
     /// Fires <paramref name="handler"/> once after <paramref name="duration"/> seconds. False when nothing was stored:

@@ -1,31 +1,16 @@
-using Engine.Scene;
-
 namespace OrvexCore;
 
 /// <summary>
 /// One-shot delayed calls keyed by the callback itself: adding an equal callback (same method, same target)
 /// replaces its trigger time. Due callbacks run once per frame, on the main thread.
 /// </summary>
-public sealed class SimpleTimer : Component
+public sealed class SimpleTimer : TimerComponent
 {
     private readonly Dictionary<Action, float> timerDict = new(16);
     private readonly List<Action> dueActions = new(16);
     private int clearVersion;
 
-    public string timerName { get; private set; } = "";
-
-    public TimerTimeType timeType { get; private set; } = TimerTimeType.Null;
-
     internal int Count => timerDict.Count;
-
-    public void SetTimer(string name, TimerTimeType type)
-    {
-        timerName = TimerClock.Label(name, type);
-        timeType = type;
-    }
-
-    /// <summary>Seconds on this component's clock.</summary>
-    public float GetCurrentTime() => TimerClock.Read(timeType);
 
     /// <summary>
     /// Calls <paramref name="callback"/> once <paramref name="delay"/> seconds have passed on this clock;

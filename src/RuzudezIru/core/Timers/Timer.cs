@@ -1,5 +1,3 @@
-using Engine.Scene;
-
 namespace OrvexCore;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace OrvexCore;
 /// intervals fires a task once; its next firing counts from that frame. A task removed or paused by an earlier
 /// callback of the same frame does not fire.
 /// </summary>
-public sealed class Timer : Component
+public sealed class Timer : TimerComponent
 {
     public const int INFINITE_LOOP = -1;
 
@@ -15,19 +13,6 @@ public sealed class Timer : Component
     internal readonly List<TimerTask> timerTasks = new(16);
     private readonly List<TimerTask> dueTasks = new(16);
     private int clearVersion;
-
-    public string timerName { get; private set; } = "";
-
-    public TimerTimeType timeType { get; private set; } = TimerTimeType.Null;
-
-    public void SetTimer(string name, TimerTimeType type)
-    {
-        timerName = TimerClock.Label(name, type);
-        timeType = type;
-    }
-
-    /// <summary>Seconds on this component's clock.</summary>
-    public float GetCurrentTime() => TimerClock.Read(timeType);
 
     public float GetTriggerTime(float interval) => GetCurrentTime() + interval;
 

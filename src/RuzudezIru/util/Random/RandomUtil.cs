@@ -1,5 +1,3 @@
-using Engine.Platform;
-
 namespace OrvexCore;
 
 /// <summary>The logged weighted pick used by the board's refill rules and reward screens.</summary>
@@ -17,17 +15,6 @@ public static class RandomUtil
             LogUtil.LogError("[RandomUtil]: RandomByWeight params error");
             return default;
         }
-        int sum = 0;
-        for (int i = 0; i < weights.Count; i++)
-            sum += weights[i];
-        int r = EngineRandom.Range(0, sum);
-        int total = 0;
-        for (int i = 0; i < weights.Count; i++)
-        {
-            total += weights[i];
-            if (total > r)
-                return items[i];
-        }
-        return items[items.Count - 1];
+        return items[MathUtil.WeightedIndex(weights)];
     }
 }

@@ -6,7 +6,7 @@ namespace OrvexCore;
 /// </summary>
 public sealed class EventListenerRecord
 {
-    private static readonly Queue<EventListenerRecord> pool = new();
+    private static readonly SyncFifoPool<EventListenerRecord> pool = new();
 
     public bool dispatchOnce;
     public string type = "";
@@ -15,12 +15,7 @@ public sealed class EventListenerRecord
 
     public static EventListenerRecord Get(string type, Action<NodeEvent>? listener, int priority, bool dispatchOnce)
     {
-        EventListenerRecord? record;
-        lock (pool)
-        {
-            if (!pool.TryDequeue(out record))
-                record = new EventListenerRecord();
-        }
+        EventListenerRecord record = pool.Take();
         record.type = type;
         record.listener = listener;
         record.priority = priority;
@@ -35,7 +30,6 @@ public sealed class EventListenerRecord
         record.type = "";
         record.listener = null;
         record.priority = 0;
-        lock (pool)
-            pool.Enqueue(record);
+        pool.Put(record);
     }
 }

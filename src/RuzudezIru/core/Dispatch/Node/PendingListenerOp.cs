@@ -3,7 +3,7 @@ namespace OrvexCore;
 /// <summary>A requested attach or detach of an <see cref="EventNode"/>, applied at the node's next frame step. Pooled like the records.</summary>
 public sealed class PendingListenerOp
 {
-    private static readonly Queue<PendingListenerOp> pool = new();
+    private static readonly SyncFifoPool<PendingListenerOp> pool = new();
 
     public bool isAdd;
     public string eventKey = "";
@@ -11,12 +11,7 @@ public sealed class PendingListenerOp
 
     public static PendingListenerOp Get(EventListenerRecord record, string eventKey, bool isAdd)
     {
-        PendingListenerOp? op;
-        lock (pool)
-        {
-            if (!pool.TryDequeue(out op))
-                op = new PendingListenerOp();
-        }
+        PendingListenerOp op = pool.Take();
         op.listenerRecord = record;
         op.eventKey = eventKey;
         op.isAdd = isAdd;
@@ -28,7 +23,6 @@ public sealed class PendingListenerOp
         op.isAdd = false;
         op.eventKey = "";
         op.listenerRecord = null;
-        lock (pool)
-            pool.Enqueue(op);
+        pool.Put(op);
     }
 }
