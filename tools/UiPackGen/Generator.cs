@@ -11,7 +11,7 @@ public static class Generator
         UiSpec spec = UiSpec.Parse(descriptionJson);
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
         BindingWriter.Write(spec, files);
-        StringsWriter.Write(PackageWriter.Write(spec, files), translationsJson, files);
+        StringsWriter.Write(PackageWriter.Write(spec, new TextFit(translationsJson), files), translationsJson, files);
         return files;
     }
 

@@ -25,6 +25,18 @@ public sealed class ComponentSpec
 
     /// <summary>Fields whose child starts hidden (a drop-down list the screen opens).</summary>
     public HashSet<string> Hidden = [];
+
+    /// <summary>Panel of a full screen as x, y, width, height; null: sized to the content and centred.</summary>
+    public int[]? Panel;
+
+    /// <summary>Placed children by field: x, y from the component's top left, then optionally width, height.</summary>
+    public Dictionary<string, int[]> At = [];
+
+    /// <summary>Font size by text field, before it shrinks to fit the longest translation.</summary>
+    public Dictionary<string, int> FontSizes = [];
+
+    /// <summary>Common picture behind the component instead of the one its base and size pick; null: picked.</summary>
+    public string? Backdrop;
 }
 
 /// <summary>One package: name, id, its components in authoring order and its extra pictures.</summary>
@@ -106,6 +118,16 @@ public sealed class UiSpec
         if (c.TryGetProperty("hide", out JsonElement hide))
             foreach (JsonElement e in hide.EnumerateArray())
                 component.Hidden.Add(e.GetString()!);
+        if (c.TryGetProperty("bg", out JsonElement bg))
+            component.Backdrop = bg.GetString()!;
+        if (c.TryGetProperty("panel", out JsonElement panel))
+            component.Panel = panel.EnumerateArray().Select(e => e.GetInt32()).ToArray();
+        if (c.TryGetProperty("at", out JsonElement at))
+            foreach (JsonProperty e in at.EnumerateObject())
+                component.At[e.Name] = e.Value.EnumerateArray().Select(v => v.GetInt32()).ToArray();
+        if (c.TryGetProperty("fs", out JsonElement fs))
+            foreach (JsonProperty e in fs.EnumerateObject())
+                component.FontSizes[e.Name] = e.Value.GetInt32();
         if (c.TryGetProperty("t", out JsonElement t))
             foreach (JsonProperty e in t.EnumerateObject())
                 component.Texts[e.Name] = e.Value.GetString()!;

@@ -20,11 +20,14 @@ public static class PackageWriter
         ("img_card", 192, 288, 48), ("img_glow", 256, 256, 0), ("img_finger", 128, 128, 0), ("img_sound", 128, 128, 0),
     ];
 
+    private static TextFit fit = new("{\"texts\":{}}");
+
     private static readonly JsonSerializerOptions options = new() { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Adds the package files to <paramref name="files"/>; returns the packages with classes, for the strings.</summary>
-    public static List<JsonObject> Write(UiSpec spec, IDictionary<string, string> files)
+    public static List<JsonObject> Write(UiSpec spec, TextFit fit, IDictionary<string, string> files)
     {
+        PackageWriter.fit = fit;
         files[FOLDER + spec.CommonName + ".uipkg.json"] = Common(spec).ToJsonString(options) + "\n";
         files[FOLDER + spec.BackgroundName + ".uipkg.json"] = Background(spec).ToJsonString(options) + "\n";
         var written = new List<JsonObject>();
@@ -51,6 +54,8 @@ public static class PackageWriter
         }
         items.Add(Part("btn_common", "button", 260, 96, ["img_btnTeal"], title: 34));
         items.Add(Part("btn_violet", "button", 260, 96, ["img_btnViolet"], title: 34));
+        items.Add(Part("btn_wide", "button", 360, 96, ["img_btnTeal"], title: 28));
+        items.Add(Part("btn_wideViolet", "button", 360, 96, ["img_btnViolet"], title: 28));
         items.Add(Part("btn_close", "button", 80, 80, ["img_close"], title: 0));
         items.Add(Part("btn_check", "check", 56, 56, ["img_check"], title: 0));
         items.Add(Part("lbl_common", "label", 200, 80, ["img_toast"], title: 30));
@@ -197,7 +202,9 @@ public static class PackageWriter
             if (!hasTitle)
             {
                 c.Texts.TryGetValue("title", out string? title);
-                children.Add(TextChild("n" + children.Count, "title", title ?? "", 0, 0, c.Width, c.Height, Math.Min(36, c.Height / 2)));
+                int size = Math.Min(36, c.Height / 2);
+                int[] r = c.At.TryGetValue("title", out int[]? at) ? at : [0, 0, c.Width, c.Height];
+                children.Add(TextChild("n" + children.Count, "title", title ?? "", r[0], r[1], r[2], r[3], fit.Fit(title ?? "", r[2], size)));
             }
         }
         return children;
@@ -208,6 +215,7 @@ public static class PackageWriter
         string picture = c.Base switch { "button" => "img_btnTeal", "label" => "img_card", "progressBar" => "img_track", _ => "img_panel" };
         if (c.Width <= 140 && c.Height <= 140 && c.Base == "component")
             picture = "img_glow";
+        picture = c.Backdrop ?? picture;
         if (layout.Screen)
         {
             (int x, int y, int w, int h) = layout.Panel;
@@ -221,9 +229,17 @@ public static class PackageWriter
         string id = "n" + child.Index;
         c.Texts.TryGetValue(child.Field, out string? text);
         (int w, int h) = SizeOf(package, c, child);
+        if (child.Kind == "button" && text != null && SourceOf(spec, package, c, child, text).Contains("btn_wide", StringComparison.Ordinal))
+            w = 360;
         (int x, int y) = child.Kind == "check" ? (c.Width - w - 12, (c.Height - h) / 2) : layout.Place(child.Index, w, h);
         if (layout.Screen && child.Index == 0 && child.Kind == "image")
             (x, y, w, h) = layout.Panel;
+        if (c.At.TryGetValue(child.Field, out int[]? at))
+        {
+            if (at.Length == 4)
+                (w, h) = (at[2], at[3]);
+            (x, y) = (at[0] < 0 ? (c.Width - w) / 2 : at[0], at[1]);
+        }
         var node = new JsonObject { ["id"] = id, ["name"] = child.PackageName };
         switch (child.Kind)
         {
@@ -233,7 +249,8 @@ public static class PackageWriter
                 node["text"] = text ?? "";
                 bool heading = layout.Screen && !layout.HasHeading;
                 layout.HasHeading |= heading;
-                node["fontSize"] = heading ? 46 : Math.Min(32, h - 12);
+                int size = c.FontSizes.TryGetValue(child.Field, out int authored) ? authored : heading ? 46 : Math.Min(32, h - 12);
+                node["fontSize"] = fit.Fit(text ?? "", w, size);
                 node["color"] = heading ? "#ffd84a" : "#ffffff";
                 node["align"] = "center";
                 node["valign"] = "middle";
@@ -255,7 +272,7 @@ public static class PackageWriter
                 break;
             case "graph":
                 node["type"] = "graph";
-                node["color"] = child.Index == 0 && w >= c.Width && h >= c.Height ? "#000000a0" : "#ffffff00";
+                node["color"] = child.Index == 0 && w >= c.Width && h >= c.Height && c.Width >= 700 ? "#000000a0" : "#ffffff00";
                 break;
             case "group":
                 node["type"] = "group";
@@ -274,7 +291,7 @@ public static class PackageWriter
                 break;
             default:
                 node["type"] = "component";
-                node["src"] = SourceOf(spec, package, child, text);
+                node["src"] = SourceOf(spec, package, c, child, text);
                 if (text != null)
                     node["title"] = text;
                 break;
@@ -291,21 +308,35 @@ public static class PackageWriter
         return node;
     }
 
-    private static string SourceOf(UiSpec spec, PackageSpec package, ChildSpec child, string? text)
+    private static string SourceOf(UiSpec spec, PackageSpec package, ComponentSpec c, ChildSpec child, string? text)
     {
         if (child.Kind.StartsWith('@'))
             return "ui://" + package.Id + package.Find(child.Kind[1..])!.Item;
         return child.Kind switch
         {
-            "button" when text == null || child.Field == "btnClose" && text.Length == 0 => CommonUrl(spec, "btn_close"),
-            "button" when child.Field == "btnClose" || text == "CANCEL" || text == "NO" => CommonUrl(spec, "btn_violet"),
-            "button" => CommonUrl(spec, "btn_common"),
+            "button" when string.IsNullOrEmpty(text) => CommonUrl(spec, "btn_close"),
+            "button" when child.Field == "btnClose" || text == "CANCEL" || text == "NO" => CommonUrl(spec, fit.Fit(text, 260, 34) < 34 ? "btn_wideViolet" : "btn_violet"),
+            "button" => CommonUrl(spec, fit.Fit(text, 260, 34) < 34 || WideOnScreen(c) ? "btn_wide" : "btn_common"),
             "check" => CommonUrl(spec, "btn_check"),
             "label" => CommonUrl(spec, "lbl_common"),
             "progressBar" => CommonUrl(spec, "pb_common"),
             "component" when child.Field == "btnClose" => CommonUrl(spec, "btn_close"),
             _ => CommonUrl(spec, "com_blank"),
         };
+    }
+
+    // the teal buttons of a full screen share one width: all wide when one of them needs it
+    private static bool WideOnScreen(ComponentSpec c)
+    {
+        if (c.Width < 700 || c.Height < 1200)
+            return false;
+        foreach (ChildSpec child in c.Children)
+        {
+            if (child.Kind == "button" && child.Field != "btnClose" && c.Texts.TryGetValue(child.Field, out string? text)
+                && text.Length > 0 && text is not ("CANCEL" or "NO") && fit.Fit(text, 260, 34) < 34)
+                return true;
+        }
+        return false;
     }
 
     private static (int W, int H) SizeOf(PackageSpec package, ComponentSpec owner, ChildSpec child)
@@ -364,7 +395,7 @@ public static class PackageWriter
             {
                 int content = c.Grid > 0 ? GridHeight(heights) : heights.Sum() + (gap * Math.Max(0, heights.Count - 1));
                 int h = Math.Clamp(content + (2 * padding), 480, c.Height - 120);
-                Panel = (40, (c.Height - h) / 2, c.Width - 80, h);
+                Panel = c.Panel is int[] p ? (p[0], p[1], p[2], p[3]) : (40, (c.Height - h) / 2, c.Width - 80, h);
                 cursor = Panel.Y + padding;
             }
             else
