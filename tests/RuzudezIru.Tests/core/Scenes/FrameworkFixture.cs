@@ -13,7 +13,13 @@ public abstract class FrameworkFixture : IDisposable
     protected FrameworkFixture()
     {
         ProcessState.Reset();
-        Host = new TestHost().Boot("Test");
+        // the UI fixtures give the scene tests views to open and close
+        Host = new TestHost(new TestHostOptions
+        {
+            ResourcesRoot = Ui.UiTestBase.FixturesRoot,
+            ScreenWidth = 720,
+            ScreenHeight = 1280,
+        }).Boot("Test");
         TimerMgr.Instance!.Init();
         Rec = new StartUpRecorder();
     }

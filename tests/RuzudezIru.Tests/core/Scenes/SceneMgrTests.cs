@@ -1,4 +1,5 @@
 using OrvexCore;
+using RuzudezIru.Tests.Ui;
 
 namespace RuzudezIru.Tests.Core.Scenes;
 
@@ -52,13 +53,14 @@ public sealed class SceneMgrTests : FrameworkFixture
         mgr.InitMainScene(null);
         Host.Step();
         ResMgr.Instance.LoadAsset("Never/There");
+        TestView view = OpenClosingView();
         calls.Clear();
         float start = Now;
         mgr.SwitchScene(1, "x");
 
         Assert.Equal(["exit 0", "enter 1"], Calls);
         Assert.Equal(1, mgr.GetCurrentSceneIndex());
-        Assert.True(Rec.IndexOf("log [UIMgr]SwitchSceneCloseAllUI") >= 0);
+        Assert.False(view.isOpen);
         Assert.Equal(1, ResMgr.Instance.LoadedAssetCount);
         Run(0.5f);
 
@@ -95,6 +97,8 @@ public sealed class SceneMgrTests : FrameworkFixture
     {
         mgr.InitMainScene(null);
         Host.Step();
+        TestView view = OpenClosingView();
+        Host.Log.Clear();
         calls.Clear();
         mgr.SwitchScene(index, null);
         Run(0.5f);
@@ -103,7 +107,7 @@ public sealed class SceneMgrTests : FrameworkFixture
         Assert.Equal(secondError == null ? [firstError] : [firstError, secondError], errors);
         Assert.Empty(calls);
         Assert.Equal(0, mgr.GetCurrentSceneIndex());
-        Assert.False(Host.Log.Contains("[UIMgr]SwitchSceneCloseAllUI"));
+        Assert.True(view.isOpen);
     }
 
     [Fact]
@@ -138,5 +142,16 @@ public sealed class SceneMgrTests : FrameworkFixture
         Host.Log.Clear();
         fresh.InitMainScene(null);
         Assert.Empty(Host.Log.Entries);
+    }
+
+    // a screen that a scene switch closes
+    private static TestView OpenClosingView()
+    {
+        UIMgr.Instance!.Init();
+        var view = new TestView();
+        view.config.closeOnSwitchScene = true;
+        view.Open();
+        Assert.True(view.isOpen);
+        return view;
     }
 }

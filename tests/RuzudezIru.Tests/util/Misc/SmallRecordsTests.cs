@@ -136,6 +136,16 @@ public sealed class SmallRecordsTests : IDisposable
     }
 
     [Fact]
+    public void Layers_compare_and_hash_by_their_values()
+    {
+        var byLayer = new Dictionary<UILayer, string>(UILayerComparer.Instance) { [UILayer.Popup] = "p" };
+
+        Assert.Equal("p", byLayer[(UILayer)5]);
+        Assert.Equal(-1, UILayerComparer.Instance.GetHashCode(UILayer.None));
+        Assert.False(UILayerComparer.Instance.Equals(UILayer.Top, UILayer.Tips));
+    }
+
+    [Fact]
     public void Message_records_chain_their_values()
     {
         MsgData data = new MsgData("m", 1).SetValue1(2.5f).SetValue2("b").SetValue2(3);
