@@ -16,6 +16,8 @@ public sealed class PointerPassTests
         {
             World = new WorldFixture();
             new SceneObject("events").AddComponent<EventSystem>();
+            // world touch may have been left off by the process state before
+            UIRaycastUtil.SetPhysics2DRaycasterEnabled(Camera.Main, true);
         }
 
         public WorldFixture World { get; }
