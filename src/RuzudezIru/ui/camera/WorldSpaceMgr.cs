@@ -20,11 +20,7 @@ public sealed class WorldSpaceMgr : BaseMonoMgr<WorldSpaceMgr>
     {
         if (EngineObject.Alive(root))
             return root!;
-        root = new SceneObject(FrameworkRoots.WORLD_SPACE_ROOT_NAME);
-        if (FrameworkRoots.FrameRoot is SceneObject frame && EngineObject.Alive(frame))
-            root.Transform.SetParent(frame.Transform, false);
-        else
-            KeepAliveUtil.KeepAcrossScenes(root);
+        root = FrameRootObject.Make(FrameworkRoots.WORLD_SPACE_ROOT_NAME);
         FrameworkRoots.WorldSpaceRoot = root;
         return root;
     }
