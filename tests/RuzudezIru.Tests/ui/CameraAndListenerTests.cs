@@ -84,6 +84,7 @@ public sealed class ClickPenetraterTests
     {
         using var f = new Game.Play.WorldFixture();
         new SceneObject("events").AddComponent<EventSystem>();
+        UIRaycastUtil.SetPhysics2DRaycasterEnabled(Engine.Rendering.Camera.Main, true);
         var clicked = new List<string>();
         SceneObject Button(string name, float z)
         {

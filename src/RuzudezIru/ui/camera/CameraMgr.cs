@@ -40,11 +40,7 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
     {
         if (!EngineObject.Alive(cameraRoot))
         {
-            cameraRoot = new SceneObject(FrameworkRoots.CAMERA_ROOT_NAME);
-            if (FrameworkRoots.FrameRoot is SceneObject frame && EngineObject.Alive(frame))
-                cameraRoot.Transform.SetParent(frame.Transform, false);
-            else
-                KeepAliveUtil.KeepAcrossScenes(cameraRoot);
+            cameraRoot = FrameRootObject.Make(FrameworkRoots.CAMERA_ROOT_NAME);
             FrameworkRoots.CameraRoot = cameraRoot;
         }
     }

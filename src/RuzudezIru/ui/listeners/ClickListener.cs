@@ -31,6 +31,7 @@ public sealed class ClickListener : Component, IPointerEnterHandler, IPointerExi
     public float pressStartTime;
 
     public BoxShape2D? boxCollider2D;
+    public BoxShape? boxCollider;
 
     public static ClickListener Get(SceneObject o) => o.GetComponent<ClickListener>() ?? o.AddComponent<ClickListener>();
 
@@ -39,14 +40,22 @@ public sealed class ClickListener : Component, IPointerEnterHandler, IPointerExi
     /// <summary>Adds a 2D box collider first when <paramref name="addCollider"/> is set and the object has none.</summary>
     public static ClickListener GetForm2D(SceneObject o, bool addCollider)
     {
-        if (addCollider && o.GetComponent<BoxShape2D>() == null)
-            o.AddComponent<BoxShape2D>();
+        ListenerColliders.Ensure2D(o, addCollider);
+        return Get(o);
+    }
+
+    /// <summary>Adds a 3D box collider first when <paramref name="addCollider"/> is set and the object has none.</summary>
+    public static ClickListener GetForm3D(SceneObject o, bool addCollider)
+    {
+        ListenerColliders.Ensure3D(o, addCollider);
         return Get(o);
     }
 
     /// <summary>The object's 2D box collider, added on first request.</summary>
-    public BoxShape2D GetBoxCollider2D() =>
-        boxCollider2D ??= SceneObject.GetComponent<BoxShape2D>() ?? SceneObject.AddComponent<BoxShape2D>();
+    public BoxShape2D GetBoxCollider2D() => boxCollider2D ??= ListenerColliders.GetOrAdd<BoxShape2D>(SceneObject);
+
+    /// <summary>The object's 3D box collider, added on first request.</summary>
+    public BoxShape GetBoxCollider() => boxCollider ??= ListenerColliders.GetOrAdd<BoxShape>(SceneObject);
 
     public void ClearAllEvent()
     {

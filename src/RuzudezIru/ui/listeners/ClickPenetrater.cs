@@ -27,30 +27,6 @@ public sealed class ClickPenetrater : Component, IPointerDownHandler, IPointerUp
 
     public void OnPointerClick(PointerEventData eventData) => Pass(eventData, ExecuteEvents.PointerClickHandler);
 
-    private void Pass<T>(PointerEventData eventData, ExecuteEvents.EventFunction<T> function) where T : class, IEventSystemHandler
-    {
-        EventSystem? system = EventSystem.Current;
-        if (system == null)
-            return;
-        hits.Clear();
-        system.RaycastAll(eventData, hits);
-        SceneObject? current = eventData.PointerCurrentRaycast.Object ?? SceneObject;
-        for (int i = 0; i < hits.Count; i++)
-        {
-            SceneObject? hit = hits[i].Object;
-            if (hit == null || hit == current || hit == SceneObject)
-                continue;
-            var fresh = new PointerEventData(system)
-            {
-                Position = eventData.Position,
-                PressPosition = eventData.PressPosition,
-                ClickCount = eventData.ClickCount,
-                RawPointerPress = hit,
-                PointerPress = hit,
-            };
-            ExecuteEvents.Execute(hit, fresh, function);
-            if (isPenetrateOnce)
-                break;
-        }
-    }
+    private void Pass<T>(PointerEventData eventData, ExecuteEvents.EventFunction<T> function) where T : class, IEventSystemHandler =>
+        PointerPass.Run(SceneObject, eventData, hits, isPenetrateOnce, drag: false, function);
 }

@@ -138,6 +138,51 @@ public sealed class GamePlayWorldTests
             Assert.Equal((-1, false), (f.World.lastCombo, f.World.leveledUp));
     }
 
+    [Theory]
+    [InlineData(true, 12, "ui 300189")]
+    [InlineData(false, 12, "ui 300201")]
+    [InlineData(false, 6, "ui 300187")]
+    public void A_popup_that_does_not_open_lets_the_chain_finish_at_once(bool levelUp, int combo, string popup)
+    {
+        using var f = new WorldFixture { ScreensOpen = false };
+        f.World.EnterGame();
+        PlayServices.ExchangeOpen = true;
+        f.Prefs.freeRewardCount = 3;
+        f.World.leveledUp = levelUp;
+        f.Sent.Clear();
+
+        f.World.OnComboEnd(combo);
+
+        Assert.Equal([popup, "ui 300206"], f.Sent.Where(s => s.StartsWith("ui", StringComparison.Ordinal)));
+        Assert.False(f.World.IsRewardChainRunning);
+        Assert.True(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
+        Assert.Equal((-1, false), (f.World.lastCombo, f.World.leveledUp));
+        Assert.Equal(2, f.Log.Count(l => l.Contains("did not open", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(false, 6)]
+    public void An_open_popup_holds_the_chain_until_its_task_ends_and_only_once(bool levelUp, int combo)
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        PlayServices.ExchangeOpen = true;
+        f.World.leveledUp = levelUp;
+
+        f.World.OnComboEnd(combo);
+        Assert.True(f.World.IsRewardChainRunning);
+        Action end = f.LastArg is ComboRewardData data ? data.taskProcedure! : ((GameTimerStep)f.LastArg!).Next;
+        end();
+        Assert.False(f.World.IsRewardChainRunning);
+        Assert.Equal(-1, f.World.lastCombo);
+
+        f.World.OnComboEnd(combo);
+        Assert.True(f.World.IsRewardChainRunning);
+        end();
+        Assert.True(f.World.IsRewardChainRunning);
+    }
+
     [Fact]
     public void Enough_free_rewards_offer_the_rate_popup_once()
     {

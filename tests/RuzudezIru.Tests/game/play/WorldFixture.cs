@@ -23,6 +23,7 @@ internal sealed class WorldFixture : IDisposable
     private readonly List<(uint id, Action<object?> listener)> uiListeners = [];
     private readonly Action<object?> onRestarted;
     private readonly LogListener logListener;
+    private uint openedViews;
 
     public WorldFixture(int screenWidth = 1080, int screenHeight = 1920)
     {
@@ -36,10 +37,18 @@ internal sealed class WorldFixture : IDisposable
         foreach (uint id in ui_ids)
         {
             uint captured = id;
-            Action<object?> l = arg => Sent.Add("ui " + captured + (arg is string s ? " " + s : arg is MaskRequest m ? " " + m.maskLayer : ""));
+            Action<object?> l = arg =>
+            {
+                Sent.Add("ui " + captured + (arg is string s ? " " + s : arg is MaskRequest m ? " " + m.maskLayer : ""));
+                if (!ScreensOpen)
+                    return;
+                openedViews++;
+                LastArg = arg;
+            };
             uiListeners.Add((id, l));
             UICtrlDispatcher.Instance.AddListener(id, l);
         }
+        PlayServices.OpenedViews = () => openedViews;
         onRestarted = _ => Sent.Add("ctrl " + CtrlMsg.GameRestarted);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.GameRestarted, onRestarted);
         Root = new SceneObject("[GamePlay]");
@@ -59,6 +68,12 @@ internal sealed class WorldFixture : IDisposable
     public List<string> Sent { get; } = [];
 
     public List<string> Log { get; } = [];
+
+    /// <summary>Whether a recorded screen counts as opened; off, every screen behaves as one that is not built.</summary>
+    public bool ScreensOpen { get; set; } = true;
+
+    /// <summary>The argument of the last screen opened.</summary>
+    public object? LastArg { get; private set; }
 
     public int NumberAt(int x, int y) => Board.GetBlock(new Cell(x, y))?.number ?? 0;
 

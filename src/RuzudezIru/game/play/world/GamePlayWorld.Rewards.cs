@@ -34,7 +34,8 @@ public sealed partial class GamePlayWorld
     /// <summary>
     /// At most one reward popup (flip card after a level-up, else big diamond or combo reward by the combo, only with
     /// the exchange switch on), then rate-us once enough free rewards were taken, then the last step that gives
-    /// touch back and opens the revival when health has run out. Each popup step waits for its popup's task.
+    /// touch back and opens the revival when health has run out. Each popup step waits for its popup's task, or
+    /// goes on at once when its popup did not open.
     /// </summary>
     public void ShowMergeEndReward()
     {
@@ -45,23 +46,22 @@ public sealed partial class GamePlayWorld
         if (leveledUp)
         {
             if (open)
-                chain.Add(static step => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenFlipCardUI, step));
+                chain.Add(RewardPopupStep.Of(UICtrlMsg.OpenFlipCardUI));
         }
         else if (lastCombo >= PindoraConstVOStatic.BigRewardCount && open)
         {
-            chain.Add(static step => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenBigDiamonUI, step));
+            chain.Add(RewardPopupStep.Of(UICtrlMsg.OpenBigDiamonUI));
         }
         else if (lastCombo >= PindoraConstVOStatic.ComboRewardCount && open)
         {
             bool isVideo = Prefs.freeRewardCount > PindoraConstVOStatic.FreeRewardCount;
-            chain.Add(step => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenComboRewardUI,
-                new ComboRewardData { isCanAddFreeCount = true, isVideo = isVideo, taskProcedure = step.Next }));
+            chain.Add(RewardPopupStep.OfComboReward(isVideo));
         }
         if (!Prefs.rate && Prefs.freeRewardCount >= PindoraConstVOStatic.FreeRewardCount)
         {
             Prefs.rate = true;
             PlayServices.SavePrefs();
-            chain.Add(static step => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenRateUI, step));
+            chain.Add(RewardPopupStep.Of(UICtrlMsg.OpenRateUI));
         }
         chain.Add(LastStep);
         rewardChain = chain;

@@ -26,6 +26,11 @@ public static class PlayServices
     /// <summary>Keeps the stored values; unset, they live in memory only.</summary>
     public static Action<PlayPrefs>? PrefsSaver { get; set; }
 
+    /// <summary>How many views have opened so far; unset, the UI manager's count (0 without one).</summary>
+    public static Func<uint>? OpenedViews { get; set; }
+
+    public static uint OpenedViewSerial() => OpenedViews?.Invoke() ?? UIMgr.Instance?.GetCurrUIOpenCumsumId() ?? 0;
+
     public static void SavePrefs() => PrefsSaver?.Invoke(Prefs);
 
     public static void PlaySound(string name) => SoundPlayer?.Invoke(name);
@@ -47,6 +52,7 @@ public static class PlayServices
         TextLookup = null;
         RegistrationCountry = null;
         PrefsSaver = null;
+        OpenedViews = null;
         ExchangeOpen = false;
     }
 }

@@ -1,0 +1,64 @@
+using OrvexCore;
+
+namespace RuzudezIru;
+
+/// <summary>
+/// One popup of the reward chain. The chain goes on once: when the popup's task ends, or at once (logged) when no
+/// view opened during the open message, so a screen that is missing or not built yet never stalls the chain.
+/// A task that ends after that is ignored.
+/// </summary>
+public sealed class RewardPopupStep
+{
+    public const string TAG = "GamePlayWorld: ";
+
+    private readonly uint openId;
+    private readonly bool comboData;
+    private readonly bool isVideo;
+    private readonly Action done;
+    private GameTimerStep? outer;
+
+    private RewardPopupStep(uint openId, bool comboData, bool isVideo)
+    {
+        this.openId = openId;
+        this.comboData = comboData;
+        this.isVideo = isVideo;
+        done = Done;
+    }
+
+    /// <summary>A step whose popup takes the chain step itself as its task.</summary>
+    public static Action<GameTimerStep> Of(uint openId) => new RewardPopupStep(openId, false, false).Run;
+
+    /// <summary>A step whose popup takes a <see cref="ComboRewardData"/> carrying the task.</summary>
+    public static Action<GameTimerStep> OfComboReward(bool isVideo) =>
+        new RewardPopupStep(UICtrlMsg.OpenComboRewardUI, true, isVideo).Run;
+
+    private void Run(GameTimerStep step)
+    {
+        outer = step;
+        uint before = PlayServices.OpenedViewSerial();
+        if (comboData)
+        {
+            UICtrlDispatcher.Instance.Dispatch(openId,
+                new ComboRewardData { isCanAddFreeCount = true, isVideo = isVideo, taskProcedure = done });
+        }
+        else
+        {
+            // the popup gets a step of its own, so a late end cannot move the chain twice
+            var task = new GameTimerHelper(done);
+            task.Add(s => UICtrlDispatcher.Instance.Dispatch(openId, s));
+            task.Run();
+        }
+        if (outer != null && PlayServices.OpenedViewSerial() == before)
+        {
+            LogUtil.LogWarning(TAG + "popup " + openId + " did not open, the reward chain goes on");
+            Done();
+        }
+    }
+
+    private void Done()
+    {
+        GameTimerStep? step = outer;
+        outer = null;
+        step?.Next();
+    }
+}
