@@ -17,8 +17,11 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
     private const float pixels_per_unit = height / 20f;
     private const float board_centre_y = -0.4f;
     private const float cell = 1.85f;
-    private const int frames = 700;
-    private const int press_frame = 560;
+    private const int frames = 1100;
+
+    // the start-up's length in frames varies with the machine's load, so the same drag is tried at three moments;
+    // once one has merged, the later ones only swap or bounce, which leaves the score above zero
+    private static readonly int[] press_frames = [560, 760, 960];
 
     private static readonly (int x, int y)[] directions = [(0, 1), (0, -1), (-1, 0), (1, 0)];
 
@@ -138,16 +141,19 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
         return seen.Count;
     }
 
-    /// <summary>Press on a, slide to b over eight steps, release: screen pixels, origin bottom-left.</summary>
+    /// <summary>Press on a, slide to b over eight steps, release, at each press frame: screen pixels, origin bottom-left.</summary>
     private static string DragScript((int x, int y) a, (int x, int y) b)
     {
         (float ax, float ay) = ScreenOf(a);
         (float bx, float by) = ScreenOf(b);
         var text = new StringBuilder();
-        text.AppendLine(Line(press_frame, "press", ax, ay));
-        for (int i = 1; i <= 8; i++)
-            text.AppendLine(Line(press_frame + 2 * i, "move", ax + (bx - ax) * i / 8f, ay + (by - ay) * i / 8f));
-        text.AppendLine(Line(press_frame + 30, "release", bx, by));
+        foreach (int press in press_frames)
+        {
+            text.AppendLine(Line(press, "press", ax, ay));
+            for (int i = 1; i <= 8; i++)
+                text.AppendLine(Line(press + 2 * i, "move", ax + (bx - ax) * i / 8f, ay + (by - ay) * i / 8f));
+            text.AppendLine(Line(press + 30, "release", bx, by));
+        }
         return text.ToString();
     }
 
