@@ -11,7 +11,7 @@ namespace OrvexCore;
 /// converts between world and screen, shakes the camera and switches whether touches reach the world (the 2D
 /// raycaster on the main camera).
 /// </summary>
-public sealed class CameraMgr : BaseMgr<CameraMgr>
+public sealed partial class CameraMgr : BaseMgr<CameraMgr>
 {
     public const string MAIN_CAMERA_NAME = "MainCamera";
 
@@ -47,6 +47,7 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
 
     public override void Dispose()
     {
+        ReleaseStageCamera();
         if (EngineObject.Alive(cameraRoot))
             EngineObject.Destroy(cameraRoot!);
         cameraRoot = null;
@@ -54,6 +55,7 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
         mainCameraObject = null;
         mainCameraRoot = null;
         physics2DRaycaster = null;
+        ForgetOtherCameras();
         base.Dispose();
     }
 
