@@ -91,4 +91,26 @@ public sealed class CameraSpaceTests
 
         Assert.Equal(expected, CameraMgr.IsRendererVisible(main, drawer));
     }
+
+    [Fact]
+    public void World_touch_switches_the_2D_and_the_3D_raycaster_together()
+    {
+        using var f = new Game.Play.WorldFixture();
+        CameraMgr cameras = CameraMgr.Instance;
+        Engine.Input.PhysicsRaycaster ray3D = new SceneObject("ray3d").AddComponent<Engine.Input.PhysicsRaycaster>();
+        cameras.SetPhysicsRaycaster(ray3D);
+        try
+        {
+            cameras.SetWorldTouchEnabled(false);
+            Assert.False(ray3D.Enabled);
+            Assert.False(cameras.physics2DRaycaster!.Enabled);
+            cameras.SetWorldTouchEnabled(true);
+            Assert.True(ray3D.Enabled);
+            Assert.True(cameras.physics2DRaycaster.Enabled);
+        }
+        finally
+        {
+            cameras.SetPhysicsRaycaster(null);
+        }
+    }
 }
