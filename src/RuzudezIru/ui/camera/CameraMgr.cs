@@ -11,7 +11,7 @@ namespace OrvexCore;
 /// converts between world and screen, shakes the camera and switches whether touches reach the world (the 2D
 /// raycaster on the main camera).
 /// </summary>
-public sealed class CameraMgr : BaseMgr<CameraMgr>
+public sealed partial class CameraMgr : BaseMgr<CameraMgr>
 {
     public const string MAIN_CAMERA_NAME = "MainCamera";
 
@@ -34,6 +34,7 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
     public Camera? mainCamera;
     public bool worldTouchEnabled = true;
     public Physics2DRaycaster? physics2DRaycaster;
+    public PhysicsRaycaster? physicsRaycaster;
     public bool isShaking;
 
     private void EnsureRoot()
@@ -47,6 +48,7 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
 
     public override void Dispose()
     {
+        ReleaseStageCamera();
         if (EngineObject.Alive(cameraRoot))
             EngineObject.Destroy(cameraRoot!);
         cameraRoot = null;
@@ -54,6 +56,8 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
         mainCameraObject = null;
         mainCameraRoot = null;
         physics2DRaycaster = null;
+        physicsRaycaster = null;
+        ForgetOtherCameras();
         base.Dispose();
     }
 
@@ -99,15 +103,22 @@ public sealed class CameraMgr : BaseMgr<CameraMgr>
         return mask == 0 ? -1 : mask;
     }
 
-    /// <summary>Switches the recorded raycaster, only when it differs.</summary>
+    /// <summary>Switches the recorded raycasters, each only when it differs.</summary>
     public void SetWorldTouchEnabled(bool enabled)
     {
         worldTouchEnabled = enabled;
         if (physics2DRaycaster != null && EngineObject.Alive(physics2DRaycaster.SceneObject) && physics2DRaycaster.Enabled != enabled)
             physics2DRaycaster.Enabled = enabled;
+        if (physicsRaycaster != null && EngineObject.Alive(physicsRaycaster.SceneObject) && physicsRaycaster.Enabled != enabled)
+            physicsRaycaster.Enabled = enabled;
     }
 
     public void SetPhysics2DRaycaster(Physics2DRaycaster? raycaster) => physics2DRaycaster = raycaster;
+
+    public void SetPhysicsRaycaster(PhysicsRaycaster? raycaster) => physicsRaycaster = raycaster;
+
+    /// <summary>Dynamic-resolution scale of the render buffers, each 0.1..1.</summary>
+    public static void ResizeBuffers(float widthScale, float heightScale) => ScreenInfo.Current?.ResizeBuffers(widthScale, heightScale);
 
     public float GetMainCameraOrthoSize() => mainCamera?.OrthographicSize ?? 0f;
 
