@@ -32,6 +32,7 @@ public static class ProcessState
         ResMgr.Instance.Dispose();
         LoadPipelineMgr.Instance.Dispose();
         PermanentAssetCache.Instance.Dispose();
+        CameraMgr.Instance.Dispose();
         RuzudezIru.PlayerPrefsData.Instance.Dispose();
         RuzudezIru.LoginCtrl.Connector = null;
         RuzudezIru.UserSessionCtrl.ResetStatuses();
