@@ -8,10 +8,10 @@ public static class Generator
 
     public static SortedDictionary<string, string> Generate(string descriptionJson, string translationsJson)
     {
-        UiSpec spec = UiSpec.Parse(descriptionJson);
+        UiDescription ui = UiDescription.Parse(descriptionJson);
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        BindingWriter.Write(spec, files);
-        StringsWriter.Write(PackageWriter.Write(spec, new TextFit(translationsJson), files), translationsJson, files);
+        BindingWriter.Write(ui, files);
+        StringsWriter.Write(PackageWriter.Write(ui, new TextFit(translationsJson), files), translationsJson, files);
         return files;
     }
 

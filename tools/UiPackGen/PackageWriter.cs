@@ -25,24 +25,24 @@ public static class PackageWriter
     private static readonly JsonSerializerOptions options = new() { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Adds the package files to <paramref name="files"/>; returns the packages with classes, for the strings.</summary>
-    public static List<JsonObject> Write(UiSpec spec, TextFit fit, IDictionary<string, string> files)
+    public static List<JsonObject> Write(UiDescription ui, TextFit fit, IDictionary<string, string> files)
     {
         PackageWriter.fit = fit;
-        files[FOLDER + spec.CommonName + ".uipkg.json"] = Common(spec).ToJsonString(options) + "\n";
-        files[FOLDER + spec.BackgroundName + ".uipkg.json"] = Background(spec).ToJsonString(options) + "\n";
+        files[FOLDER + ui.CommonName + ".uipkg.json"] = Common(ui).ToJsonString(options) + "\n";
+        files[FOLDER + ui.BackgroundName + ".uipkg.json"] = Background(ui).ToJsonString(options) + "\n";
         var written = new List<JsonObject>();
-        foreach (PackageSpec package in spec.Packages)
+        foreach (PackageDescription package in ui.Packages)
         {
-            JsonObject json = Package(spec, package);
+            JsonObject json = Package(ui, package);
             written.Add(json);
             files[FOLDER + package.Name + ".uipkg.json"] = json.ToJsonString(options) + "\n";
         }
         return written;
     }
 
-    public static string CommonUrl(UiSpec spec, string item) => "ui://" + spec.CommonId + item;
+    public static string CommonUrl(UiDescription ui, string item) => "ui://" + ui.CommonId + item;
 
-    private static JsonObject Common(UiSpec spec)
+    private static JsonObject Common(UiDescription ui)
     {
         var items = new JsonArray();
         foreach ((string name, int w, int h, int border) in CommonImages)
@@ -65,16 +65,16 @@ public static class PackageWriter
             ["id"] = "pb_common", ["name"] = "pb_common", ["type"] = "component", ["width"] = 420, ["height"] = 40, ["extension"] = "progressBar",
             ["progressBar"] = new JsonObject { ["bar"] = "bar", ["title"] = "title", ["min"] = 0, ["max"] = 100, ["value"] = 60 },
             ["children"] = new JsonArray(
-                ImageChild("n0", "bg", CommonUrl(spec, "img_track"), 0, 0, 420, 40),
-                ImageChild("n1", "bar", CommonUrl(spec, "img_fill"), 0, 0, 420, 40),
+                ImageChild("n0", "bg", CommonUrl(ui, "img_track"), 0, 0, 420, 40),
+                ImageChild("n1", "bar", CommonUrl(ui, "img_fill"), 0, 0, 420, 40),
                 TextChild("n2", "title", "", 0, 0, 420, 40, 24)),
         };
         items.Add(bar);
-        return new JsonObject { ["name"] = spec.CommonName, ["id"] = spec.CommonId, ["dependencies"] = new JsonArray(), ["items"] = items };
+        return new JsonObject { ["name"] = ui.CommonName, ["id"] = ui.CommonId, ["dependencies"] = new JsonArray(), ["items"] = items };
 
         JsonObject Part(string id, string kind, int w, int h, string[] pictures, int title)
         {
-            var children = new JsonArray { ImageChild("n0", "bg", CommonUrl(spec, pictures[0]), 0, 0, w, h) };
+            var children = new JsonArray { ImageChild("n0", "bg", CommonUrl(ui, pictures[0]), 0, 0, w, h) };
             if (title > 0)
                 children.Add(TextChild("n1", "title", "", 0, 0, w, h, title));
             var item = new JsonObject { ["id"] = id, ["name"] = id, ["type"] = "component", ["width"] = w, ["height"] = h, ["children"] = children };
@@ -86,7 +86,7 @@ public static class PackageWriter
                 if (kind == "check")
                     children.Add(new JsonObject
                     {
-                        ["id"] = "n1", ["name"] = "tick", ["type"] = "image", ["src"] = CommonUrl(spec, "img_star"), ["x"] = 8, ["y"] = 8, ["width"] = w - 16, ["height"] = h - 16,
+                        ["id"] = "n1", ["name"] = "tick", ["type"] = "image", ["src"] = CommonUrl(ui, "img_star"), ["x"] = 8, ["y"] = 8, ["width"] = w - 16, ["height"] = h - 16,
                         ["gears"] = new JsonArray(new JsonObject { ["type"] = "display", ["controller"] = "button", ["pages"] = new JsonArray("down") }),
                     });
             }
@@ -99,33 +99,33 @@ public static class PackageWriter
         }
     }
 
-    private static JsonObject Background(UiSpec spec) => new()
+    private static JsonObject Background(UiDescription ui) => new()
     {
-        ["name"] = spec.BackgroundName, ["id"] = spec.BackgroundId, ["dependencies"] = new JsonArray(),
+        ["name"] = ui.BackgroundName, ["id"] = ui.BackgroundId, ["dependencies"] = new JsonArray(),
         ["items"] = new JsonArray(
             new JsonObject { ["id"] = "bg001", ["name"] = "img_bigBg", ["type"] = "image", ["width"] = 720, ["height"] = 1280, ["file"] = "img_bigBg.png" },
             new JsonObject
             {
                 ["id"] = "bg002", ["name"] = "com_bigBg", ["type"] = "component", ["width"] = 720, ["height"] = 1280,
-                ["children"] = new JsonArray(ImageChild("n0", "bg", "ui://" + spec.BackgroundId + "bg001", 0, 0, 720, 1280)),
+                ["children"] = new JsonArray(ImageChild("n0", "bg", "ui://" + ui.BackgroundId + "bg001", 0, 0, 720, 1280)),
             }),
     };
 
-    private static JsonObject Package(UiSpec spec, PackageSpec package)
+    private static JsonObject Package(UiDescription ui, PackageDescription package)
     {
         var items = new JsonArray();
         foreach (string image in package.Images)
             items.Add(new JsonObject { ["id"] = image, ["name"] = image, ["type"] = "image", ["width"] = 128, ["height"] = 128, ["file"] = image + ".png" });
-        foreach (ComponentSpec c in package.Components)
-            items.Add(Component(spec, package, c));
-        return new JsonObject { ["name"] = package.Name, ["id"] = package.Id, ["dependencies"] = new JsonArray(spec.CommonName), ["items"] = items };
+        foreach (ComponentDescription c in package.Components)
+            items.Add(Component(ui, package, c));
+        return new JsonObject { ["name"] = package.Name, ["id"] = package.Id, ["dependencies"] = new JsonArray(ui.CommonName), ["items"] = items };
     }
 
-    private static JsonObject Component(UiSpec spec, PackageSpec package, ComponentSpec c)
+    private static JsonObject Component(UiDescription ui, PackageDescription package, ComponentDescription c)
     {
         var item = new JsonObject { ["id"] = c.Item, ["name"] = c.Name, ["type"] = "component", ["width"] = c.Width, ["height"] = c.Height };
         var controllers = new JsonArray();
-        foreach (ControllerSpec ctrl in c.Controllers)
+        foreach (ControllerDescription ctrl in c.Controllers)
         {
             bool state = c.Base == "button" && ctrl.Index == 0;
             var pages = new JsonArray();
@@ -150,7 +150,7 @@ public static class PackageWriter
                 item["progressBar"] = new JsonObject { ["bar"] = "bar", ["title"] = "title", ["min"] = 0, ["max"] = 100, ["value"] = 35 };
                 break;
         }
-        item["children"] = Children(spec, package, c);
+        item["children"] = Children(ui, package, c);
         var transitions = new JsonArray();
         for (int t = 0; t < c.Transitions.Count; t++)
         {
@@ -167,15 +167,15 @@ public static class PackageWriter
         return item;
     }
 
-    private static JsonArray Children(UiSpec spec, PackageSpec package, ComponentSpec c)
+    private static JsonArray Children(UiDescription ui, PackageDescription package, ComponentDescription c)
     {
-        var byIndex = new SortedDictionary<int, ChildSpec>();
-        foreach (ChildSpec child in c.Children)
+        var byIndex = new SortedDictionary<int, ChildDescription>();
+        foreach (ChildDescription child in c.Children)
             byIndex[child.Index] = child;
         int last = byIndex.Count == 0 ? -1 : byIndex.Keys.Max();
         bool screen = c.Width >= 700 && c.Height >= 1200;
         var stacked = new List<int>();
-        foreach (ChildSpec child in byIndex.Values)
+        foreach (ChildDescription child in byIndex.Values)
         {
             (int w, int h) = SizeOf(package, c, child);
             if (!(child.Index == 0 && w >= c.Width && h >= c.Height) && child.Kind != "check" && !c.Hidden.Contains(child.Field))
@@ -185,10 +185,10 @@ public static class PackageWriter
         var children = new JsonArray();
         for (int i = 0; i <= last || i == 0; i++)
         {
-            if (byIndex.TryGetValue(i, out ChildSpec? child))
-                children.Add(Child(spec, package, c, child, layout));
+            if (byIndex.TryGetValue(i, out ChildDescription? child))
+                children.Add(Child(ui, package, c, child, layout));
             else if (i == 0)
-                children.Add(Backdrop(spec, c, layout));
+                children.Add(Backdrop(ui, c, layout));
             else
                 children.Add(new JsonObject { ["id"] = "n" + i, ["name"] = "deco" + i, ["type"] = "graph", ["width"] = 4, ["height"] = 4, ["visible"] = false });
         }
@@ -197,7 +197,7 @@ public static class PackageWriter
         {
             if (c.Base == "progressBar")
             {
-                children.Add(ImageChild("n" + children.Count, "bar", CommonUrl(spec, "img_fill"), 0, 0, c.Width, c.Height));
+                children.Add(ImageChild("n" + children.Count, "bar", CommonUrl(ui, "img_fill"), 0, 0, c.Width, c.Height));
             }
             if (!hasTitle)
             {
@@ -210,7 +210,7 @@ public static class PackageWriter
         return children;
     }
 
-    private static JsonObject Backdrop(UiSpec spec, ComponentSpec c, Layout layout)
+    private static JsonObject Backdrop(UiDescription ui, ComponentDescription c, Layout layout)
     {
         string picture = c.Base switch { "button" => "img_btnTeal", "label" => "img_card", "progressBar" => "img_track", _ => "img_panel" };
         if (c.Width <= 140 && c.Height <= 140 && c.Base == "component")
@@ -219,17 +219,17 @@ public static class PackageWriter
         if (layout.Screen)
         {
             (int x, int y, int w, int h) = layout.Panel;
-            return ImageChild("n0", "bg", CommonUrl(spec, picture), x, y, w, h);
+            return ImageChild("n0", "bg", CommonUrl(ui, picture), x, y, w, h);
         }
-        return ImageChild("n0", "bg", CommonUrl(spec, picture), 0, 0, c.Width, c.Height);
+        return ImageChild("n0", "bg", CommonUrl(ui, picture), 0, 0, c.Width, c.Height);
     }
 
-    private static JsonObject Child(UiSpec spec, PackageSpec package, ComponentSpec c, ChildSpec child, Layout layout)
+    private static JsonObject Child(UiDescription ui, PackageDescription package, ComponentDescription c, ChildDescription child, Layout layout)
     {
         string id = "n" + child.Index;
         c.Texts.TryGetValue(child.Field, out string? text);
         (int w, int h) = SizeOf(package, c, child);
-        if (child.Kind == "button" && text != null && SourceOf(spec, package, c, child, text).Contains("btn_wide", StringComparison.Ordinal))
+        if (child.Kind == "button" && text != null && SourceOf(ui, package, c, child, text).Contains("btn_wide", StringComparison.Ordinal))
             w = 360;
         (int x, int y) = child.Kind == "check" ? (c.Width - w - 12, (c.Height - h) / 2) : layout.Place(child.Index, w, h);
         if (layout.Screen && child.Index == 0 && child.Kind == "image")
@@ -263,12 +263,12 @@ public static class PackageWriter
                 break;
             case "image":
                 node["type"] = "image";
-                node["src"] = CommonUrl(spec, child.Index != 0 ? "img_diamond" : c.Width <= 140 ? "img_star" : "img_panel");
+                node["src"] = CommonUrl(ui, child.Index != 0 ? "img_diamond" : c.Width <= 140 ? "img_star" : "img_panel");
                 break;
             case "loader":
                 node["type"] = "loader";
                 string[] icons = ["img_gift", "img_coin", "img_diamond", "img_star"];
-                node["url"] = CommonUrl(spec, icons[child.Index % icons.Length]);
+                node["url"] = CommonUrl(ui, icons[child.Index % icons.Length]);
                 break;
             case "graph":
                 node["type"] = "graph";
@@ -291,7 +291,7 @@ public static class PackageWriter
                 break;
             default:
                 node["type"] = "component";
-                node["src"] = SourceOf(spec, package, c, child, text);
+                node["src"] = SourceOf(ui, package, c, child, text);
                 if (text != null)
                     node["title"] = text;
                 break;
@@ -308,29 +308,29 @@ public static class PackageWriter
         return node;
     }
 
-    private static string SourceOf(UiSpec spec, PackageSpec package, ComponentSpec c, ChildSpec child, string? text)
+    private static string SourceOf(UiDescription ui, PackageDescription package, ComponentDescription c, ChildDescription child, string? text)
     {
         if (child.Kind.StartsWith('@'))
             return "ui://" + package.Id + package.Find(child.Kind[1..])!.Item;
         return child.Kind switch
         {
-            "button" when string.IsNullOrEmpty(text) => CommonUrl(spec, "btn_close"),
-            "button" when child.Field == "btnClose" || text == "CANCEL" || text == "NO" => CommonUrl(spec, fit.Fit(text, 260, 34) < 34 ? "btn_wideViolet" : "btn_violet"),
-            "button" => CommonUrl(spec, fit.Fit(text, 260, 34) < 34 || WideOnScreen(c) ? "btn_wide" : "btn_common"),
-            "check" => CommonUrl(spec, "btn_check"),
-            "label" => CommonUrl(spec, "lbl_common"),
-            "progressBar" => CommonUrl(spec, "pb_common"),
-            "component" when child.Field == "btnClose" => CommonUrl(spec, "btn_close"),
-            _ => CommonUrl(spec, "com_blank"),
+            "button" when string.IsNullOrEmpty(text) => CommonUrl(ui, "btn_close"),
+            "button" when child.Field == "btnClose" || text == "CANCEL" || text == "NO" => CommonUrl(ui, fit.Fit(text, 260, 34) < 34 ? "btn_wideViolet" : "btn_violet"),
+            "button" => CommonUrl(ui, fit.Fit(text, 260, 34) < 34 || WideOnScreen(c) ? "btn_wide" : "btn_common"),
+            "check" => CommonUrl(ui, "btn_check"),
+            "label" => CommonUrl(ui, "lbl_common"),
+            "progressBar" => CommonUrl(ui, "pb_common"),
+            "component" when child.Field == "btnClose" => CommonUrl(ui, "btn_close"),
+            _ => CommonUrl(ui, "com_blank"),
         };
     }
 
     // the teal buttons of a full screen share one width: all wide when one of them needs it
-    private static bool WideOnScreen(ComponentSpec c)
+    private static bool WideOnScreen(ComponentDescription c)
     {
         if (c.Width < 700 || c.Height < 1200)
             return false;
-        foreach (ChildSpec child in c.Children)
+        foreach (ChildDescription child in c.Children)
         {
             if (child.Kind == "button" && child.Field != "btnClose" && c.Texts.TryGetValue(child.Field, out string? text)
                 && text.Length > 0 && text is not ("CANCEL" or "NO") && fit.Fit(text, 260, 34) < 34)
@@ -339,11 +339,11 @@ public static class PackageWriter
         return false;
     }
 
-    private static (int W, int H) SizeOf(PackageSpec package, ComponentSpec owner, ChildSpec child)
+    private static (int W, int H) SizeOf(PackageDescription package, ComponentDescription owner, ChildDescription child)
     {
         if (child.Kind.StartsWith('@'))
         {
-            ComponentSpec nested = package.Find(child.Kind[1..])!;
+            ComponentDescription nested = package.Find(child.Kind[1..])!;
             return (nested.Width, nested.Height);
         }
         int inner = Math.Max(40, owner.Width - 120);
@@ -382,12 +382,12 @@ public static class PackageWriter
     {
         private const int gap = 16;
         private const int padding = 64;
-        private readonly ComponentSpec c;
+        private readonly ComponentDescription c;
         private int cursor;
         private int column;
         private int rowHeight;
 
-        public Layout(ComponentSpec c, bool screen, List<int> heights)
+        public Layout(ComponentDescription c, bool screen, List<int> heights)
         {
             this.c = c;
             Screen = screen;

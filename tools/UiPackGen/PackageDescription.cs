@@ -3,13 +3,13 @@ using System.Text.Json;
 namespace UiPackGen;
 
 /// <summary>One held or decorative child of a component: its index, kind, field name and, for lists, the item and count.</summary>
-public sealed record ChildSpec(int Index, string Kind, string Field, string PackageName, bool Held, string? ListItem, int ListCount, string ListLayout);
+public sealed record ChildDescription(int Index, string Kind, string Field, string PackageName, bool Held, string? ListItem, int ListCount, string ListLayout);
 
 /// <summary>A controller by index: its page count and whether the class holds it.</summary>
-public sealed record ControllerSpec(int Index, int Pages, bool Held);
+public sealed record ControllerDescription(int Index, int Pages, bool Held);
 
 /// <summary>One component with a generated class.</summary>
-public sealed class ComponentSpec
+public sealed class ComponentDescription
 {
     public string Name = "";
     public string Item = "";
@@ -18,8 +18,8 @@ public sealed class ComponentSpec
     public int Height;
     public string Mode = "push";
     public int Grid;
-    public List<ControllerSpec> Controllers = [];
-    public List<ChildSpec> Children = [];
+    public List<ControllerDescription> Controllers = [];
+    public List<ChildDescription> Children = [];
     public List<string> Transitions = [];
     public Dictionary<string, string> Texts = [];
 
@@ -40,31 +40,31 @@ public sealed class ComponentSpec
 }
 
 /// <summary>One package: name, id, its components in authoring order and its extra pictures.</summary>
-public sealed class PackageSpec
+public sealed class PackageDescription
 {
     public string Name = "";
     public string Id = "";
-    public List<ComponentSpec> Components = [];
+    public List<ComponentDescription> Components = [];
     public List<string> Images = [];
 
-    public ComponentSpec? Find(string name) => Components.Find(c => c.Name == name);
+    public ComponentDescription? Find(string name) => Components.Find(c => c.Name == name);
 }
 
 /// <summary>The whole description: common packages and the packages with classes.</summary>
-public sealed class UiSpec
+public sealed class UiDescription
 {
     public string CommonName = "";
     public string CommonId = "";
     public string BackgroundName = "";
     public string BackgroundId = "";
-    public List<PackageSpec> Packages = [];
+    public List<PackageDescription> Packages = [];
 
     /// <summary>Reads the description file; a malformed child line throws with its text.</summary>
-    public static UiSpec Parse(string json)
+    public static UiDescription Parse(string json)
     {
         using JsonDocument doc = JsonDocument.Parse(json);
         JsonElement root = doc.RootElement;
-        var spec = new UiSpec
+        var ui = new UiDescription
         {
             CommonName = root.GetProperty("commonPackage").GetProperty("name").GetString()!,
             CommonId = root.GetProperty("commonPackage").GetProperty("id").GetString()!,
@@ -73,20 +73,20 @@ public sealed class UiSpec
         };
         foreach (JsonElement p in root.GetProperty("packages").EnumerateArray())
         {
-            var package = new PackageSpec { Name = p.GetProperty("name").GetString()!, Id = p.GetProperty("id").GetString()! };
+            var package = new PackageDescription { Name = p.GetProperty("name").GetString()!, Id = p.GetProperty("id").GetString()! };
             if (p.TryGetProperty("images", out JsonElement images))
                 foreach (JsonElement i in images.EnumerateArray())
                     package.Images.Add(i.GetString()!);
             foreach (JsonElement c in p.GetProperty("components").EnumerateArray())
                 package.Components.Add(ParseComponent(c));
-            spec.Packages.Add(package);
+            ui.Packages.Add(package);
         }
-        return spec;
+        return ui;
     }
 
-    private static ComponentSpec ParseComponent(JsonElement c)
+    private static ComponentDescription ParseComponent(JsonElement c)
     {
-        var component = new ComponentSpec
+        var component = new ComponentDescription
         {
             Name = c.GetProperty("name").GetString()!,
             Item = c.GetProperty("item").GetString()!,
@@ -106,7 +106,7 @@ public sealed class UiSpec
             {
                 string text = e.GetString()!;
                 bool held = !text.EndsWith('-');
-                component.Controllers.Add(new ControllerSpec(index++, int.Parse(text.TrimEnd('-')), held));
+                component.Controllers.Add(new ControllerDescription(index++, int.Parse(text.TrimEnd('-')), held));
             }
         }
         if (c.TryGetProperty("ch", out JsonElement ch))
@@ -135,7 +135,7 @@ public sealed class UiSpec
     }
 
     // "<index> <kind>[:<name in the package>] <field> [@<list item>*<count> [row]]"; "~" before the kind: not held
-    private static ChildSpec ParseChild(string line)
+    private static ChildDescription ParseChild(string line)
     {
         string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length < 3)
@@ -159,6 +159,6 @@ public sealed class UiSpec
             count = int.Parse(list[1]);
         }
         string layout = parts.Length > 4 ? parts[4] : "column";
-        return new ChildSpec(int.Parse(parts[0]), kind, parts[2], packageName, held, listItem, count, layout);
+        return new ChildDescription(int.Parse(parts[0]), kind, parts[2], packageName, held, listItem, count, layout);
     }
 }
