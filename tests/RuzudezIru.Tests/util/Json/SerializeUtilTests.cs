@@ -98,7 +98,7 @@ public sealed class SerializeUtilTests
     [InlineData("{\"value\":1,\"other\":2}", "[SerializeUtil] ToDicClient is null.", false)]
     public void A_missing_member_logs_and_gives_nothing(string text, string error, bool local)
     {
-        using var log = new UtilLogCapture();
+        using var log = new LogCapture();
 
         Dictionary<string, object?>? map = local ? SerializeUtil.ToDicLocal(text) : SerializeUtil.ToDicClient(text);
 

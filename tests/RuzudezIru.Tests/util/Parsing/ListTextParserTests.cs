@@ -57,7 +57,7 @@ public sealed class ListTextParserTests
     [Fact]
     public void ParsePairs_keeps_the_first_of_a_repeated_key_and_warns()
     {
-        using var log = new UtilLogCapture();
+        using var log = new LogCapture();
         Dictionary<string, string> pairs = ListTextParser.ParsePairs("{a,1},{a,2}");
         Assert.Equal("1", Assert.Single(pairs).Value);
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("duplicate key \"a\"", StringComparison.Ordinal));

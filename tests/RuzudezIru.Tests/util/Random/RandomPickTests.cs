@@ -124,7 +124,7 @@ public sealed class RandomPickTests
     [Fact]
     public void RandomByWeight_logs_bad_parameters_and_returns_default()
     {
-        using var log = new UtilLogCapture();
+        using var log = new LogCapture();
         Assert.Null(RandomUtil.RandomByWeight(["a", "b", "c"], [1, 2]));
         Assert.Null(RandomUtil.RandomByWeight<string>(null, [1]));
         Assert.Null(RandomUtil.RandomByWeight(Array.Empty<string>(), Array.Empty<int>()));

@@ -80,7 +80,7 @@ public sealed class EnumAndReflectionTests : IDisposable
     [Fact]
     public void Assemblies_outside_the_allow_list_are_refused()
     {
-        using var log = new UtilLogCapture();
+        using var log = new LogCapture();
         string name = typeof(MarkedBase).Assembly.GetName().Name!;
         Assert.Null(ReflectionUtil.FindTypesWithAttribute(typeof(UtilMarkerAttribute), name));
         Assert.Null(ReflectionUtil.InvokeStaticDelegate(typeof(DelegateHolder), nameof(DelegateHolder.Sum), 1, 2));

@@ -34,7 +34,7 @@ public sealed class LineTableTests : IDisposable
     public void A_repeated_key_fails_after_logging_and_keeps_earlier_lines()
     {
         string path = Write("x=1\ny=5\nx=2\nz=3");
-        using var log = new UtilLogCapture();
+        using var log = new LogCapture();
         using var table = new LineTable(Write("w=0"));
         Assert.Throws<ArgumentException>(() => table.Load(path));
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("[LineTable]Load", StringComparison.Ordinal));
@@ -47,7 +47,7 @@ public sealed class LineTableTests : IDisposable
     [Fact]
     public void A_missing_file_logs_and_rethrows()
     {
-        using var log = new UtilLogCapture();
+        using var log = new LogCapture();
         Assert.Throws<FileNotFoundException>(() => new LineTable(Path.Combine(directory, "missing.txt")));
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Error);
     }

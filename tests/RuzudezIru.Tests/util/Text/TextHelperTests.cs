@@ -95,7 +95,7 @@ public sealed class TextHelperTests : IDisposable
     [Fact]
     public void ExtractStackTrace_logs_the_trace_between_heading_and_end()
     {
-        using var log = new UtilLogCapture();
+        using var log = new LogCapture();
         DebugUtil.ExtractStackTrace();
         string message = Assert.Single(log.Entries).Message;
         Assert.StartsWith("[DebugUtil]ExtractStackTrace:\n", message, StringComparison.Ordinal);
@@ -106,7 +106,7 @@ public sealed class TextHelperTests : IDisposable
     [Fact]
     public void CurrStackTrace_logs_the_calling_frame()
     {
-        using var log = new UtilLogCapture();
+        using var log = new LogCapture();
         DebugUtil.CurrStackTrace();
         (LogLevel level, string message) = Assert.Single(log.Entries);
         Assert.Equal(LogLevel.Info, level);
