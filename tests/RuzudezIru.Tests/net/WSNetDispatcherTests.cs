@@ -71,7 +71,7 @@ public sealed class WSNetDispatcherTests : HostTest
 
         Assert.Equal(["priority", "self", "normal", "once", "b2", "priority", "normal"], calls);
         Assert.Contains(Host.Log.Errors, m => m.StartsWith("[WSNetDispatcher]InvokeMethods Exception: System.InvalidOperationException: b1", StringComparison.Ordinal));
-        Assert.Contains(Host.Log.Errors, m => m.StartsWith("[WSNetDispatcher]AutoDispatch Exception: System.InvalidOperationException: alone", StringComparison.Ordinal));
+        Assert.Contains(Host.Log.Errors, m => m.StartsWith("[WSNetDispatcher]InvokeMethods Exception: System.InvalidOperationException: alone", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -81,8 +81,8 @@ public abstract class BaseMainThreadDispatcher<TSelf, TKey, TArg> : SingletonMon
     }
 
     /// <summary>
-    /// Delivers queued events in queue order until the queue is empty. A lone listener's failure leaves the pump;
-    /// the events still queued are delivered from the next frame on.
+    /// Delivers queued events in queue order until the queue is empty. A listener's failure is logged and the
+    /// delivery goes on, with the other listeners and the later events.
     /// </summary>
     protected override void OnFrame()
     {

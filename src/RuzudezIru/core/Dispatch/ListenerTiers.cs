@@ -2,8 +2,8 @@ namespace OrvexCore;
 
 /// <summary>
 /// The tier rules shared by every dispatcher: one list per key in adding order, duplicates allowed, lists taken from
-/// and handed back to <see cref="ListPool{T}"/>; a lone listener is called directly (its failure reaches the caller),
-/// two or more are called from a pooled snapshot with each failure logged as an error.
+/// and handed back to <see cref="ListPool{T}"/>. Every listener is guarded, a lone one too: a failure is logged as an
+/// error and the other listeners, the later tiers and the once-list drop still run.
 /// </summary>
 internal static class ListenerTiers
 {
@@ -55,26 +55,29 @@ internal static class ListenerTiers
         int n = list.Count;
         if (n == 1)
         {
-            list[0](arg);
+            Invoke(list[0], arg, errorPrefix);
             return;
         }
         List<Action<TArg>> snapshot = ListPool<Action<TArg>>.Get();
         for (int i = 0; i < n; i++)
             snapshot.Add(list[i]);
         for (int i = 0; i < n; i++)
-        {
-            try
-            {
-                snapshot[i](arg);
-            }
-            catch (Exception e)
-            {
-                if (errorPrefix == null)
-                    LogUtil.LogError(e);
-                else
-                    LogUtil.LogError(errorPrefix + e);
-            }
-        }
+            Invoke(snapshot[i], arg, errorPrefix);
         ListPool<Action<TArg>>.Release(snapshot);
+    }
+
+    private static void Invoke<TArg>(Action<TArg> listener, TArg arg, string? errorPrefix)
+    {
+        try
+        {
+            listener(arg);
+        }
+        catch (Exception e)
+        {
+            if (errorPrefix == null)
+                LogUtil.LogError(e);
+            else
+                LogUtil.LogError(errorPrefix + e);
+        }
     }
 }

@@ -44,8 +44,8 @@ public abstract class TieredDispatcher<TSelf, TKey, TArg> : IDisposable
     public void RemoveOnceListener(TKey key, Action<TArg> listener) => ListenerTiers.Remove(onceListeners, key, listener);
 
     /// <summary>
-    /// Priority, normal, late, then once tier, then the key's once list is dropped. A lone listener's failure leaves
-    /// this call at once (later tiers and the drop do not run); failures within a tier of two or more are logged.
+    /// Priority, normal, late, then once tier, then the key's once list is dropped. A listener's failure is logged
+    /// and the rest still run, the drop included.
     /// </summary>
     public void Dispatch(TKey key, TArg arg = default!)
     {

@@ -33,7 +33,7 @@ public sealed class RedDotDispatcher : BaseSingleton<RedDotDispatcher>
     /// <summary>Appends a change listener of the id; there is no removal of single listeners.</summary>
     public void AddListener(uint msgId, Action<RedDotNode> callback) => ListenerTiers.Add(listeners, msgId, callback);
 
-    /// <summary>Tells the listeners of the node's id; a lone listener's failure reaches the caller, others are logged.</summary>
+    /// <summary>Tells the listeners of the node's id; a listener's failure is logged and the others still run.</summary>
     public void Notify(RedDotNode node) => ListenerTiers.Dispatch(listeners, node.msgId, node);
 
     /// <summary>Notifies the id's node when one exists.</summary>

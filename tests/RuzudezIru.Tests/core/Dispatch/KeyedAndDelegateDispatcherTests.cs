@@ -37,7 +37,7 @@ public sealed class KeyedAndDelegateDispatcherTests : HostTest
     }
 
     [Fact]
-    public void KeyedDispatcher_logs_failures_of_a_tier_of_two_and_passes_a_lone_one_through()
+    public void KeyedDispatcher_logs_every_failure_a_lone_one_too_and_the_once_tier_still_runs()
     {
         var keyed = new KeyedDispatcher<int>();
         keyed.AddListener(1, _ => throw new InvalidOperationException("boom"));
@@ -47,7 +47,11 @@ public sealed class KeyedAndDelegateDispatcherTests : HostTest
         Assert.Single(Host.Log.Errors);
 
         keyed.AddListener(2, _ => throw new InvalidOperationException("alone"));
-        Assert.Throws<InvalidOperationException>(() => keyed.Dispatch(2));
+        keyed.AddOnceListener(2, _ => calls.Add("once"));
+        keyed.Dispatch(2);
+        keyed.Dispatch(2);
+        Assert.Equal(["second", "once"], calls);
+        Assert.Equal(3, Host.Log.Errors.Count);
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class MainThreadDispatcherTests : HostTest
     }
 
     [Fact]
-    public void Failures_of_two_listeners_are_logged_and_a_lone_failure_leaves_the_pump_without_losing_events()
+    public void Failures_are_logged_and_the_pump_goes_on_with_the_other_listeners_and_events()
     {
         dispatcher.AddListener(5, _ => throw new InvalidOperationException("first fails"));
         dispatcher.AddListener(5, Named("second"));
@@ -103,14 +103,13 @@ public sealed class MainThreadDispatcherTests : HostTest
 
         calls.Clear();
         dispatcher.AddListener(6, _ => throw new InvalidOperationException("lone"));
+        dispatcher.AddOnceListener(6, Named("once"));
         dispatcher.Dispatch(6, "fails");
-        dispatcher.Dispatch(5, "waits");
+        dispatcher.Dispatch(5, "next");
+        dispatcher.Dispatch(6, "again");
         Host.Step();
-        Assert.Empty(calls);
-        Assert.Contains(Host.Log.Errors, m => m.Contains("lone", StringComparison.Ordinal));
-
-        Host.Step();
-        Assert.Equal(["second:waits"], calls);
+        Assert.Equal(["once:fails", "second:next"], calls);
+        Assert.Equal(2, Host.Log.Errors.Count(m => m.Contains("lone", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -99,34 +99,17 @@ public sealed class TieredDispatcherTests : HostTest
     }
 
     [Fact]
-    public void A_lone_failing_listener_stops_the_dispatch_and_keeps_the_once_tier()
+    public void A_lone_failing_listener_is_logged_and_the_later_tiers_and_the_once_drop_still_run()
     {
         dispatcher.AddListener(key, _ => throw new InvalidOperationException("boom"));
         dispatcher.AddLateListener(key, Named("L"));
         dispatcher.AddOnceListener(key, Named("O"));
 
-        var e = Assert.Throws<InvalidOperationException>(() => dispatcher.Dispatch(key));
-        Assert.Equal("boom", e.Message);
-        Assert.Empty(calls);
-    }
-
-    [Fact]
-    public void The_once_listener_survives_a_failed_dispatch_and_runs_on_the_next()
-    {
-        bool fail = true;
-        dispatcher.AddListener(key, _ =>
-        {
-            if (fail)
-                throw new InvalidOperationException("boom");
-        });
-        dispatcher.AddOnceListener(key, Named("O"));
-
-        Assert.Throws<InvalidOperationException>(() => dispatcher.Dispatch(key));
-        fail = false;
         dispatcher.Dispatch(key);
         dispatcher.Dispatch(key);
 
-        Assert.Equal(["O:null"], calls);
+        Assert.Equal(["L:null", "O:null", "L:null"], calls);
+        Assert.Equal(2, Host.Log.Errors.Count(m => m.Contains("boom", StringComparison.Ordinal)));
     }
 
     [Fact]
