@@ -33,7 +33,10 @@ public static class FramePump
     /// <summary>Like <see cref="Until"/>, failing the test with <paramref name="what"/> when the deadline passes.</summary>
     public static void Expect(TestHost host, Func<bool> condition, string what, TimeSpan? deadline = null)
     {
-        if (!Until(host, condition, deadline))
-            throw new TimeoutException("waited in vain for " + what);
+        if (Until(host, condition, deadline))
+            return;
+        IReadOnlyList<LogRecord> log = host.Log.Entries;
+        var last = log.Skip(Math.Max(0, log.Count - 20)).Select(r => r.Level + " " + r.Message);
+        throw new TimeoutException("waited in vain for " + what + "; the host's last log lines:\n" + string.Join("\n", last));
     }
 }

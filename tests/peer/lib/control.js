@@ -21,13 +21,13 @@ function take(route, msg, session) {
     return queue && queue.length > 0 ? queue.shift() : null;
 }
 
-// Answers with the scripted reply, or the default one; {"$noReply":true} leaves the request unanswered.
-function answer(route, msg, session, next, makeDefault) {
+// The reply for a handler to return: the scripted one, or the default one; {"$noReply":true} never answers.
+function answer(route, msg, session, makeDefault) {
     const scripted = take(route, msg, session);
     if (scripted && scripted.$noReply) {
-        return;
+        return new Promise(() => {});
     }
-    next(null, scripted || makeDefault());
+    return Promise.resolve(scripted || makeDefault());
 }
 
 function ok(data, extra) {

@@ -59,5 +59,7 @@ public static class ProcessState
         GameDispatcher.Instance.Dispose();
         PrefsChangeDispatcher.Instance.Dispose();
         TimerTagDispatcher.Instance.Dispose();
+        NetEventDispatcher.Instance.Dispose();
+        WSNetMgr.Instance.Dispose();
     }
 }

@@ -10,7 +10,7 @@ class Handler {
     }
 
     // Binds the session to the request's uid (or a new one) and answers with the player's session data.
-    login(msg, session, next) {
+    async login(msg, session) {
         const uid = msg && Number(msg.uid) > 0 ? Number(msg.uid) : nextUid++;
         const reply = () => {
             const p = control.player(uid);
@@ -26,17 +26,15 @@ class Handler {
                 pg_settingex: { version: '0' },
             }, { sequenceNumber: sequence });
         };
-        const bindAndAnswer = () => control.answer('conn.handler.login', msg, session, next, reply);
-        if (session.uid) {
-            bindAndAnswer();
-            return;
+        if (!session.uid) {
+            await new Promise((resolve) => session.bind(uid, resolve));
         }
-        session.bind(uid, () => bindAndAnswer());
+        return control.answer('conn.handler.login', msg, session, reply);
     }
 
     // Answers with its own body: for round trips.
-    echo(msg, session, next) {
-        control.answer('conn.handler.echo', msg, session, next, () => control.ok(msg));
+    async echo(msg, session) {
+        return control.answer('conn.handler.echo', msg, session, () => control.ok(msg));
     }
 }
 

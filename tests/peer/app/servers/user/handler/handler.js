@@ -13,8 +13,8 @@ class Handler {
     }
 
     // {inc, set}: numbers in inc are added, members of set replaced; answers with the whole record.
-    updatePref(msg, session, next) {
-        control.answer(route('updatePref'), msg, session, next, () => {
+    async updatePref(msg, session) {
+        return control.answer(route('updatePref'), msg, session, () => {
             const pref = control.player(session.uid).pref;
             Object.entries((msg && msg.set) || {}).forEach(([k, v]) => { pref[k] = v; });
             Object.entries((msg && msg.inc) || {}).forEach(([k, v]) => { pref[k] = (Number(pref[k]) || 0) + Number(v); });
@@ -22,41 +22,41 @@ class Handler {
         });
     }
 
-    goodsList(msg, session, next) {
-        control.answer(route('goodsList'), msg, session, next, () => control.ok({
+    async goodsList(msg, session) {
+        return control.answer(route('goodsList'), msg, session, () => control.ok({
             exchange: [],
             iap: [{ id: 1, extend: { product_id: 'coin_pack_1' } }],
             subscribe: [{ id: 2, extend: { product_id: 'vip_week' } }],
         }));
     }
 
-    iapOrder(msg, session, next) {
-        control.answer(route('iapOrder'), msg, session, next, () => control.ok({ orderId: nextOrder++ }));
+    async iapOrder(msg, session) {
+        return control.answer(route('iapOrder'), msg, session, () => control.ok({ orderId: nextOrder++ }));
     }
 
-    iapCallback(msg, session, next) {
-        control.answer(route('iapCallback'), msg, session, next, () => control.ok({}));
+    async iapCallback(msg, session) {
+        return control.answer(route('iapCallback'), msg, session, () => control.ok({}));
     }
 
-    iapNotifyAck(msg, session, next) {
-        control.answer(route('iapNotifyAck'), msg, session, next, () => control.ok({}));
+    async iapNotifyAck(msg, session) {
+        return control.answer(route('iapNotifyAck'), msg, session, () => control.ok({}));
     }
 
-    subscribeOrder(msg, session, next) {
-        control.answer(route('subscribeOrder'), msg, session, next, () => control.ok({ orderId: nextOrder++ }));
+    async subscribeOrder(msg, session) {
+        return control.answer(route('subscribeOrder'), msg, session, () => control.ok({ orderId: nextOrder++ }));
     }
 
-    subscribeCallback(msg, session, next) {
-        control.answer(route('subscribeCallback'), msg, session, next, () => control.ok({}));
+    async subscribeCallback(msg, session) {
+        return control.answer(route('subscribeCallback'), msg, session, () => control.ok({}));
     }
 
-    subscribeNotifyAck(msg, session, next) {
-        control.answer(route('subscribeNotifyAck'), msg, session, next, () => control.ok({}));
+    async subscribeNotifyAck(msg, session) {
+        return control.answer(route('subscribeNotifyAck'), msg, session, () => control.ok({}));
     }
 
     // {type:"coin", value, checkpos, reason}: adds value to the coins and pushes the new total.
-    updateAcct(msg, session, next) {
-        control.answer(route('updateAcct'), msg, session, next, () => {
+    async updateAcct(msg, session) {
+        return control.answer(route('updateAcct'), msg, session, () => {
             const p = control.player(session.uid);
             if (msg && msg.type === 'coin') {
                 p.coin += Number(msg.value) || 0;
@@ -67,17 +67,17 @@ class Handler {
         });
     }
 
-    exchangeList(msg, session, next) {
-        control.answer(route('exchangeList'), msg, session, next, () => control.ok([]));
+    async exchangeList(msg, session) {
+        return control.answer(route('exchangeList'), msg, session, () => control.ok([]));
     }
 
-    exchangeOrder(msg, session, next) {
-        control.answer(route('exchangeOrder'), msg, session, next, () => control.ok({}));
+    async exchangeOrder(msg, session) {
+        return control.answer(route('exchangeOrder'), msg, session, () => control.ok({}));
     }
 
     // Told apart by the body's "protocol": getMainInfo, getTask, updateTask.
-    logicInvoke(msg, session, next) {
-        control.answer(route('logicInvoke'), msg, session, next, () => {
+    async logicInvoke(msg, session) {
+        return control.answer(route('logicInvoke'), msg, session, () => {
             switch (msg && msg.protocol) {
                 case 'getMainInfo':
                     return control.ok({ pg: 'peer', pgname: 'com.marvost.pindora', referrer: '' });
@@ -89,12 +89,12 @@ class Handler {
         });
     }
 
-    pluginInvoke(msg, session, next) {
-        control.answer(route('pluginInvoke'), msg, session, next, () => control.ok([]));
+    async pluginInvoke(msg, session) {
+        return control.answer(route('pluginInvoke'), msg, session, () => control.ok([]));
     }
 
-    inviteBind(msg, session, next) {
-        control.answer(route('inviteBind'), msg, session, next, () => control.ok({}));
+    async inviteBind(msg, session) {
+        return control.answer(route('inviteBind'), msg, session, () => control.ok({}));
     }
 }
 
