@@ -24,7 +24,10 @@ public sealed class WebSocketClient : IDisposable
     private readonly CancellationTokenSource life = new();
     private readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
     private readonly TaskCompletionSource receiveGate = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource closeSignal = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int started;
+    private int writing; // 1 while one caller writes the queue out; writes never overlap
+    private volatile bool opened;
     private volatile bool ended;
     private volatile bool closeRequested;
     private ushort closeCode = (ushort)WebSocketCloseStatus.NormalClosure;
@@ -72,8 +75,18 @@ public sealed class WebSocketClient : IDisposable
     /// <summary>Lets received messages reach the handler; until then they wait in the socket.</summary>
     public void StartReceiving() => receiveGate.TrySetResult();
 
-    /// <summary>Queues one binary message; false once the link is closing or ended.</summary>
-    public bool Send(byte[] message) => !ended && !closeRequested && outgoing.Writer.TryWrite(message);
+    /// <summary>
+    /// Queues one binary message and, when no write is under way, starts writing on the calling thread (without
+    /// waiting for the network); false once the link is closing or ended.
+    /// </summary>
+    public bool Send(byte[] message)
+    {
+        if (ended || closeRequested || !outgoing.Writer.TryWrite(message))
+            return false;
+        if (opened)
+            StartWriting();
+        return true;
+    }
 
     /// <summary>
     /// Sends what is queued, then closes with <paramref name="code"/>; a peer that does not answer the close within
@@ -88,6 +101,7 @@ public sealed class WebSocketClient : IDisposable
         closeRequested = true;
         outgoing.Writer.TryComplete();
         receiveGate.TrySetResult();
+        closeSignal.TrySetResult();
         try
         {
             life.CancelAfter(close_grace);
@@ -104,6 +118,7 @@ public sealed class WebSocketClient : IDisposable
         closeRequested = true;
         outgoing.Writer.TryComplete();
         receiveGate.TrySetResult();
+        closeSignal.TrySetResult();
         try
         {
             life.Cancel();
@@ -133,7 +148,9 @@ public sealed class WebSocketClient : IDisposable
             }
             if (!closeRequested)
                 handler.OnOpened();
-            Task sending = SendLoopAsync();
+            opened = true;
+            StartWriting();
+            Task sending = CloseWhenAskedAsync();
             await receiveGate.Task.ConfigureAwait(false);
             await ReceiveLoopAsync(sending).ConfigureAwait(false);
         }
@@ -178,8 +195,9 @@ public sealed class WebSocketClient : IDisposable
                         handler.OnIncompleteFrame(length);
                     ushort code = (ushort)(socket.CloseStatus ?? WebSocketCloseStatus.Empty);
                     string reason = socket.CloseStatusDescription ?? "";
-                    // the send loop answers the close, so that only one task ever writes
+                    // the closing writer answers the close, so that writes never overlap
                     outgoing.Writer.TryComplete();
+                    closeSignal.TrySetResult();
                     await AwaitQuietly(sending).ConfigureAwait(false);
                     if (closeRequested)
                         End(null, closeCode, closeReason);
@@ -211,11 +229,44 @@ public sealed class WebSocketClient : IDisposable
         }
     }
 
-    private async Task SendLoopAsync()
+    private void StartWriting()
+    {
+        if (Interlocked.CompareExchange(ref writing, 1, 0) == 0)
+            _ = WriteQueuedAsync();
+    }
+
+    /// <summary>Writes the queue out while it holds messages; the caller holds <see cref="writing"/>, released at the end.</summary>
+    private async Task WriteQueuedAsync()
     {
         try
         {
-            await foreach (byte[] message in outgoing.Reader.ReadAllAsync(life.Token).ConfigureAwait(false))
+            while (true)
+            {
+                while (outgoing.Reader.TryRead(out byte[]? message))
+                    await socket.SendAsync(message, WebSocketMessageType.Binary, true, life.Token).ConfigureAwait(false);
+                Volatile.Write(ref writing, 0);
+                // a message queued after the last read and before the release would otherwise wait
+                if (!outgoing.Reader.TryPeek(out _) || Interlocked.CompareExchange(ref writing, 1, 0) != 0)
+                    return;
+            }
+        }
+        catch (Exception)
+        {
+            // a failed write ends the receive side too, which reports it
+            Volatile.Write(ref writing, 0);
+            socket.Abort();
+        }
+    }
+
+    /// <summary>After a close was asked for or received: writes what is queued, then the close frame.</summary>
+    private async Task CloseWhenAskedAsync()
+    {
+        try
+        {
+            await closeSignal.Task.ConfigureAwait(false);
+            while (Interlocked.CompareExchange(ref writing, 1, 0) != 0)
+                await Task.Delay(1, life.Token).ConfigureAwait(false);
+            while (outgoing.Reader.TryRead(out byte[]? message))
                 await socket.SendAsync(message, WebSocketMessageType.Binary, true, life.Token).ConfigureAwait(false);
             if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
             {
@@ -225,7 +276,6 @@ public sealed class WebSocketClient : IDisposable
         }
         catch (Exception)
         {
-            // a failed write ends the receive side too, which reports it
             socket.Abort();
         }
     }
