@@ -8,11 +8,17 @@ namespace Engine.Testing;
 /// <summary>
 /// A headless, deterministic engine for tests: fixed 1/60 s steps, a real clock that moves only with the steps,
 /// a seeded generator, in-memory preferences, a temporary data folder and a captured log.
-/// Dispose clears every static facade.
+/// Dispose clears every static facade of the engine, then runs <see cref="ProcessReset"/>.
 /// </summary>
 public sealed class TestHost : IDisposable
 {
     public const float STEP = 1f / 60f;
+
+    /// <summary>
+    /// The process-wide reset of the code under test, run at the end of every <see cref="Dispose"/>, so no fixture
+    /// has to remember it. A test assembly installs it once; the engine knows nothing of what it resets.
+    /// </summary>
+    public static Action? ProcessReset { get; set; }
 
     public TestHost(TestHostOptions? options = null)
     {
@@ -124,5 +130,6 @@ public sealed class TestHost : IDisposable
         {
             // a file still held open by the test; the temp folder is cleaned by the OS later
         }
+        ProcessReset?.Invoke();
     }
 }

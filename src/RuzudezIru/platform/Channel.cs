@@ -36,6 +36,8 @@ public static class Channel
         JsonEncryptUtil.StorageCipher = Current;
     }
 
+    static Channel() => ProcessState.Register(typeof(Channel), Clear);
+
     public static void Clear()
     {
         Current = null;

@@ -9,6 +9,12 @@ public static class LangueUtil
     private static IDeviceLanguage device = new DefaultDeviceLanguage();
     private static string? shortLanguage;
 
+    static LangueUtil() => ProcessState.Register(typeof(LangueUtil), static () =>
+    {
+        device = new DefaultDeviceLanguage();
+        shortLanguage = null;
+    });
+
     /// <summary>Where the device language comes from; setting it forgets the cached short language.</summary>
     public static IDeviceLanguage Device
     {

@@ -85,7 +85,6 @@ internal sealed class GameHost : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        ProcessState.Reset();
         try
         {
             Directory.Delete(resources, recursive: true);

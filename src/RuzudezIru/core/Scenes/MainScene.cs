@@ -14,6 +14,8 @@ public sealed partial class MainScene : BaseScene
 
     private static AssetLoader? assetLoader;
 
+    static MainScene() => ProcessState.Register(typeof(MainScene), ForgetLoader);
+
     private readonly Dictionary<string, AssetKind> preloadList = new();
     private readonly Action weakNetworkCheck;
     private readonly Action hideSplash;
@@ -33,7 +35,9 @@ public sealed partial class MainScene : BaseScene
 
     public override AssetLoader GetAssetLoader() => assetLoader ??= new AssetLoader();
 
-    public override void Dispose()
+    public override void Dispose() => ForgetLoader();
+
+    private static void ForgetLoader()
     {
         assetLoader?.Dispose();
         assetLoader = null;

@@ -78,6 +78,8 @@ public sealed class AppSettings
 
     public static void Use(AppSettings settings) => current = settings;
 
+    static AppSettings() => ProcessState.Register(typeof(AppSettings), ResetToDefaults);
+
     public static void ResetToDefaults() => current = new AppSettings();
 
     /// <summary>Loads defaults, then the file at <paramref name="jsonPath"/> when it exists, then the environment.</summary>

@@ -21,6 +21,12 @@ public sealed class LoginCtrl : BaseCtrl
     /// <summary>The server connection; null until the websocket layer (or a test) sets one.</summary>
     public static ILoginConnector? Connector { get; set; }
 
+    static LoginCtrl() => ProcessState.Register(typeof(LoginCtrl), static () =>
+    {
+        Instance = null;
+        Connector = null;
+    });
+
     /// <summary>An app update is required; while set the start-up makes no offline start.</summary>
     public bool isUpdatingApk { get; set; }
 

@@ -20,12 +20,16 @@ public static class DebugWebUtil
         "https://www.baidu.com/s?ie=utf-8&f=8&rsv_bp=1&ch=&tn=baidu&bar=&wd=",
     ];
 
-    /// <summary>Follows the build configuration; tests may turn it off.</summary>
 #if DEBUG
-    internal static bool IsDevelopmentBuild { get; set; } = true;
+    private const bool is_debug_build = true;
 #else
-    internal static bool IsDevelopmentBuild { get; set; }
+    private const bool is_debug_build = false;
 #endif
+
+    static DebugWebUtil() => ProcessState.Register(typeof(DebugWebUtil), Reset);
+
+    /// <summary>Follows the build configuration; tests may turn it off.</summary>
+    internal static bool IsDevelopmentBuild { get; set; } = is_debug_build;
 
     /// <summary>Opens one checked address; tests replace it so that nothing is launched.</summary>
     internal static Action<string> Opener { get; set; } = OpenWithSystem;
@@ -80,8 +84,16 @@ public static class DebugWebUtil
     }
 
     /// <summary>Where the JSON goes for pasting into the page; replaced by the clipboard helper when wired.</summary>
-    internal static Action<string> CopyToClipboard { get; set; } = static _ =>
-        LogUtil.LogWarning("[DebugWebUtil]no clipboard available");
+    internal static Action<string> CopyToClipboard { get; set; } = NoClipboard;
+
+    private static void NoClipboard(string json) => LogUtil.LogWarning("[DebugWebUtil]no clipboard available");
+
+    private static void Reset()
+    {
+        IsDevelopmentBuild = is_debug_build;
+        Opener = OpenWithSystem;
+        CopyToClipboard = NoClipboard;
+    }
 
     private static void Open(string? url)
     {

@@ -12,6 +12,8 @@ public static class DebugUtil
     /// </summary>
     public static Action<string>? ClipboardWriter { get; set; }
 
+    static DebugUtil() => ProcessState.Register(typeof(DebugUtil), static () => ClipboardWriter = null);
+
     public static string ToString<T>(T[]? array) => CollectionText.ToString(array);
 
     public static string ToString<TKey, TValue>(IDictionary<TKey, TValue>? map) => CollectionText.ToString(map);
