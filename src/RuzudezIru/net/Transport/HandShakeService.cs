@@ -14,8 +14,6 @@ public static class HandShakeService
     public const string HANDSHAKE_ERROR = "Handshake error! Please check your handshake config.";
     public const string PROTOS_UNSUPPORTED = "[HandShakeService] the server's handshake carries protos; only JSON bodies are supported";
 
-    private static readonly byte[] ack = PackageCodec.Encode(PackageType.HANDSHAKE_ACK, ReadOnlySpan<byte>.Empty);
-
     /// <summary>The handshake package: {"sys":{"type","version":"0.3.0"},"user":…}, an empty object when there is no user.</summary>
     public static byte[] CreateRequest(JObject? user)
     {
@@ -31,7 +29,7 @@ public static class HandShakeService
     public static byte[] CreateAck()
     {
         LogUtil.Log("[HandShakeService] send ack to server!");
-        return ack;
+        return PackageCodec.Encode(PackageType.HANDSHAKE_ACK, ReadOnlySpan<byte>.Empty);
     }
 
     /// <summary>

@@ -27,8 +27,6 @@ public sealed partial class Protocol : IPackageReceiver
 
     public const ushort NORMAL_CLOSE_CODE = 1000;
 
-    private static readonly byte[] heartbeatPackage = PackageCodec.Encode(PackageType.HEARTBEAT, ReadOnlySpan<byte>.Empty);
-
     private readonly IProtocolSocket socket;
     private readonly Transporter transporter;
     private readonly ConcurrentDictionary<uint, string> protoTypeByReqId = new();
@@ -102,7 +100,7 @@ public sealed partial class Protocol : IPackageReceiver
     public bool SendPackage(byte[] package) => state != STATE_CLOSED && !transporter.IsClosed && socket.Write(package);
 
     /// <summary>The empty heartbeat package <c>03 00 00 00</c>.</summary>
-    public bool SendHeartbeat() => SendPackage(heartbeatPackage);
+    public bool SendHeartbeat() => SendPackage(PackageCodec.Encode(PackageType.HEARTBEAT, ReadOnlySpan<byte>.Empty));
 
     /// <summary>Binds a request id to the name of its reply class; the binding goes when the reply arrives.</summary>
     public void AddCallBack(uint id, string type) => protoTypeByReqId[id] = type ?? "";

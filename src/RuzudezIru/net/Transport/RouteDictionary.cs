@@ -5,7 +5,8 @@ namespace OrvexCore;
 /// <summary>The handshake's route dictionary: route text to its 2-byte code and back. Read-only once built.</summary>
 public sealed class RouteDictionary
 {
-    public static readonly RouteDictionary Empty = new(new Dictionary<string, ushort>(), new Dictionary<ushort, string>());
+    /// <summary>A dictionary without routes (a new one each time: the type holds its tables).</summary>
+    public static RouteDictionary Empty => new(new Dictionary<string, ushort>(), new Dictionary<ushort, string>());
 
     private readonly Dictionary<string, ushort> codes;
     private readonly Dictionary<ushort, string> routes;

@@ -9,10 +9,11 @@ public static class JsonLogMask
 {
     public const string MASK = "***";
 
-    private static readonly string[] secretNames = ["token", "firebase_token", "purchaseToken", "purchaseData", "dataSignature"];
-
-    // every secret name contains one of these, so a text without them is returned untouched at once
-    private static readonly string[] quickProbes = ["token", "purchaseData", "dataSignature"];
+    private const string token = "token";
+    private const string firebase_token = "firebase_token";
+    private const string purchase_token = "purchaseToken";
+    private const string purchase_data = "purchaseData";
+    private const string data_signature = "dataSignature";
 
     public static string Apply(string? text)
     {
@@ -42,13 +43,20 @@ public static class JsonLogMask
         return output.ToString();
     }
 
-    private static bool MayHoldSecret(string text)
+    // every secret name contains one of these three, so a text without them is returned untouched at once
+    private static bool MayHoldSecret(string text) =>
+        text.Contains(token, StringComparison.OrdinalIgnoreCase)
+        || text.Contains(purchase_data, StringComparison.OrdinalIgnoreCase)
+        || text.Contains(data_signature, StringComparison.OrdinalIgnoreCase);
+
+    private static string SecretName(int index) => index switch
     {
-        foreach (string probe in quickProbes)
-            if (text.Contains(probe, StringComparison.OrdinalIgnoreCase))
-                return true;
-        return false;
-    }
+        0 => token,
+        1 => firebase_token,
+        2 => purchase_token,
+        3 => purchase_data,
+        _ => data_signature,
+    };
 
     /// <summary>
     /// At a quote opening a member name: true when the name is a secret one and a value follows its colon; gives
@@ -59,8 +67,9 @@ public static class JsonLogMask
         valueStart = valueEnd = 0;
         level = QuoteLevel(text, quote);
         int nameStart = quote + 1;
-        foreach (string name in secretNames)
+        for (int n = 0; n < 5; n++)
         {
+            string name = SecretName(n);
             int nameEnd = nameStart + name.Length;
             if (nameEnd > text.Length || string.Compare(text, nameStart, name, 0, name.Length, StringComparison.OrdinalIgnoreCase) != 0)
                 continue;
