@@ -15,8 +15,8 @@ namespace OrvexCore;
 public class WSConnection : IProtocolSocket, IWebSocketHandler
 {
     private readonly EngineHost? host;
+    private readonly WebSocketClient? madeSocket; // kept after Close, for SocketCompletion
     private WebSocketClient? webSocket;
-    private Task socketCompletion = Task.CompletedTask;
     private uint requestId = 1;
     private int reported;
 
@@ -30,7 +30,7 @@ public class WSConnection : IProtocolSocket, IWebSocketHandler
         if (Uri.TryCreate(this.url, UriKind.Absolute, out Uri? uri) && (uri.Scheme == "wss" || uri.Scheme == "ws"))
         {
             webSocket = new WebSocketClient(uri, settings.Socket, this);
-            socketCompletion = webSocket.Completion;
+            madeSocket = webSocket;
         }
         else
         {
@@ -58,7 +58,7 @@ public class WSConnection : IProtocolSocket, IWebSocketHandler
     public uint RequestId => requestId;
 
     /// <summary>Ends when the socket's last report was made; for owners that wait for a clean stop.</summary>
-    public Task SocketCompletion => socketCompletion;
+    public Task SocketCompletion => madeSocket?.Completion ?? Task.CompletedTask;
 
     /// <summary>0 connecting, 1 open, 2 closing, 3 closed; 4 without a socket.</summary>
     public int GetState() => webSocket == null ? 4 : (int)webSocket.State;
