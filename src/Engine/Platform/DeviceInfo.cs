@@ -8,6 +8,7 @@ namespace Engine.Platform;
 public static class DeviceInfo
 {
     private static string? uniqueId;
+    private static NetworkReachability? reachabilityOverride;
 
     /// <summary>
     /// 40 lower-case hex digits, the same for every run on this machine and user: SHA-1 of the machine and user
@@ -18,9 +19,24 @@ public static class DeviceInfo
     /// <summary>Models another device; null goes back to the machine's own id.</summary>
     public static void SetUniqueIdentifier(string? id) => uniqueId = id;
 
-    /// <summary>A desktop with any network up counts as on a local area network.</summary>
+    /// <summary>
+    /// A desktop with any network up counts as on a local area network, unless <see cref="SetInternetReachability"/>
+    /// set another answer.
+    /// </summary>
     public static NetworkReachability InternetReachability =>
-        NetworkInterface.GetIsNetworkAvailable() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+        reachabilityOverride ?? (NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.ReachableViaLocalAreaNetwork
+            : NetworkReachability.NotReachable);
+
+    /// <summary>Models a device that goes off line or back on; null goes back to the machine's own interfaces.</summary>
+    public static void SetInternetReachability(NetworkReachability? reachability) => reachabilityOverride = reachability;
+
+    /// <summary>Drops both models: the machine's own id and interfaces answer again.</summary>
+    internal static void Reset()
+    {
+        uniqueId = null;
+        reachabilityOverride = null;
+    }
 
     private static string MachineId()
     {
