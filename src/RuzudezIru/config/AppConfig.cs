@@ -36,8 +36,12 @@ public static class AppConfig
 
     public static string CrashAppIdIos => AppSettings.Current.IosCrashAppId;
 
-    /// <summary>Never filled in this build.</summary>
-    public static PlatformObject?[]? PlatformObjects => null;
+    /// <summary>
+    /// The channels and platform descriptors the host configures before the launch (the desktop lists a
+    /// <see cref="WindowPlatformOS"/> and a <see cref="BaseChannel"/>); null, as on a phone build, starts the
+    /// Android descriptor and channel.
+    /// </summary>
+    public static PlatformObject?[]? PlatformObjects { get; set; }
 
     public static Action OnBeforeEnable { get; } = static () => { };
 
@@ -49,4 +53,7 @@ public static class AppConfig
     public static void Init()
     {
     }
+
+    /// <summary>Forgets the host's platform objects, as in a new process.</summary>
+    internal static void Reset() => PlatformObjects = null;
 }

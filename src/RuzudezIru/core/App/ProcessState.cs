@@ -20,6 +20,7 @@ public static class ProcessState
         PathConst.Refresh();
         VibrationUtil.Reset();
         Channel.Clear();
+        AppConfig.Reset();
         LogUtil.Reset();
         AppSettings.ResetToDefaults();
         // plain managers whose state the next start must not inherit; their Dispose only forgets them
