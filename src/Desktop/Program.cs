@@ -90,8 +90,7 @@ public static class Program
             else
             {
                 RuzudezIru.GamePlayEntry.enterOnGameStart = true;
-                // the desktop is its own platform: simulated phone answers, no native bridge
-                AppConfig.PlatformObjects = [new WindowPlatformOS(), new BaseChannel()];
+                AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
                 MainLauncher.Start(host);
                 if (options.ClipboardCheckText != null)
                     ClipboardCheck.Run(options.ClipboardCheckText);

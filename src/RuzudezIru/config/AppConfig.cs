@@ -43,6 +43,9 @@ public static class AppConfig
     /// </summary>
     public static PlatformObject?[]? PlatformObjects { get; set; }
 
+    /// <summary>What a desktop host lists: the window descriptor and the desktop channel, which simulates the phone.</summary>
+    public static PlatformObject[] DesktopPlatformObjects() => [new WindowPlatformOS(), new BaseChannel()];
+
     public static Action OnBeforeEnable { get; } = static () => { };
 
     public static Action OnBeforeStartUp { get; } = static () => { };

@@ -57,7 +57,7 @@ internal sealed class GameHost : IDisposable
         });
         ProcessState.Reset();
         if (desktopPlatform)
-            AppConfig.PlatformObjects = [new WindowPlatformOS(), new BaseChannel()];
+            AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
         if (settings != null)
             AppSettings.Use(settings);
         EngineComponents.RegisterAll(Test.Host.Components);

@@ -210,6 +210,7 @@ public sealed class BaseChannelTests
         { "setAdLimitConfig", "[BaseChannel]设置广告限制配置 adLimitJson:{\"a\":1}" },
         { "queryBillingProductDetails", "[BaseChannel]登录后查询商品属性, json: {\"iap_list\":[\"gem1\"],\"subs_list\":[]}" },
         { "setNetOptConfig", "[BaseChannel]setNetOptConfig 网络优化配置事件 :{}, uid = 7" },
+        { "SendEventParam", "[BaseChannel]友盟带参数统计 key:k value:v" },
     };
 
     [Theory]
@@ -234,6 +235,7 @@ public sealed class BaseChannelTests
             case "setAdLimitConfig": c.setAdLimitConfig("{\"a\":1}"); break;
             case "queryBillingProductDetails": c.queryBillingProductDetails(new ProductDetailsData { iap_list = { "gem1" } }); break;
             case "setNetOptConfig": c.setNetOptConfig("{}", "7"); break;
+            case "SendEventParam": ChannelMgr.Instance.SendEventParam("k", "v"); break;
         }
 
         Assert.Equal([line], host.LinesStarting("[BaseChannel]"));
