@@ -175,7 +175,7 @@ public sealed partial class WSNetMgr : BaseMgr<WSNetMgr>
             Close();
         SetState(NetState.None);
         this.onConnected = onConnected;
-        urls ??= BuildUrls();
+        string[] candidates = EnsureUrls();
         SetState(NetState.Connecting);
         connection = null;
         isConnecting = true;
@@ -183,7 +183,7 @@ public sealed partial class WSNetMgr : BaseMgr<WSNetMgr>
         LogUtil.Log("[WSNetMgr]Start ProxyConnection");
         // raised before the racing manager is asked: over no candidates its verdict comes at once
         AppDispatcher.Instance.Dispatch(AppMsg.NetConnectStart, null);
-        WSNetProxyMgr.Instance.Connect(urls, OnProxyConnection);
+        WSNetProxyMgr.Instance.Connect(candidates, OnProxyConnection);
         return true;
     }
 
@@ -212,6 +212,13 @@ public sealed partial class WSNetMgr : BaseMgr<WSNetMgr>
         if (wasConnected)
             AppDispatcher.Instance.Dispatch(AppMsg.NetClosed, null);
     }
+
+    /// <summary>
+    /// The candidate addresses, built on the first call: each base address with the server path of the channel (the
+    /// test or dev path on a debug channel, else the production one); on a debug channel with the own test server
+    /// flag, the own server's full address, when set, replaces the first.
+    /// </summary>
+    internal string[] EnsureUrls() => urls ??= BuildUrls();
 
     private string[] BuildUrls()
     {

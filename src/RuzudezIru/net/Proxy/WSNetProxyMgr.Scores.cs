@@ -37,8 +37,8 @@ public sealed partial class WSNetProxyMgr
     /// <summary>Appends the reserved score for <paramref name="url"/> and gives its slot's running number.</summary>
     internal int ReserveScore(string url)
     {
-        SetScore(-1, url, SCORE_RESERVED);
         ConnectionData data = EnsureData(url);
+        SetScore(-1, url, SCORE_RESERVED);
         return data.idx + data.sort!.Count;
     }
 
