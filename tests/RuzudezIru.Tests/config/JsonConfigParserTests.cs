@@ -103,6 +103,25 @@ public sealed class JsonConfigParserTests : IDisposable
         Assert.Equal(2, JsonConfigParser.ClientRawConfig.dict!.Count); // "version" and the table
     }
 
+    [Theory]
+    [InlineData(new[] { "wss://a.test", "wss://b.test" }, "WssConfig/")]
+    [InlineData(new[] { "wss://a.test", "ws://b.test" }, "ObsoleteConfig/")]
+    public void The_servers_file_is_read_from_the_folder_of_secure_or_other_servers(string[] servers, string folder)
+    {
+        fixture.Start();
+        AppEnv.ServerUrls = servers;
+        AppConst.SetConfigServerHash("feed42");
+        string wss = fixture.WriteDownloaded("feed42", "{\"version\":\"feed42\",\"Combo\":[{\"id\":1,\"weights\":[]}]}");
+        string other = PathConst.ObsoleteConfigDir + "Wfeed42.bytes";
+        Directory.CreateDirectory(PathConst.ObsoleteConfigDir);
+        File.WriteAllText(other, ConfigFixture.Encipher("{\"version\":\"feed42\",\"Combo\":[{\"id\":2,\"weights\":[]}]}"));
+
+        ComboVOModel model = fixture.Parse(ComboVOModel.Instance);
+
+        Assert.Equal(folder == "WssConfig/" ? [1] : [2], model.GetVOList().Select(v => v.id));
+        Assert.Equal(folder == "WssConfig/" ? wss : other, JsonConfigParser.ClientRawConfig!.path);
+    }
+
     [Fact]
     public void A_downloaded_file_without_version_gives_no_tables_and_the_first_list_reports_a_serialize_error()
     {

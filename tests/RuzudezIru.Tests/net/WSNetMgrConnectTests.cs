@@ -155,6 +155,31 @@ public sealed class WSNetMgrConnectTests : NetMgrTest
     }
 
     [Fact]
+    public async Task Nothing_is_sent_while_the_protocol_handshake_runs_and_a_handshake_that_never_comes_fails_the_connection()
+    {
+        await using CodecPeer peer = CodecPeer.Start();
+        UseNetwork(settings: Settings(handshakeTimeout: TimeSpan.FromMilliseconds(500)));
+        ProtocolRegistry.Register();
+        AppEnv.ServerUrls = [peer.BaseUrl];
+        Assert.True(Net.Connect(null));
+        Assert.False(Net.ImmediateSend(new C2S_reg_login(), notify: false));
+        PeerLink link = await peer.NextLinkAsync();
+        Pump(() => Net.isConnected, "the winner");
+        NetSessionFlags.SetLoggedIn(true);
+
+        Assert.False(Net.ImmediateSend(new C2S_reg_login(), notify: false));
+        Assert.False(Net.Send(new C2S_preferences { data = new C2S_preferences_data() }, notify: false));
+        Assert.Contains(Host.Log.Infos, l => l.StartsWith("[WSNetMgr]Can't ImmediateSend: C2S_reg_login | Param: webSocket != null:True isConnected:True NetConst.IsNetAvailable:True\n", StringComparison.Ordinal));
+        Assert.Equal(PackageType.HANDSHAKE, (await link.ReceiveAsync())[0]);
+        Pump(() => Events.Contains("NetError"), "the handshake time-out");
+
+        Assert.False(link.TryReceive(out _));
+        Assert.Equal([0, 2, 3, 4, 5], States);
+        Assert.Equal(["NetConnectStart", "NetClosed", "NetError"], Events);
+        Assert.False(Net.isConnected || Net.isConnecting);
+    }
+
+    [Fact]
     public async Task Heartbeats_need_a_connection_and_a_network_and_are_not_logged()
     {
         await using CodecPeer peer = CodecPeer.Start();
