@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine.Timing;
 
 namespace OrvexCore;
@@ -26,7 +27,7 @@ public sealed partial class WSNetProxyMgr : BaseMgr<WSNetProxyMgr>
     public const int SCORE_DROPPED = -3;
 
     /// <summary>Push routes bound on every candidate before it opens, with the message name each becomes.</summary>
-    public static readonly (string Route, string Name)[] PUSH_ROUTES =
+    public static readonly ImmutableArray<(string Route, string Name)> PUSH_ROUTES =
     [
         ("NOTIFY_UPDATE_USER_INFO", "S2C_InvokeInfo"),
         ("NOTIFY_UPDATE_USER_EXCHANGE", "S2C_InvokeExchange"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -6,7 +7,7 @@ namespace RuzudezIru;
 public static class ProtocolRegistry
 {
     /// <summary>The client messages in registration order.</summary>
-    public static readonly (string Name, Type Type)[] SEND =
+    public static readonly ImmutableArray<(string Name, Type Type)> SEND =
     [
         (ProtocolNames.C2S_adwords, typeof(C2S_adwords)),
         (ProtocolNames.C2S_ad_event, typeof(C2S_ad_event)),
@@ -37,7 +38,7 @@ public static class ProtocolRegistry
     ];
 
     /// <summary>The server messages in registration order.</summary>
-    public static readonly (string Name, Type Type)[] RECEIVE =
+    public static readonly ImmutableArray<(string Name, Type Type)> RECEIVE =
     [
         (ProtocolNames.S2C_billing_state, typeof(S2C_billing_state)),
         (ProtocolNames.S2C_except, typeof(S2C_except)),
