@@ -50,6 +50,47 @@ public sealed class MotionComponentTests : HostTest
         Assert.True(o.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Arc_whose_end_dies_mid_flight_lands_on_its_last_known_place_and_goes_as_usual(bool endDies)
+    {
+        var from = new SceneObject("from");
+        var to = new SceneObject("to");
+        to.Transform.Position = new Vector3(4f, 2f, 0f);
+        var o = new SceneObject("fly");
+        RandomArcsMotionMB arc = o.AddComponent<RandomArcsMotionMB>();
+        arc.from = from.Transform;
+        arc.to = to.Transform;
+        Host.StepBy(0.25f);
+        Host.StepBy(0.25f);
+
+        EngineObject.DestroyNow(endDies ? to : from);
+        Host.StepBy(0.25f);
+        Assert.True(arc.IsStarted);
+        Host.StepBy(0.25f);
+
+        Assert.False(arc.IsStarted);
+        Assert.True(Vector3.Distance(new Vector3(4f, 2f, 0f), o.Transform.Position) < 1e-4f);
+        Host.StepBy(0.25f);
+        Assert.True(o.IsDestroyed);
+        Assert.Empty(Host.Log.Errors);
+    }
+
+    [Fact]
+    public void Arc_without_an_end_logs_and_still_goes()
+    {
+        var o = new SceneObject("fly");
+        RandomArcsMotionMB arc = o.AddComponent<RandomArcsMotionMB>();
+        arc.from = new SceneObject("from").Transform;
+
+        Host.StepBy(0.25f);
+        Host.StepBy(0.25f);
+
+        Assert.Equal(["[RandomArcsMotionMB]Missing from or to on fly"], Host.Log.Errors);
+        Assert.True(o.IsDestroyed);
+    }
+
     [Fact]
     public void New_shake_data_rises_from_zero_to_one_with_flat_tangents()
     {
