@@ -41,13 +41,9 @@ public sealed partial class RandomSource
 
     private bool TakeScriptedInt(int min, int max, out int value)
     {
-        if (scriptedInts.Count == 0)
-        {
-            value = 0;
-            return false;
-        }
-        value = Math.Clamp(scriptedInts.Dequeue(), min, max - 1);
-        return true;
+        bool taken = TakeScriptedLong(min, max, out long v);
+        value = (int)v;
+        return taken;
     }
 
     private bool TakeScriptedLong(long min, long max, out long value)

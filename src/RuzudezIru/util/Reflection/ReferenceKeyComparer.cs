@@ -9,12 +9,8 @@ public sealed class ReferenceKeyComparer : IComparer<ReferenceCollectorData?>
 
     public int Compare(ReferenceCollectorData? x, ReferenceCollectorData? y)
     {
-        if (ReferenceEquals(x, y))
-            return 0;
-        if (x == null)
-            return -1;
-        if (y == null)
-            return 1;
-        return string.CompareOrdinal(x.key, y.key);
+        if (NullsFirst.TryOrder(x, y, out int order))
+            return order;
+        return string.CompareOrdinal(x!.key, y!.key);
     }
 }

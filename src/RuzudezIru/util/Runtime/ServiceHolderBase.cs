@@ -26,12 +26,9 @@ public abstract class ServiceHolderBase
 
     public void Dispose()
     {
-        if (assetLoader != null)
-        {
-            assetLoader.ClearLoadedPaths();
-            assetLoader.Dispose();
-            assetLoader = null;
-        }
+        // the loader's dispose forgets its paths; what it loaded stays cached
+        assetLoader?.Dispose();
+        assetLoader = null;
         ClearServices();
     }
 
