@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace OrvexCore;
@@ -14,7 +15,7 @@ public static class BigNumberFormatter
     private const double long_range_end = 9223372036854775808.0;
 
     // entry 14 carries a trailing space and "cz"/"dz" are absent: stored texts and layouts expect exactly these
-    private static readonly string[] suffixes =
+    private static readonly ImmutableArray<string> suffixes =
     [
         "", "K", "M", "B", "T",
         "aa", "ab", "ac", "ad", "ae", "af", "ag", "ah", "ai", "aj ", "ak", "al", "am",
