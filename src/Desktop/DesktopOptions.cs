@@ -21,6 +21,8 @@ public sealed class DesktopOptions
                               print the frame rate at exit
           --ui-check          draw the UI check screen (a button, a progress bar, a list and text in two
                               scripts, built from a UI package)
+          --fixed-step        every frame advances the game by exactly 1/60 s, whatever the wall clock
+                              (the same frames then always show the same game)
           --help              show this help and exit
         """;
 
@@ -40,6 +42,9 @@ public sealed class DesktopOptions
 
     public bool UiCheck { get; private set; }
 
+    /// <summary>Each frame advances game and real time by one fixed step instead of the wall clock's frame time.</summary>
+    public bool FixedStep { get; private set; }
+
     /// <summary>File of scripted mouse steps from <c>--input-script</c>; null uses the device.</summary>
     public string? InputScriptPath { get; private set; }
 
@@ -55,7 +60,7 @@ public sealed class DesktopOptions
         {
             string name = args[i];
             if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--ui-check"
-                or "--input-script"))
+                or "--input-script" or "--fixed-step"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -78,6 +83,11 @@ public sealed class DesktopOptions
             if (name == "--ui-check")
             {
                 options.UiCheck = true;
+                continue;
+            }
+            if (name == "--fixed-step")
+            {
+                options.FixedStep = true;
                 continue;
             }
             if (i + 1 >= args.Length)
