@@ -23,6 +23,8 @@ public sealed class DesktopOptions
                               scripts, built from a UI package)
           --fixed-step        every frame advances the game by exactly 1/60 s, whatever the wall clock
                               (the same frames then always show the same game)
+          --clipboard-check T once the game has started, copy the text T through the platform channel and
+                              print what the system clipboard holds
           --help              show this help and exit
         """;
 
@@ -45,6 +47,9 @@ public sealed class DesktopOptions
     /// <summary>Each frame advances game and real time by one fixed step instead of the wall clock's frame time.</summary>
     public bool FixedStep { get; private set; }
 
+    /// <summary>The text of <c>--clipboard-check</c>; null when not asked.</summary>
+    public string? ClipboardCheckText { get; private set; }
+
     /// <summary>File of scripted mouse steps from <c>--input-script</c>; null uses the device.</summary>
     public string? InputScriptPath { get; private set; }
 
@@ -60,7 +65,7 @@ public sealed class DesktopOptions
         {
             string name = args[i];
             if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--ui-check"
-                or "--input-script" or "--fixed-step"))
+                or "--input-script" or "--fixed-step" or "--clipboard-check"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -127,6 +132,9 @@ public sealed class DesktopOptions
                     return false;
                 }
                 ScreenshotPath = value;
+                return true;
+            case "--clipboard-check":
+                ClipboardCheckText = value;
                 return true;
             case "--input-script":
                 if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))

@@ -8,7 +8,8 @@ namespace Engine.Testing;
 
 /// <summary>
 /// A headless, deterministic engine for tests: fixed 1/60 s steps, a real clock that moves only with the steps,
-/// a seeded generator, in-memory preferences, a temporary data folder and a captured log.
+/// a seeded generator, in-memory preferences, a temporary data folder, a captured log, and a clipboard and a URL
+/// opener that only record.
 /// Dispose clears every static facade of the engine, then runs <see cref="ProcessReset"/>.
 /// </summary>
 public sealed class TestHost : IDisposable
@@ -47,6 +48,8 @@ public sealed class TestHost : IDisposable
                 DeviceLanguage = options.DeviceLanguage,
             },
         });
+        Host.Clipboard = Clipboard;
+        Host.UrlOpener = Urls;
         Host.Logger.AddListener(Log.Add);
         if (options.EchoLog)
             Host.Logger.AddListener(EngineLogger.WriteToConsole);
@@ -64,6 +67,11 @@ public sealed class TestHost : IDisposable
     public MemoryPrefsBackend PrefsBackend { get; }
 
     public CapturedLog Log { get; } = new();
+
+    public RecordingClipboard Clipboard { get; } = new();
+
+    /// <summary>The addresses the game asked to open; nothing is launched.</summary>
+    public RecordingUrlOpener Urls { get; } = new();
 
     public string DataFolder { get; }
 

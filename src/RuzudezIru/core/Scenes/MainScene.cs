@@ -75,8 +75,8 @@ public sealed partial class MainScene : BaseScene
         BaseChannel? current = Channel.Current;
         if (current != null)
         {
-            string lang = current.debug ? "debug_" + current.lang() : current.lang();
-            CrashReportInit.SetUserInfo(lang, current.ver(), current.aid());
+            string lang = current.debug ? "debug_" + current.lang : current.lang;
+            CrashReportInit.SetUserInfo(lang, current.ver, current.aid);
         }
         CrashReportInit.Init(AppEnv.AndroidCrashAppId, AppEnv.IosCrashAppId);
         if (AppConst.IsLocalAssetMode)

@@ -43,7 +43,7 @@ public sealed class LoginCtrl : BaseCtrl
     {
         if (!PrefsUtil.HasKey(BEFORE_VER_NAME_KEY) || !PrefsUtil.HasKey(BEFORE_VER_CODE_KEY))
             return;
-        string name = Channel.Current?.ver() ?? AppConst.AppVersion;
+        string name = Channel.Current?.ver ?? AppConst.AppVersion;
         string code = AppVersionInfo.Instance.VersionCode.ToString(CultureInfo.InvariantCulture);
         if (PrefsUtil.ReadString(BEFORE_VER_NAME_KEY) != name || PrefsUtil.ReadString(BEFORE_VER_CODE_KEY) != code)
         {

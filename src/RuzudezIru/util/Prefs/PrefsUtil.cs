@@ -15,7 +15,7 @@ public static class PrefsUtil
     public const int TRUE_VALUE = 1;
     public const int FALSE_VALUE = 2;
 
-    private static readonly ImmutableArray<string> sensitive_keys = ["LoginCtrl_localUid", "LoginCtrl_token", PrefsKeys.NetInfoUtil_installId];
+    private static readonly ImmutableArray<string> sensitive_keys = ["LoginCtrl_localUid", "LoginCtrl_token", PrefsKeys.NetInfoUtil_installId, PrefsKeys.Channel_newAidTest];
     private static readonly ImmutableArray<string> sensitive_parts = ["Uid", "Token", "token", "Pwd", "Password"];
 
     public static void WriteBool(string key, bool value)
