@@ -1,5 +1,6 @@
 using Desktop.Input;
 using Engine.Hosting;
+using Engine.Timing;
 using OrvexCore;
 using Raylib_cs;
 
@@ -15,6 +16,9 @@ public sealed class DesktopHost : IDisposable
     public const int WINDOW_WIDTH = 540;
     public const int WINDOW_HEIGHT = 960;
     public const string TITLE = "RuzudezIru";
+
+    /// <summary>Seconds every frame advances with a fixed step.</summary>
+    public const float FIXED_STEP = 1f / 60f;
 
     private readonly EngineHost host;
     private readonly IFrameRenderer renderer;
@@ -84,12 +88,24 @@ public sealed class DesktopHost : IDisposable
             windowState.Sample(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), host);
             inputFeed?.Sample(host.Input.Next);
             Script?.Apply(frames, host.Input.Next);
-            host.Frame(Raylib.GetFrameTime());
+            float delta = Raylib.GetFrameTime();
+            if (FixedStepClock != null)
+            {
+                delta = FIXED_STEP;
+                FixedStepClock.Advance(delta);
+            }
+            host.Frame(delta);
             Draw(target);
             frames++;
         }
         return frames;
     }
+
+    /// <summary>
+    /// With a clock set, every frame advances exactly <see cref="FIXED_STEP"/> of game time and of this clock (the
+    /// engine's real clock), whatever the wall clock did; null follows the wall clock.
+    /// </summary>
+    public ManualRealClock? FixedStepClock { get; set; }
 
     /// <summary>Scripted mouse steps that replace the device's pointer; null uses the device.</summary>
     public InputScript? Script { get; set; }

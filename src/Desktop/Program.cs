@@ -8,6 +8,7 @@ using Engine.Hosting;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Storage;
+using Engine.Timing;
 using OrvexCore;
 using Engine.Text;
 
@@ -54,8 +55,11 @@ public static class Program
         Directory.CreateDirectory(dataFolder);
         string resources = Path.Combine(assets, "Resources");
 
+        // a fixed step moves the real clock by hand too, so timers on real time follow the frames as well
+        ManualRealClock? fixedStepClock = options.FixedStep ? new ManualRealClock() : null;
         var host = new EngineHost(new EngineHostOptions
         {
+            RealClock = fixedStepClock ?? (IRealClock)new StopwatchRealClock(),
             ResourcesRoot = Directory.Exists(resources) ? resources : null,
             PrefsBackend = new FilePrefsBackend(Path.Combine(dataFolder, PrefsPaths.PREFS_FILE_NAME)),
             ScreenWidth = screenWidth,
@@ -76,7 +80,7 @@ public static class Program
         var renderer = new RaylibRenderer(text);
         host.Rendering.TextEngine = text;
         host.Rendering.Renderer = renderer;
-        using var desktop = new DesktopHost(host, renderer);
+        using var desktop = new DesktopHost(host, renderer) { FixedStepClock = fixedStepClock };
         try
         {
             desktop.Open(screenWidth, screenHeight);
