@@ -108,6 +108,28 @@ public sealed class UiStageTests
     }
 
     [Fact]
+    public void A_click_bubbles_on_when_a_handler_returns_its_row_to_the_pool()
+    {
+        using var f = new UiFixture();
+        UiComponent main = f.Main();
+        UiStage stage = f.Stage(main);
+        var list = (UiList)main.GetChild("list4")!;
+        UiObject row = list.GetChildAt(0);
+        var seen = new List<string>();
+        row.OnClick.Add(() =>
+        {
+            seen.Add("row");
+            list.RemoveChildToPool(row);
+        });
+        main.OnClick.Add(c => seen.Add("main<" + c.Initiator.Name));
+
+        Tap(stage, 0, new Vector2(40, 320), new Vector2(40, 320));        // on the first row's title
+
+        Assert.Equal(["row", "main<title"], seen);
+        Assert.Equal(1, list.NumItems);
+    }
+
+    [Fact]
     public void Stop_propagation_keeps_the_click_from_the_parents()
     {
         using var f = new UiFixture();
