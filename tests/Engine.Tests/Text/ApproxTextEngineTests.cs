@@ -42,12 +42,24 @@ public sealed class ApproxTextEngineTests
             Assert.True(line.Width <= maxWidth + 0.01f);
     }
 
-    [Fact]
-    public void Cjk_breaks_between_characters_but_not_before_closing_punctuation()
+    [Theory]
+    [InlineData("今日は晴れ。", 50f, new[] { "今日は晴", "れ。" })]
+    [InlineData("バージョン", 30f, new[] { "バー", "ジョン" })]           // not before a small kana
+    public void Cjk_breaks_between_characters_but_not_before_closing_punctuation_or_small_kana(string text, float width, string[] lines)
     {
-        TextLayout layout = engine.Layout("今日は晴れ。", new TextStyle("", 10f), 50f);
+        TextLayout layout = engine.Layout(text, new TextStyle("", 10f), width);
 
-        Assert.Equal(["今日は晴", "れ。"], LinesOf(layout));
+        Assert.Equal(lines, LinesOf(layout));
+    }
+
+    [Theory]
+    [InlineData("ส่วนตัวของคุณ", 50f, new[] { "ส่วน", "ตัว", "ของ", "คุณ" })]
+    [InlineData("ยินดีต้อนรับ", 60f, new[] { "ยินดี", "ต้อนรับ" })]
+    public void Thai_breaks_between_words(string thai, float width, string[] lines)
+    {
+        TextLayout layout = engine.Layout(thai, new TextStyle("", 20f), width);
+
+        Assert.Equal(lines, LinesOf(layout));
     }
 
     [Fact]
