@@ -136,6 +136,19 @@ public sealed partial class UiStage
 
     public bool IsDragging(int touchId) => Find(touchId)?.DragData != null;
 
+    /// <summary>The scrolling object that took the touch's drag, or null while none has.</summary>
+    internal UiObject? ScrollOwner(int touchId) => Find(touchId)?.ScrollOwner;
+
+    /// <summary>Gives the touch's drag to <paramref name="owner"/> unless another object took it first.</summary>
+    internal bool ClaimScroll(int touchId, UiObject owner)
+    {
+        TouchState? touch = Find(touchId);
+        if (touch == null || (touch.ScrollOwner != null && touch.ScrollOwner != owner))
+            return false;
+        touch.ScrollOwner = owner;
+        return true;
+    }
+
     private static UiObject? Hit(UiObject o, Vector2 parentPoint)
     {
         if (!o.InternalVisible || !o.Touchable || o is UiGroup)
@@ -187,6 +200,7 @@ public sealed partial class UiStage
         touch.BeginPosition = touch.Position = pos;
         touch.ClickCancelled = false;
         touch.DragData = null;
+        touch.ScrollOwner = null;
         touch.Monitors.Clear();
         TouchPosition = pos;
         return touch;
@@ -226,6 +240,7 @@ public sealed partial class UiStage
         public Vector2 Position;
         public bool ClickCancelled;
         public object? DragData;
+        public UiObject? ScrollOwner;
         public readonly List<UiObject> Monitors = new(2);
     }
 }

@@ -192,9 +192,7 @@ public class UiList : UiComponent
                 lastDrag = context.InputEvent.Position;
                 break;
             case UiEventType.TouchMove when context.InputEvent != null && context.InputEvent.TouchId == dragTouch:
-                Vector2 p = context.InputEvent.Position;
-                ScrollPosition = scroll - (p - lastDrag);
-                lastDrag = p;
+                Drag(context.InputEvent);
                 break;
             case UiEventType.TouchEnd when context.InputEvent != null && context.InputEvent.TouchId == dragTouch:
                 dragTouch = -1;
@@ -206,6 +204,30 @@ public class UiList : UiComponent
     {
         base.OnDisposed();
         ItemPool.Clear();
+    }
+
+    // the innermost list that can scroll the way the drag goes takes it, once it passed the click distance
+    private void Drag(UiInputEvent touch)
+    {
+        Vector2 p = touch.Position;
+        UiStage? stage = UiToolkit.Current?.Stage;
+        if (stage == null)
+            return;
+        UiObject? owner = stage.ScrollOwner(touch.TouchId);
+        if (owner == null)
+        {
+            Vector2 moved = p - touch.BeginPosition;
+            if (moved.Length() <= UiToolkit.Current!.Config.ClickDragSensitivity)
+                return;
+            bool across = MathF.Abs(moved.X) >= MathF.Abs(moved.Y);
+            if ((across ? MaxScroll.X : MaxScroll.Y) <= 0f || !stage.ClaimScroll(touch.TouchId, this))
+                return;
+        }
+        else if (owner != this)
+            return;
+        // the content follows the finger from where the touch began
+        ScrollPosition = scroll - (p - lastDrag);
+        lastDrag = p;
     }
 
     private static void Place(UiObject item, float left, float top)

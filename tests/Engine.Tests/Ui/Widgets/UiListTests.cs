@@ -115,6 +115,32 @@ public sealed class UiListTests
         Assert.Same(list.GetChildAt(2), stage.HitTest(new Vector2(50, 370))!.Parent);   // list y 70 + 60 scrolled: the third item
     }
 
+    [Theory]
+    [InlineData(0f, -60f, 0f, 60f)]          // up: the inner column scrolls, the outer row stays
+    [InlineData(-60f, 0f, 60f, 0f)]          // left: the inner column cannot, so the outer row takes it
+    [InlineData(0f, -10f, 0f, 0f)]           // within the click distance nothing scrolls
+    public void In_nested_lists_the_innermost_that_can_scroll_the_drag_s_way_takes_it(float dx, float dy, float outerX, float innerY)
+    {
+        using var f = new UiFixture();
+        var outer = new UiList { DefaultItem = UiFixture.ITEM_URL, Layout = UiListLayout.SingleRow };
+        outer.SetSize(300, 120);
+        var inner = new UiList { DefaultItem = UiFixture.ITEM_URL };
+        inner.SetSize(300, 120);
+        inner.NumItems = 5;                                              // 5 x 50 high in a 120-high column
+        outer.AddChild(inner);
+        outer.AddItemFromPool();                                         // a second column beside it
+        UiStage stage = f.Stage(outer);
+        Vector2 start = new(150, 60);
+
+        stage.TouchBegin(0, start * 1.5f);
+        stage.TouchMove(0, (start + new Vector2(dx, dy) * 0.5f) * 1.5f);
+        stage.TouchMove(0, (start + new Vector2(dx, dy)) * 1.5f);
+        stage.TouchEnd(0, (start + new Vector2(dx, dy)) * 1.5f);
+
+        Assert.Equal(new Vector2(outerX, 0), outer.ScrollPosition);
+        Assert.Equal(new Vector2(0, innerY), inner.ScrollPosition);
+    }
+
     [Fact]
     public void A_list_without_a_default_item_logs_and_adds_nothing()
     {
