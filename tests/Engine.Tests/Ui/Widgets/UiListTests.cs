@@ -116,19 +116,21 @@ public sealed class UiListTests
     }
 
     [Theory]
-    [InlineData(0f, -60f, 0f, 60f)]          // up: the inner column scrolls, the outer row stays
-    [InlineData(-60f, 0f, 60f, 0f)]          // left: the inner column cannot, so the outer row takes it
-    [InlineData(0f, -10f, 0f, 0f)]           // within the click distance nothing scrolls
-    public void In_nested_lists_the_innermost_that_can_scroll_the_drag_s_way_takes_it(float dx, float dy, float outerX, float innerY)
+    [InlineData(UiListLayout.SingleColumn, 0f, -60f, 0f, 0f, 60f)]   // up, a column in a column: only the inner one scrolls
+    [InlineData(UiListLayout.SingleRow, -60f, 0f, 60f, 0f, 0f)]      // left: the inner column cannot, the outer row takes it
+    [InlineData(UiListLayout.SingleColumn, 0f, -10f, 0f, 0f, 0f)]    // within the click distance nothing scrolls
+    public void In_nested_lists_the_innermost_that_can_scroll_the_drag_s_way_takes_it(UiListLayout outerLayout, float dx, float dy,
+        float outerX, float outerY, float innerY)
     {
         using var f = new UiFixture();
-        var outer = new UiList { DefaultItem = UiFixture.ITEM_URL, Layout = UiListLayout.SingleRow };
+        var outer = new UiList { DefaultItem = UiFixture.ITEM_URL, Layout = outerLayout };
         outer.SetSize(300, 120);
         var inner = new UiList { DefaultItem = UiFixture.ITEM_URL };
         inner.SetSize(300, 120);
         inner.NumItems = 5;                                              // 5 x 50 high in a 120-high column
         outer.AddChild(inner);
-        outer.AddItemFromPool();                                         // a second column beside it
+        outer.AddItemFromPool();                                         // beside or below it
+        outer.AddItemFromPool();
         UiStage stage = f.Stage(outer);
         Vector2 start = new(150, 60);
 
@@ -137,7 +139,7 @@ public sealed class UiListTests
         stage.TouchMove(0, (start + new Vector2(dx, dy)) * 1.5f);
         stage.TouchEnd(0, (start + new Vector2(dx, dy)) * 1.5f);
 
-        Assert.Equal(new Vector2(outerX, 0), outer.ScrollPosition);
+        Assert.Equal(new Vector2(outerX, outerY), outer.ScrollPosition);
         Assert.Equal(new Vector2(0, innerY), inner.ScrollPosition);
     }
 
