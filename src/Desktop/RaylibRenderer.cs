@@ -13,14 +13,13 @@ namespace Desktop;
 /// Replays the engine's draw list into the virtual screen: textures are loaded on first use, cached by id and freed
 /// once released; quads and triangles go to the library's batch, which flushes only when the texture or the blend
 /// changes; clips and camera viewports become scissor rectangles. Texts are drawn from the shaped engine's pixels, one
-/// texture per layout, freed when the engine drops the layout. Main thread only.
+/// texture per layout, kept with the layout in the engine's cache and freed with its pixels. Main thread only.
 /// </summary>
 public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposable
 {
     private readonly ShapedTextEngine? text;
     private readonly Dictionary<int, (Engine.Rendering.Texture Source, Texture2D Gpu)> textures = [];
     private readonly List<int> released = [];
-    private readonly List<TextLayout> dropped = [];
     private readonly List<Rect> clips = [];
     private DrawList? list;
     private float scaleX = 1f, scaleY = 1f;
@@ -29,12 +28,7 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
     private uint whiteTexture;
 
     /// <param name="text">The engine whose layouts the list's texts come from; null draws no text.</param>
-    public RaylibRenderer(ShapedTextEngine? text)
-    {
-        this.text = text;
-        if (text != null)
-            text.LayoutDropped += dropped.Add;
-    }
+    public RaylibRenderer(ShapedTextEngine? text) => this.text = text;
 
     /// <summary>Textures held on the GPU (images and texts).</summary>
     public int GpuTextureCount => textures.Count + TextTextureCount;
@@ -43,7 +37,6 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
 
     public void Render(EngineHost host, int width, int height)
     {
-        FreeDropped();
         FreeReleased();
         // what no camera covers shows the empty scene's colour
         Raylib.ClearBackground(EmptySceneRenderer.Background);
@@ -97,8 +90,6 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
 
     public void Dispose()
     {
-        if (text != null)
-            text.LayoutDropped -= dropped.Add;
         foreach ((Engine.Rendering.Texture _, Texture2D gpu) in textures.Values)
             if (gpu.Id != 0)
                 Raylib.UnloadTexture(gpu);

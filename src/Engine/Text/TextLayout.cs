@@ -46,6 +46,20 @@ public sealed class TextLayout
     /// <summary>Owned by the engine that made the layout.</summary>
     public object? EngineData { get; set; }
 
+    /// <summary>
+    /// True once the engine's cache let go of the layout and freed what it made from it (pixels, textures): a holder
+    /// lays its text out again. A released layout that is drawn anyway is taken back by its engine.
+    /// </summary>
+    public bool IsReleased { get; internal set; }
+
+    /// <summary>The engine frame in which the layout was last drawn (0: never).</summary>
+    public int LastDrawnFrame { get; internal set; }
+
+    // the cache key: the source text and width the layout was made for
+    internal string Source { get; set; } = "";
+
+    internal float MaxWidth { get; set; }
+
     /// <summary>Offset of the block of lines from the top of a box <paramref name="boxHeight"/> high, by the style's anchor.</summary>
     public float VerticalOffset(float boxHeight) => Style.Anchor switch
     {
