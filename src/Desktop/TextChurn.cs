@@ -7,8 +7,9 @@ namespace Desktop;
 
 /// <summary>
 /// Part of the render check: a few counters whose texts change every frame (so the text cache passes its capacity
-/// after a few hundred frames) beside one text that never changes, and the renderer's live textures sampled once
-/// the cache is full and on the last frame. The two samples stay equal when texts free their textures.
+/// after a few hundred frames) beside a held text that changes only now and then (it stays drawn while newer texts
+/// push it to the end of the cache), and the renderer's live textures sampled once the cache is full and on the last
+/// frame. The two samples stay equal when texts free their textures.
 /// </summary>
 public sealed class TextChurn : Component
 {
@@ -18,7 +19,11 @@ public sealed class TextChurn : Component
     /// <summary>The frame of the first sample: the cache has been full for a while by then.</summary>
     public const int FULL_FRAME = 2 * TextEngineBase.DEFAULT_CACHE_CAPACITY / COUNTERS;
 
+    /// <summary>Frames between changes of the held text: longer than the counters take to fill the cache.</summary>
+    public const int HELD_FRAMES = 3 * TextEngineBase.DEFAULT_CACHE_CAPACITY / (2 * COUNTERS);
+
     private readonly List<CanvasText> counters = new(COUNTERS);
+    private CanvasText? held;
     private int frames;
 
     /// <summary>Reads the renderer's live textures.</summary>
@@ -45,8 +50,10 @@ public sealed class TextChurn : Component
             text.FontSize = MathF.Floor(size.Y * 0.7f);
             text.Alignment = TextAnchor.MiddleLeft;
             text.Wrap = false;
-            text.Text = i == 0 ? "Held" : "0";
-            if (i > 0)
+            text.Text = i == 0 ? "Held 0" : "0";
+            if (i == 0)
+                held = text;
+            else
                 counters.Add(text);
         }
     }
@@ -56,6 +63,8 @@ public sealed class TextChurn : Component
         frames++;
         for (int i = 0; i < counters.Count; i++)
             counters[i].Text = (frames * COUNTERS + i).ToString(CultureInfo.InvariantCulture);
+        if (held != null && frames % HELD_FRAMES == 0)
+            held.Text = "Held " + (frames / HELD_FRAMES).ToString(CultureInfo.InvariantCulture);
         // the renderer drew the last frame before this one ran
         if (frames == FULL_FRAME)
             TexturesWhenFull = TextureCount?.Invoke() ?? -1;
