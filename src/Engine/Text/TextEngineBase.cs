@@ -106,7 +106,8 @@ public abstract class TextEngineBase : ITextEngine
         while (cache.Count > Math.Max(1, CacheCapacity))
         {
             LinkedListNode<(LayoutKey Key, TextLayout Layout)> last = recency.Last!;
-            if (last.Value.Layout.LastDrawnFrame >= frame - 1)
+            int drawn = last.Value.Layout.LastDrawnFrame;
+            if (drawn > 0 && drawn >= frame - 1)
                 return;
             recency.RemoveLast();
             cache.Remove(last.Value.Key);
