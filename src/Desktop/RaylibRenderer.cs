@@ -25,6 +25,7 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
     private float scaleX = 1f, scaleY = 1f;
     private int targetHeight;
     private EngineBlend blend;
+    private Rect pass;
     private uint whiteTexture;
 
     /// <param name="text">The engine whose layouts the list's texts come from; null draws no text.</param>
@@ -50,8 +51,18 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.DisableBackfaceCulling();
         clips.Clear();
-        Rect pass = new(0f, 0f, list.ScreenWidth, list.ScreenHeight);
-        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        pass = new Rect(0f, 0f, list.ScreenWidth, list.ScreenHeight);
+        Replay(list);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    // an included list is drawn in place, with its own vertices
+    private void Replay(DrawList source)
+    {
+        ReadOnlySpan<DrawCommand> commands = source.Commands;
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand c = ref commands[i];
@@ -63,10 +74,10 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
                     BeginPass(c);
                     break;
                 case DrawCommandKind.Quad:
-                    DrawQuad(list.VerticesOf(c), TextureId(c.Texture), c.Blend);
+                    DrawQuad(source.VerticesOf(c), TextureId(c.Texture), c.Blend);
                     break;
                 case DrawCommandKind.Triangles:
-                    DrawTriangles(list.VerticesOf(c), c.Blend);
+                    DrawTriangles(source.VerticesOf(c), c.Blend);
                     break;
                 case DrawCommandKind.Text:
                     DrawText(c);
@@ -80,12 +91,12 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
                         clips.RemoveAt(clips.Count - 1);
                     Scissor(clips.Count > 0 ? clips[^1] : pass);
                     break;
+                case DrawCommandKind.Include:
+                    if (c.Included != null)
+                        Replay(c.Included);
+                    break;
             }
         }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
-        Raylib.EndBlendMode();
-        Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose()

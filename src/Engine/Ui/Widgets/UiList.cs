@@ -65,7 +65,14 @@ public class UiList : UiComponent
     public Vector2 ScrollPosition
     {
         get => scroll;
-        set => scroll = Vector2.Clamp(value, Vector2.Zero, MaxScroll);
+        set
+        {
+            Vector2 clamped = Vector2.Clamp(value, Vector2.Zero, MaxScroll);
+            if (clamped == scroll)
+                return;
+            scroll = clamped;
+            InvalidateContent();
+        }
     }
 
     public Vector2 MaxScroll => Vector2.Max(Vector2.Zero, ContentSize - Size);
