@@ -95,11 +95,11 @@ public class StageBenchmarks
         return host;
     }
 
-    // the virtual mode exists once the stage builds only visible rows; before that this case fills the list item by item
     private static void Virtualise(UiList rows)
     {
-        for (int i = 0; i < ROWS; i++)
-            ((UiComponent)rows.AddItemFromPool()!).GetChild("title")!.Text = "Row " + i;
+        rows.SetVirtual();
+        rows.ItemRenderer = static (index, row) => ((UiComponent)row).GetChild("title")!.Text = "Row " + index;
+        rows.NumItems = ROWS;
     }
 
     private static TestHost ScreensStage()
