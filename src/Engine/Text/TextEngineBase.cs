@@ -192,7 +192,7 @@ public abstract class TextEngineBase : ITextEngine
             lines[i] = new TextLine(start, length, w, (box - w) * align, top, top + ascent + (lineHeight - size * TextStyle.LINE_HEIGHT_EM) * 0.5f);
         }
         return new TextLayout(rich, style, size, box, widest, lines.Length * lineHeight, lineHeight, lines,
-            ScriptClassifier.StartsRightToLeft(plain));
+            ScriptClassifier.StartsRightToLeft(plain)) { Advances = adv.ToArray() };
     }
 
     private readonly record struct LayoutKey(string Text, TextStyle Style, float MaxWidth);

@@ -283,6 +283,27 @@ public sealed class UiStageTests
         Assert.Equal(["terms"], links);
     }
 
+    [Theory]
+    [InlineData(UiTextAlign.Left, 20f)]
+    [InlineData(UiTextAlign.Center, 143f)]                   // "Read terms now": 14 characters of 11 px in a 400-px box
+    [InlineData(UiTextAlign.Right, 266f)]
+    public void Rich_text_links_are_hit_where_the_aligned_text_is_drawn(UiTextAlign align, float textLeft)
+    {
+        using var f = new UiFixture();
+        UiComponent main = f.Main();
+        var rich = (UiRichText)main.GetChild("rich6")!;
+        rich.Align = align;
+        UiStage stage = f.Stage(main);
+        f.Host.Step();
+        var links = new List<object?>();
+        rich.OnClickLink.Add(c => links.Add(c.Data));
+
+        Tap(stage, 0, new Vector2(textLeft + 7.5f * 11f, 510), new Vector2(textLeft + 7.5f * 11f, 510));   // "r" of "terms"
+        Assert.Equal(["terms"], links);
+        Tap(stage, 0, new Vector2(textLeft + 1.5f * 11f, 510), new Vector2(textLeft + 1.5f * 11f, 510));   // "e" of "Read"
+        Assert.Single(links);
+    }
+
     [Fact]
     public void A_graph_holds_its_scene_object_under_a_holder_and_lets_it_go_unharmed()
     {
