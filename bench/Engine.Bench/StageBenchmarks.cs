@@ -58,8 +58,10 @@ public class StageBenchmarks
     {
         Frame(host);
         UiStage stage = host.Host.Ui.Stage!;
+        var flat = new Engine.Rendering.DrawList();
+        host.Host.Rendering.List.Flatten(flat);
         Console.WriteLine(name + ": " + stage.DrawCommands.Count + " stage commands, "
-            + host.Host.Rendering.List.Count + " draw-list entries");
+            + host.Host.Rendering.List.Count + " draw-list entries (" + flat.Count + " with kept parts spelled out)");
         host.Dispose();
     }
 
