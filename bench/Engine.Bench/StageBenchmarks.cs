@@ -7,7 +7,8 @@ namespace Engine.Bench;
 
 /// <summary>
 /// Host frames of the UI stage with nothing changing: an empty stage; a 120-px list of 1,000 rows (two visible)
-/// filled item by item; the same list in virtual mode; every component of the 21 shipped packages open at once.
+/// filled item by item; the same list in virtual mode; every component of the 21 shipped packages open at once. Then
+/// the two lists scrolling a pixel a frame.
 /// <see cref="PrintCounts"/> gives the draw commands each emits.
 /// </summary>
 [MemoryDiagnoser]
@@ -27,6 +28,12 @@ public class StageBenchmarks
     [GlobalSetup(Target = nameof(ThousandRowVirtualListFrame))]
     public void SetupVirtualList() => host = ListStage(virtualMode: true);
 
+    [GlobalSetup(Targets = [nameof(ScrollingListFrame)])]
+    public void SetupScrollingList() => host = ListStage(virtualMode: false);
+
+    [GlobalSetup(Targets = [nameof(ScrollingVirtualListFrame)])]
+    public void SetupScrollingVirtualList() => host = ListStage(virtualMode: true);
+
     [GlobalSetup(Target = nameof(TwentyOneScreensFrame))]
     public void SetupScreens() => host = ScreensStage();
 
@@ -44,6 +51,21 @@ public class StageBenchmarks
 
     [Benchmark]
     public void TwentyOneScreensFrame() => Frame(host);
+
+    /// <summary>The list moves by a pixel a frame: what a change costs.</summary>
+    [Benchmark]
+    public void ScrollingListFrame() => Scroll(host);
+
+    [Benchmark]
+    public void ScrollingVirtualListFrame() => Scroll(host);
+
+    private static void Scroll(TestHost host)
+    {
+        var rows = (UiList)host.Host.Ui.Stage!.Root.GetChildAt(0);
+        float y = rows.ScrollPosition.Y + 1f;
+        rows.ScrollPosition = new System.Numerics.Vector2(0f, y >= rows.MaxScroll.Y ? 0f : y);
+        Frame(host);
+    }
 
     /// <summary>Stage and draw-list commands of one frame of each case (the bench's --stage-counts).</summary>
     public static void PrintCounts()
