@@ -80,6 +80,7 @@ public static class Program
         try
         {
             desktop.Open(screenWidth, screenHeight);
+            host.Clipboard = new RaylibClipboard();
             host.Audio.Backend = RaylibAudioBackend.Open();
             FrameRateMeter? meter = null;
             TextChurn? churn = null;
@@ -90,7 +91,10 @@ public static class Program
             else
             {
                 RuzudezIru.GamePlayEntry.enterOnGameStart = true;
+                AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
                 MainLauncher.Start(host);
+                if (options.ClipboardCheckText != null)
+                    ClipboardCheck.Run(options.ClipboardCheckText);
             }
             desktop.ScreenshotPath = options.ScreenshotPath;
             if (options.InputScriptPath != null)

@@ -10,7 +10,15 @@ internal static class DesktopProcess
     private static readonly TimeSpan runTimeout = TimeSpan.FromSeconds(60);
 
     /// <summary>Exit code and the combined output; fails the test when it does not exit within a minute.</summary>
-    public static (int ExitCode, string Output) Run(DisplayFixture display, string folder, params string[] args)
+    public static (int ExitCode, string Output) Run(DisplayFixture display, string folder, params string[] args) =>
+        Run(display, folder, new Dictionary<string, string?>(), args);
+
+    /// <summary>
+    /// As <see cref="Run(DisplayFixture, string, string[])"/>, with <paramref name="environment"/> set in the child's
+    /// environment (a null value removes the variable).
+    /// </summary>
+    public static (int ExitCode, string Output) Run(
+        DisplayFixture display, string folder, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var info = new ProcessStartInfo(DotnetHost())
         {
@@ -26,6 +34,13 @@ internal static class DesktopProcess
         info.Environment["DISPLAY"] = display.Display;
         // keep the player's real data folder out of tests
         info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        foreach ((string name, string? value) in environment)
+        {
+            if (value == null)
+                info.Environment.Remove(name);
+            else
+                info.Environment[name] = value;
+        }
 
         var output = new StringBuilder();
         using Process process = Process.Start(info) ?? throw new InvalidOperationException("could not start dotnet");
