@@ -77,7 +77,7 @@ public sealed partial class UiStage
         if (c.Clip)
         {
             Leaf(cache, UiDrawKind.PushClip, c, m, alpha, UiColor.White, engine);
-            inner = Intersect(cull, RootBounds(c.Width, c.Height, m));
+            inner = Intersect(cull, BoxBounds(c.Width, c.Height, m));
         }
         Matrix3x2 content = Matrix3x2.CreateTranslation(c.ContentOffset) * m;
         int count = c.NumChildren;
@@ -100,7 +100,7 @@ public sealed partial class UiStage
             return;
         Matrix3x2 m = o.LocalMatrix() * parent;
         // an empty container's children may lie anywhere: only what has a box is culled by it
-        if (cull != no_cull && (o is not UiComponent || (o.Width > 0f && o.Height > 0f)) && !RootBounds(o.Width, o.Height, m).Overlaps(cull))
+        if (cull != no_cull && (o is not UiComponent || (o.Width > 0f && o.Height > 0f)) && !BoxBounds(o.Width, o.Height, m).Overlaps(cull))
             return;
         switch (o)
         {
@@ -180,7 +180,8 @@ public sealed partial class UiStage
         }
     }
 
-    private static Rect RootBounds(float w, float h, in Matrix3x2 m)
+    /// <summary>The axis-aligned bounds of a w x h box under <paramref name="m"/>.</summary>
+    private static Rect BoxBounds(float w, float h, in Matrix3x2 m)
     {
         Vector2 a = Vector2.Transform(Vector2.Zero, m), b = Vector2.Transform(new Vector2(w, 0f), m);
         Vector2 c = Vector2.Transform(new Vector2(w, h), m), d = Vector2.Transform(new Vector2(0f, h), m);

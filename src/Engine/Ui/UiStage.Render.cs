@@ -120,7 +120,7 @@ public sealed partial class UiStage : IDrawSource
                 DrawText(list, textEngine, (UiTextField)c.Source, m, tint);
                 break;
             case UiDrawKind.PushClip:
-                list.PushClip(ScreenBounds(c.Width, c.Height, m));
+                list.PushClip(BoxBounds(c.Width, c.Height, m));
                 break;
             case UiDrawKind.PopClip:
                 list.PopClip();
@@ -271,16 +271,8 @@ public sealed partial class UiStage : IDrawSource
         };
         var style = new TextStyle(font, text.FontSize, anchor, RichText: text is UiRichText);
         TextLayout layout = text.GetLayout(engine, style);
-        float align = text.Align switch { UiTextAlign.Center => 0.5f, UiTextAlign.Right => 1f, _ => 0f };
         // layout space: origin at the box's top-left, y down, like the UI's own
-        Matrix3x2 placed = Matrix3x2.CreateTranslation((text.Width - layout.BoxWidth) * align, layout.VerticalOffset(text.Height)) * m;
+        Matrix3x2 placed = Matrix3x2.CreateTranslation(text.LayoutOrigin(layout)) * m;
         list.Text(layout, placed, tint, TextOutline.None, TextShadow.None);
-    }
-
-    private static Rect ScreenBounds(float w, float h, in Matrix3x2 m)
-    {
-        Vector2 a = Vector2.Transform(Vector2.Zero, m), b = Vector2.Transform(new Vector2(w, 0f), m);
-        Vector2 c = Vector2.Transform(new Vector2(w, h), m), d = Vector2.Transform(new Vector2(0f, h), m);
-        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }

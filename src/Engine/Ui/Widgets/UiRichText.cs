@@ -49,16 +49,13 @@ public class UiRichText : UiTextField
         if (context.Type != UiEventType.Click || context.InputEvent == null || links.Count == 0)
             return;
         Vector2 local = RootToLocal(context.InputEvent.Position);
-        string? href = DrawnLayout is { } layout ? LinkAt(layout, local) : GetLinkAt(GetCharIndexAt(local))?.Href;
+        string? href = DrawnLayout is { } layout ? LinkAt(layout, local, LayoutOrigin(layout)) : GetLinkAt(GetCharIndexAt(local))?.Href;
         if (href != null)
             UiEvents.Raise(this, UiEventType.ClickLink, href, context.InputEvent, bubble: false);
     }
 
-    // the layout as the stage placed it in the box: aligned across, anchored down
-    private string? LinkAt(Engine.Text.TextLayout layout, Vector2 local)
+    private static string? LinkAt(Engine.Text.TextLayout layout, Vector2 local, Vector2 origin)
     {
-        float align = Align switch { UiTextAlign.Center => 0.5f, UiTextAlign.Right => 1f, _ => 0f };
-        var origin = new Vector2((Width - layout.BoxWidth) * align, layout.VerticalOffset(Height));
         int index = layout.CharIndexAt(local - origin);
         return index < 0 ? null : layout.Text.LinkAt(index)?.Href;
     }

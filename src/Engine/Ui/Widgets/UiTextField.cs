@@ -163,6 +163,13 @@ public class UiTextField : UiObject
         return layout;
     }
 
+    /// <summary>Where the stage puts <paramref name="layout"/>'s origin in this box: aligned across, anchored down.</summary>
+    internal System.Numerics.Vector2 LayoutOrigin(TextLayout layout)
+    {
+        float across = Align switch { UiTextAlign.Center => 0.5f, UiTextAlign.Right => 1f, _ => 0f };
+        return new System.Numerics.Vector2((Width - layout.BoxWidth) * across, layout.VerticalOffset(Height));
+    }
+
     /// <summary>The layout last drawn, or null before the stage drew the text.</summary>
     internal TextLayout? DrawnLayout => layout;
 
