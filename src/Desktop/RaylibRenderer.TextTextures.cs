@@ -9,15 +9,16 @@ public sealed partial class RaylibRenderer
     {
         private readonly HashSet<TextTextures> live;
 
+        public Texture2D Fill;
+        public Texture2D Outline;
+        public float OutlineWidth;
+
+        /// <param name="live">The renderer's live text textures: this one is in it until disposed.</param>
         public TextTextures(HashSet<TextTextures> live)
         {
             this.live = live;
             live.Add(this);
         }
-
-        public Texture2D Fill;
-        public Texture2D Outline;
-        public float OutlineWidth;
 
         public void Dispose()
         {

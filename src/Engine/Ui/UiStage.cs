@@ -7,7 +7,8 @@ namespace Engine.Ui;
 /// <summary>
 /// The UI stage: a component on the scene object "Stage" holding the root of every UI object. Content is authored
 /// for a design size (720 x 1280) and scaled by min(screen width / design width, screen height / design height);
-/// the root is the screen in design pixels. Each frame, in the host's layout step, it emits <see cref="DrawCommands"/>.
+/// the root is the screen in design pixels. Each frame, in the host's layout step, it emits what changed since the
+/// last frame (see <c>UiStage.Draw.cs</c>); the stage camera's pass draws the kept result.
 /// </summary>
 public sealed partial class UiStage : Component, IEngineSystem
 {

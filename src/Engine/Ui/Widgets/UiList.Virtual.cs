@@ -86,7 +86,8 @@ public partial class UiList
                 shownRows[index] = row;
                 AddChild(row);
             }
-            Place(row!, RowPosition(index).X, RowPosition(index).Y);
+            Vector2 at = RowPosition(index);
+            Place(row!, at.X, at.Y);
             if (!shown || renderAll)
                 ItemRenderer?.Invoke(index, row!);
         }
