@@ -61,6 +61,7 @@ public partial class UiList
         {
             scroll = clamped;
             InvalidateContent();
+            UiEvents.Raise(this, UiEventType.Scroll, null, null, bubble: false);
         }
         (int first, int last) = VisibleRange(step, perLine);
 

@@ -37,6 +37,9 @@ public partial class UiList : UiComponent
 
     public UiEventListener OnClickItem => GetListener(UiEventType.ClickItem);
 
+    /// <summary>Raised after <see cref="ScrollPosition"/> moved, once per change.</summary>
+    public UiEventListener OnScroll => GetListener(UiEventType.Scroll);
+
     /// <summary>The items: the children, or in virtual mode the count of items the rows stand for.</summary>
     public int NumItems
     {
@@ -69,7 +72,7 @@ public partial class UiList : UiComponent
     /// <summary>Width and height the items take, from the last arrangement.</summary>
     public Vector2 ContentSize { get; private set; }
 
-    /// <summary>Scroll position, clamped to the content.</summary>
+    /// <summary>Scroll position, clamped to the content; a change raises <see cref="OnScroll"/>.</summary>
     public Vector2 ScrollPosition
     {
         get => scroll;
@@ -82,6 +85,7 @@ public partial class UiList : UiComponent
             InvalidateContent();
             if (IsVirtual)
                 RefreshRows(renderAll: false);
+            UiEvents.Raise(this, UiEventType.Scroll, null, null, bubble: false);
         }
     }
 
