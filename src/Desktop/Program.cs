@@ -87,8 +87,9 @@ public static class Program
             host.Clipboard = new RaylibClipboard();
             host.Audio.Backend = RaylibAudioBackend.Open();
             FrameRateMeter? meter = null;
+            TextChurn? churn = null;
             if (options.RenderCheck)
-                host.Boot(FIRST_SCENE, afterWake: () => meter = RenderCheckScene.Build(host));
+                host.Boot(FIRST_SCENE, afterWake: () => (meter, churn) = RenderCheckScene.Build(host, () => renderer.GpuTextureCount));
             else if (options.UiCheck)
                 host.Boot(FIRST_SCENE, afterWake: () => UiCheckScreen.Build(host));
             else
@@ -115,6 +116,10 @@ public static class Program
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                     "[RenderCheck]{0} frames; after the first {1}: {2:F1} frames per second", frames,
                     FrameRateMeter.WARM_UP_FRAMES, meter.FramesPerSecond));
+            if (churn is { TexturesNow: >= 0 })
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                    "[RenderCheck]live textures: {0} at frame {1}, {2} at frame {3}", churn.TexturesWhenFull,
+                    TextChurn.FULL_FRAME, churn.TexturesNow, churn.Frames));
             if (options.ScreenshotPath != null && !desktop.ScreenshotTaken)
                 desktop.SaveScreenshot(options.ScreenshotPath);
         }

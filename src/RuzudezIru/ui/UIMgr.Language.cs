@@ -64,10 +64,13 @@ public sealed partial class UIMgr
         }
     }
 
+    // the text engine picks its CJK faces by the language; a change drops its cached layouts
     private void SetCurrentLanguage(string code)
     {
         CurrentLanguage = code;
         AppConst.CurLanguage = code;
+        if (UiToolkit.Current is UiToolkit kit)
+            kit.Host.Rendering.TextEngine.Language = code;
     }
 
     /// <summary>The codes of the language list; null when it is missing, blank, bad or empty.</summary>
