@@ -1,16 +1,23 @@
 using System.Diagnostics;
 using System.Reflection;
-using System.Text;
 
 namespace Desktop.Tests;
 
 /// <summary>Runs the desktop executable on a test display, in a neutral working folder with its own data folder.</summary>
 internal static class DesktopProcess
 {
-    private static readonly TimeSpan runTimeout = TimeSpan.FromSeconds(60);
-
     /// <summary>Exit code and the combined output; fails the test when it does not exit within a minute.</summary>
-    public static (int ExitCode, string Output) Run(DisplayFixture display, string folder, params string[] args)
+    public static (int ExitCode, string Output) Run(DisplayFixture display, string folder, params string[] args) =>
+        Run(new DesktopLaunch(display.Display, folder), args);
+
+    public static (int ExitCode, string Output) Run(DesktopLaunch launch, params string[] args)
+    {
+        using RunningDesktop running = Start(launch, args);
+        return running.WaitForExit();
+    }
+
+    /// <summary>Starts the program and returns at once.</summary>
+    public static RunningDesktop Start(DesktopLaunch launch, params string[] args)
     {
         var info = new ProcessStartInfo(DotnetHost())
         {
@@ -18,37 +25,28 @@ internal static class DesktopProcess
             RedirectStandardError = true,
             UseShellExecute = false,
             // a neutral working directory: the executable must find its assets beside itself
-            WorkingDirectory = folder,
+            WorkingDirectory = launch.Folder,
         };
-        info.ArgumentList.Add(DesktopAssembly());
+        info.ArgumentList.Add(launch.Program);
         foreach (string arg in args)
             info.ArgumentList.Add(arg);
-        info.Environment["DISPLAY"] = display.Display;
+        info.Environment["DISPLAY"] = launch.Display;
         // keep the player's real data folder out of tests
-        info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
-
-        var output = new StringBuilder();
-        using Process process = Process.Start(info) ?? throw new InvalidOperationException("could not start dotnet");
-        process.OutputDataReceived += (_, e) => Append(output, e.Data);
-        process.ErrorDataReceived += (_, e) => Append(output, e.Data);
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        if (!process.WaitForExit(runTimeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("the executable did not exit within " + runTimeout.TotalSeconds + " s\n" + output);
-        }
-        process.WaitForExit();
-        lock (output)
-            return (process.ExitCode, output.ToString());
+        info.Environment["XDG_DATA_HOME"] = launch.DataHome;
+        foreach (KeyValuePair<string, string> variable in launch.Environment)
+            info.Environment[variable.Key] = variable.Value;
+        return new RunningDesktop(Process.Start(info) ?? throw new InvalidOperationException("could not start dotnet"));
     }
 
-    private static void Append(StringBuilder output, string? line)
+    /// <summary>The executable built in the same configuration as this test assembly.</summary>
+    public static string BuiltProgram()
     {
-        if (line == null)
-            return;
-        lock (output)
-            output.AppendLine(line);
+        string configuration = typeof(DesktopProcess).Assembly
+            .GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Debug";
+        string path = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory,
+            "..", "..", "..", "..", "..", "src", "Desktop", "bin", configuration, "net10.0", "RuzudezIru.Desktop.dll"));
+        Assert.True(File.Exists(path), "the desktop executable is not built: " + path);
+        return path;
     }
 
     /// <summary>The dotnet host running these tests when it can be told, else the one on PATH.</summary>
@@ -60,16 +58,5 @@ internal static class DesktopProcess
         if (self != null && Path.GetFileNameWithoutExtension(self) == "dotnet")
             return self;
         return "dotnet";
-    }
-
-    /// <summary>The executable built in the same configuration as this test assembly.</summary>
-    private static string DesktopAssembly()
-    {
-        string configuration = typeof(DesktopProcess).Assembly
-            .GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Debug";
-        string path = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory,
-            "..", "..", "..", "..", "..", "src", "Desktop", "bin", configuration, "net10.0", "RuzudezIru.Desktop.dll"));
-        Assert.True(File.Exists(path), "the desktop executable is not built: " + path);
-        return path;
     }
 }
