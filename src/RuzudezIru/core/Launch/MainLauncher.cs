@@ -73,6 +73,7 @@ public static class MainLauncher
         hasLaunched = true;
         AppConst.LaunchTime = DateTime.Now;
         AppConfig.Init();
+        SaveFailureTip.Attach(EngineHost.Require());
         PlatformChannelBoot.PreInit();
         RegisterComponents();
         CreateRoots();
