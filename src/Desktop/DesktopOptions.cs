@@ -21,6 +21,8 @@ public sealed class DesktopOptions
                               print the frame rate at exit
           --ui-check          draw the UI check screen (a button, a progress bar, a list and text in two
                               scripts, built from a UI package)
+          --clipboard-check T once the game has started, copy the text T through the platform channel and
+                              print what the system clipboard holds
           --help              show this help and exit
         """;
 
@@ -40,6 +42,9 @@ public sealed class DesktopOptions
 
     public bool UiCheck { get; private set; }
 
+    /// <summary>The text of <c>--clipboard-check</c>; null when not asked.</summary>
+    public string? ClipboardCheckText { get; private set; }
+
     /// <summary>File of scripted mouse steps from <c>--input-script</c>; null uses the device.</summary>
     public string? InputScriptPath { get; private set; }
 
@@ -55,7 +60,7 @@ public sealed class DesktopOptions
         {
             string name = args[i];
             if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--ui-check"
-                or "--input-script"))
+                or "--input-script" or "--clipboard-check"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -117,6 +122,9 @@ public sealed class DesktopOptions
                     return false;
                 }
                 ScreenshotPath = value;
+                return true;
+            case "--clipboard-check":
+                ClipboardCheckText = value;
                 return true;
             case "--input-script":
                 if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))

@@ -88,6 +88,7 @@ public static class Program
         try
         {
             desktop.Open(screenWidth, screenHeight);
+            host.Clipboard = new RaylibClipboard();
             host.Audio.Backend = RaylibAudioBackend.Open();
             FrameRateMeter? meter = null;
             if (options.RenderCheck)
@@ -97,7 +98,10 @@ public static class Program
             else
             {
                 RuzudezIru.GamePlayEntry.enterOnGameStart = true;
+                AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
                 MainLauncher.Start(host);
+                if (options.ClipboardCheckText != null)
+                    ClipboardCheck.Run(options.ClipboardCheckText);
             }
             desktop.CaptureLastFrame = options.ScreenshotPath != null;
             desktop.Script = script;

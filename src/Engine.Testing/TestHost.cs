@@ -7,12 +7,19 @@ namespace Engine.Testing;
 
 /// <summary>
 /// A headless, deterministic engine for tests: fixed 1/60 s steps, a real clock that moves only with the steps,
-/// a seeded generator, in-memory preferences, a temporary data folder and a captured log.
-/// Dispose clears every static facade.
+/// a seeded generator, in-memory preferences, a temporary data folder, a captured log, and a clipboard and a URL
+/// opener that only record.
+/// Dispose clears every static facade of the engine, then runs <see cref="ProcessReset"/>.
 /// </summary>
 public sealed class TestHost : IDisposable
 {
     public const float STEP = 1f / 60f;
+
+    /// <summary>
+    /// The process-wide reset of the code under test, run at the end of every <see cref="Dispose"/>, so no fixture
+    /// has to remember it. A test assembly installs it once; the engine knows nothing of what it resets.
+    /// </summary>
+    public static Action? ProcessReset { get; set; }
 
     public TestHost(TestHostOptions? options = null)
     {
@@ -40,6 +47,8 @@ public sealed class TestHost : IDisposable
                 DeviceLanguage = options.DeviceLanguage,
             },
         });
+        Host.Clipboard = Clipboard;
+        Host.UrlOpener = Urls;
         Host.Logger.AddListener(Log.Add);
         if (options.EchoLog)
             Host.Logger.AddListener(EngineLogger.WriteToConsole);
@@ -57,6 +66,11 @@ public sealed class TestHost : IDisposable
     public MemoryPrefsBackend PrefsBackend { get; }
 
     public CapturedLog Log { get; } = new();
+
+    public RecordingClipboard Clipboard { get; } = new();
+
+    /// <summary>The addresses the game asked to open; nothing is launched.</summary>
+    public RecordingUrlOpener Urls { get; } = new();
 
     public string DataFolder { get; }
 
@@ -124,5 +138,6 @@ public sealed class TestHost : IDisposable
         {
             // a file still held open by the test; the temp folder is cleaned by the OS later
         }
+        ProcessReset?.Invoke();
     }
 }

@@ -35,6 +35,16 @@ public class DesktopOptionsTests
     }
 
     [Theory]
+    [InlineData(new[] { "--frames", "5" }, null)]
+    [InlineData(new[] { "--clipboard-check", "a b ✓" }, "a b ✓")]
+    [InlineData(new[] { "--clipboard-check", "" }, "")]
+    public void The_clipboard_check_takes_its_text(string[] args, string? text)
+    {
+        Assert.True(DesktopOptions.TryParse(args, out DesktopOptions options, out string error), error);
+        Assert.Equal(text, options.ClipboardCheckText);
+    }
+
+    [Theory]
     [InlineData(new[] { "--render-check", "--render-check" }, "more than once")]
     [InlineData(new[] { "--ui-check", "--render-check" }, "give one")]
     [InlineData(new[] { "--fps", "30" }, "unknown option '--fps'")]
@@ -46,6 +56,7 @@ public class DesktopOptionsTests
     [InlineData(new[] { "--frames", "99999999999" }, "'99999999999'")]
     [InlineData(new[] { "--frames", "3", "--frames", "4" }, "more than once")]
     [InlineData(new[] { "--screenshot" }, "--screenshot needs a value")]
+    [InlineData(new[] { "--clipboard-check" }, "--clipboard-check needs a value")]
     [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a file name")]
     [InlineData(new[] { "--screenshot", "--frames", "3" }, "--screenshot needs a file name")]
     [InlineData(new[] { "--input-script", "--frames" }, "--input-script needs a file name")]

@@ -10,6 +10,14 @@ internal static class DesktopProcess
     public static (int ExitCode, string Output) Run(DisplayFixture display, string folder, params string[] args) =>
         Run(new DesktopLaunch(display.Display, folder), args);
 
+    /// <summary>
+    /// As <see cref="Run(DisplayFixture, string, string[])"/>, with <paramref name="environment"/> set in the child's
+    /// environment (a null value removes the variable).
+    /// </summary>
+    public static (int ExitCode, string Output) Run(
+        DisplayFixture display, string folder, IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        Run(new DesktopLaunch(display.Display, folder) { Environment = environment }, args);
+
     public static (int ExitCode, string Output) Run(DesktopLaunch launch, params string[] args)
     {
         using RunningDesktop running = Start(launch, args);
@@ -33,8 +41,13 @@ internal static class DesktopProcess
         info.Environment["DISPLAY"] = launch.Display;
         // keep the player's real data folder out of tests
         info.Environment["XDG_DATA_HOME"] = launch.DataHome;
-        foreach (KeyValuePair<string, string> variable in launch.Environment)
-            info.Environment[variable.Key] = variable.Value;
+        foreach ((string name, string? value) in launch.Environment)
+        {
+            if (value == null)
+                info.Environment.Remove(name);
+            else
+                info.Environment[name] = value;
+        }
         return new RunningDesktop(Process.Start(info) ?? throw new InvalidOperationException("could not start dotnet"));
     }
 

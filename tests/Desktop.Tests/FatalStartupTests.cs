@@ -40,7 +40,7 @@ public sealed class FatalStartupTests : IClassFixture<DisplayFixture>, IDisposab
     {
         var launch = new DesktopLaunch(display.Display, folder)
         {
-            Environment = new Dictionary<string, string> { ["RUZUDEZIRU_AESKEY"] = "0123456789abcdef" },
+            Environment = new Dictionary<string, string?> { ["RUZUDEZIRU_AESKEY"] = "0123456789abcdef" },
         };
 
         (int exitCode, string output) = DesktopProcess.Run(launch, "--frames", "300", "--screen", "270x480");

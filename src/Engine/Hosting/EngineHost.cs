@@ -82,6 +82,7 @@ public sealed partial class EngineHost
         Current = null;
         EngineLog.SetCurrent(null);
         EngineRandom.SetCurrent(null);
+        DeviceInfo.Reset();
         ResetServices();
     }
 

@@ -36,8 +36,17 @@ public static class AppConfig
 
     public static string CrashAppIdIos => AppSettings.Current.IosCrashAppId;
 
-    /// <summary>Never filled in this build.</summary>
-    public static PlatformObject?[]? PlatformObjects => null;
+    /// <summary>
+    /// The channels and platform descriptors the host configures before the launch (the desktop lists a
+    /// <see cref="WindowPlatformOS"/> and a <see cref="BaseChannel"/>); null, as on a phone build, starts the
+    /// Android descriptor and channel.
+    /// </summary>
+    public static PlatformObject?[]? PlatformObjects { get; set; }
+
+    static AppConfig() => ProcessState.Register(typeof(AppConfig), Reset);
+
+    /// <summary>What a desktop host lists: the window descriptor and the desktop channel, which simulates the phone.</summary>
+    public static PlatformObject[] DesktopPlatformObjects() => [new WindowPlatformOS(), new BaseChannel()];
 
     public static Action OnBeforeEnable { get; } = static () => { };
 
@@ -49,4 +58,7 @@ public static class AppConfig
     public static void Init()
     {
     }
+
+    /// <summary>Forgets the host's platform objects, as in a new process.</summary>
+    internal static void Reset() => PlatformObjects = null;
 }

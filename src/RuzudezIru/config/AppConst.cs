@@ -192,6 +192,8 @@ public static class AppConst
 
     private static List<string> NewDefaultAssetVersion() => ["0", "0", "0"];
 
+    static AppConst() => ProcessState.Register(typeof(AppConst), Reset);
+
     /// <summary>Back to the values of a new process (tests).</summary>
     internal static void Reset()
     {

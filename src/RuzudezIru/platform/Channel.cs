@@ -14,6 +14,12 @@ public static class Channel
 
     public static SceneObject? Root { get; private set; }
 
+    /// <summary>The build is a release build (the app information says so); the desktop channel's build type is always debug.</summary>
+    public static bool IsRelease => AppInfoData.IsRelease;
+
+    /// <summary>The developer aids of <see cref="AppSettings.DeveloperMode"/> are on: the setting, and never in a release build.</summary>
+    public static bool IsDeveloperMode => AppSettings.Current.DeveloperMode && !IsRelease;
+
     public static void PreInit()
     {
     }
@@ -35,6 +41,8 @@ public static class Channel
         Mode = Current.debug ? ServerMode.LocalDebug : ServerMode.NetRelease;
         JsonEncryptUtil.StorageCipher = Current;
     }
+
+    static Channel() => ProcessState.Register(typeof(Channel), Clear);
 
     public static void Clear()
     {

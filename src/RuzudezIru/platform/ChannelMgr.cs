@@ -15,6 +15,8 @@ public sealed class ChannelMgr : BaseMgr<ChannelMgr>
 
     public void SendEvent(string key) => Channel.Current?.onEvent(key);
 
+    public void SendEventParam(string key, string value) => Channel.Current?.onEventParam(key, value);
+
     public void SendEventValue(string key, int value, bool withLog) => Channel.Current?.onEventValue(key, value, withLog);
 
     public void SendFBEvent(string key) => Channel.Current?.onFBEvent(key);

@@ -42,6 +42,8 @@ public static class CrashReportInit
         LogUtil.Log("[CrashSDK]Init Done " + picked);
     }
 
+    static CrashReportInit() => ProcessState.Register(typeof(CrashReportInit), Reset);
+
     internal static void Reset()
     {
         channel = version = userId = androidAppId = iosAppId = null;

@@ -28,5 +28,6 @@ public static class PlatformChannelBoot
         }
         PlatformOS.Init(descriptor);
         Channel.Init(channel);
+        LogUtil.LogFormat("[PlatformChannelBoot]Init platform: {0}, channel: {1}", PlatformOS.GetPlatform(), Channel.Current!.Name);
     }
 }

@@ -6,6 +6,12 @@ public static class ResFolderRules
     private static Dictionary<string, BundleGroupMode> folderModes = new(StringComparer.Ordinal);
     private static Dictionary<string, string> sharedBundles = new(StringComparer.Ordinal);
 
+    static ResFolderRules() => ProcessState.Register(typeof(ResFolderRules), static () =>
+    {
+        folderModes = new Dictionary<string, BundleGroupMode>(StringComparer.Ordinal);
+        sharedBundles = new Dictionary<string, string>(StringComparer.Ordinal);
+    });
+
     /// <summary>Folder (with its trailing "/") to its grouping mode; empty before <see cref="Init"/>.</summary>
     public static IReadOnlyDictionary<string, BundleGroupMode> FolderModes => folderModes;
 

@@ -1,24 +1,13 @@
 namespace OrvexCore;
 
-/// <summary>Turns the device's language into one of the game's language codes.</summary>
+/// <summary>
+/// Turns the device's language, as the current platform channel reports it (<see cref="BaseChannel.lang"/>), into
+/// one of the game's language codes. Before a channel exists the default language stands in.
+/// </summary>
 public static class LangueUtil
 {
     private const string tag = "[LangueUtil]";
     private const string marked_prefix = "@";
-
-    private static IDeviceLanguage device = new DefaultDeviceLanguage();
-    private static string? shortLanguage;
-
-    /// <summary>Where the device language comes from; setting it forgets the cached short language.</summary>
-    public static IDeviceLanguage Device
-    {
-        get => device;
-        set
-        {
-            device = value ?? new DefaultDeviceLanguage();
-            shortLanguage = null;
-        }
-    }
 
     /// <summary>
     /// The best code of <paramref name="available"/> for the device language: its full tag, its first two parts,
@@ -26,7 +15,7 @@ public static class LangueUtil
     /// </summary>
     public static string GetLangue(IReadOnlyList<string> available)
     {
-        string tagText = device.GetSystemLanguage() ?? "";
+        string tagText = DeviceLanguage();
         string? found = Match(available, tagText);
         if (found != null)
             return found;
@@ -37,7 +26,7 @@ public static class LangueUtil
             if (found != null)
                 return found;
         }
-        found = Match(available, GetShortLanguage());
+        found = Match(available, Channel.Current?.ShortLang ?? AppConst.DefaultLanguage);
         if (found != null)
             return found;
         return Match(available, AppConst.DefaultLanguage) ?? AppConst.DefaultLanguage;
@@ -46,22 +35,12 @@ public static class LangueUtil
     /// <summary>The device language tag split at "_": the first part when there are several, else the whole tag.</summary>
     public static string GetDeviceLanguageShort()
     {
-        string tagText = device.GetSystemLanguage() ?? "";
+        string tagText = DeviceLanguage();
         string[] parts = tagText.Split('_');
         return parts.Length > 1 ? parts[0] : tagText;
     }
 
-    /// <summary>The device tag with "-" as "_", cut before the first "_"; read once.</summary>
-    private static string GetShortLanguage()
-    {
-        if (shortLanguage == null)
-        {
-            string tagText = (device.GetSystemLanguage() ?? "").Replace('-', '_');
-            int cut = tagText.IndexOf('_');
-            shortLanguage = cut < 0 ? tagText : tagText[..cut];
-        }
-        return shortLanguage;
-    }
+    private static string DeviceLanguage() => Channel.Current?.lang ?? AppConst.DefaultLanguage;
 
     private static string? Match(IReadOnlyList<string> available, string candidate)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace OrvexCore;
 
 /// <summary>The names of the eleven layer containers, indexed by <see cref="UILayer"/> value.</summary>
@@ -16,7 +18,7 @@ public static class UILayerNames
     public const string SYSTEM = "System";
 
     /// <summary>Entry i is the name of layer i; the UI manager builds its containers from it.</summary>
-    public static readonly string[] Names =
+    public static readonly ImmutableArray<string> Names =
     [
         BACKGROUND, BOTTOM, NORMAL, TOP, FULL_SCREEN, POPUP, HIGHEST, ANIMATION, TIPS, LOADING, SYSTEM,
     ];

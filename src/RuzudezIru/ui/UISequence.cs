@@ -9,6 +9,8 @@ public sealed class UISequence
 {
     private static int counter;
 
+    static UISequence() => ProcessState.Register(typeof(UISequence), static () => counter = 0);
+
     /// <summary>The sequence counter's value when this sequence was made.</summary>
     public readonly int id;
 

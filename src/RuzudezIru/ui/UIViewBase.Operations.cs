@@ -88,7 +88,7 @@ public abstract partial class UIViewBase
     public UILayer GetLayerByParentName()
     {
         string? parentName = component?.Parent?.Name;
-        int index = parentName == null ? -1 : Array.IndexOf(UILayerNames.Names, parentName);
+        int index = parentName == null ? -1 : UILayerNames.Names.IndexOf(parentName);
         return index < 0 ? UILayer.None : (UILayer)index;
     }
 

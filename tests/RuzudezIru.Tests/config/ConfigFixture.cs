@@ -119,7 +119,10 @@ internal sealed class ConfigFixture : IDisposable
                 AppDispatcher.Instance.RemoveListener(watched[i], msgListeners[i]);
             host.Dispose();
         }
-        ProcessState.Reset();
+        else
+        {
+            ProcessState.Reset();
+        }
         try
         {
             Directory.Delete(resources, recursive: true);

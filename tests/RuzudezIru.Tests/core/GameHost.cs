@@ -9,7 +9,9 @@ namespace RuzudezIru.Tests.Core;
 
 /// <summary>
 /// A test host with a packaged-resources folder holding the event-system and log-viewer templates (and the app
-/// information text when given), booted through the launcher. Puts the framework's process state back on dispose.
+/// information text when given), booted through the launcher. Like the desktop it lists a window descriptor and the
+/// desktop channel, unless <c>desktopPlatform</c> is false (a phone build's empty list). Puts the framework's process
+/// state back on dispose.
 /// </summary>
 internal sealed class GameHost : IDisposable
 {
@@ -24,7 +26,9 @@ internal sealed class GameHost : IDisposable
         MemoryPrefsBackend? prefs = null,
         bool templates = true,
         bool configs = true,
-        AppSettings? settings = null)
+        AppSettings? settings = null,
+        bool desktopPlatform = true,
+        string deviceLanguage = "en")
     {
         resources = Path.Combine(Path.GetTempPath(), "ruzudeziru-res-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(resources);
@@ -49,8 +53,11 @@ internal sealed class GameHost : IDisposable
             EngineVersion = engineVersion,
             Platform = platform,
             PrefsBackend = prefs,
+            DeviceLanguage = deviceLanguage,
         });
         ProcessState.Reset();
+        if (desktopPlatform)
+            AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
         if (settings != null)
             AppSettings.Use(settings);
         EngineComponents.RegisterAll(Test.Host.Components);
@@ -85,7 +92,6 @@ internal sealed class GameHost : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        ProcessState.Reset();
         try
         {
             Directory.Delete(resources, recursive: true);

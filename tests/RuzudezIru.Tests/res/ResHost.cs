@@ -78,7 +78,6 @@ public abstract class ResHost : IDisposable
     public virtual void Dispose()
     {
         Host.Dispose();
-        ProcessState.Reset();
         GC.SuppressFinalize(this);
         try
         {

@@ -17,7 +17,7 @@ public sealed class UIMgrLanguageTests : UiTestBase
     [Fact]
     public void Without_a_saved_code_the_device_language_is_matched_loaded_and_not_saved()
     {
-        LangueUtil.Device = new FixedDeviceLanguage("de-DE");
+        UseDeviceLanguage("de-DE");
 
         Ui.Init();
 
@@ -37,7 +37,7 @@ public sealed class UIMgrLanguageTests : UiTestBase
     public void A_saved_code_that_is_not_a_listed_json_string_counts_as_blank(string saved)
     {
         PrefsUtil.WriteString(UIMgr.SWITCH_LANGUAGE_KEY, saved);
-        LangueUtil.Device = new FixedDeviceLanguage("in");
+        UseDeviceLanguage("in");
 
         Ui.Init();
 
@@ -49,7 +49,7 @@ public sealed class UIMgrLanguageTests : UiTestBase
     public void A_saved_listed_code_wins_over_the_device()
     {
         PrefsUtil.WriteObject(UIMgr.SWITCH_LANGUAGE_KEY, "de");
-        LangueUtil.Device = new FixedDeviceLanguage("in");
+        UseDeviceLanguage("in");
 
         Ui.Init();
 
@@ -59,7 +59,7 @@ public sealed class UIMgrLanguageTests : UiTestBase
     [Fact]
     public void Switching_checks_the_list_saves_announces_and_relays_marked_texts_newest_first()
     {
-        LangueUtil.Device = new FixedDeviceLanguage("de-DE");
+        UseDeviceLanguage("de-DE");
         Ui.Init();
         List<object?> switched = Record(AppMsg.LanguageSwitched);
         var older = new TestView(name: "Old");
@@ -97,7 +97,7 @@ public sealed class UIMgrLanguageTests : UiTestBase
     [Fact]
     public void Views_switch_language_newest_first()
     {
-        LangueUtil.Device = new FixedDeviceLanguage("de");
+        UseDeviceLanguage("de");
         Ui.Init();
         var order = new List<string>();
         var older = new RecordingLanguageView("Old", order);
@@ -119,7 +119,7 @@ public sealed class UIMgrLanguageTests : UiTestBase
     [InlineData("zh_Hans_CN", new[] { "de" }, "en", 4)]
     public void The_device_language_maps_to_a_listed_code_or_falls_back_to_en(string device, string[] list, string expected, int failures)
     {
-        LangueUtil.Device = new FixedDeviceLanguage(device);
+        UseDeviceLanguage(device);
 
         Assert.Equal(expected, LangueUtil.GetLangue(list));
         Assert.Equal(failures, CountStarting("[LangueUtil]GetLangue Failed: "));
@@ -128,7 +128,7 @@ public sealed class UIMgrLanguageTests : UiTestBase
     [Fact]
     public void The_initial_language_falls_back_to_en_and_loads_nothing_for_an_unlisted_device()
     {
-        LangueUtil.Device = new FixedDeviceLanguage("fr-FR");
+        UseDeviceLanguage("fr-FR");
 
         Ui.Init();
 

@@ -19,7 +19,6 @@ public abstract class UiTestBase : IDisposable
         AppSettings.ResetToDefaults();
         LogUtil.Reset();
         AppConst.Reset();
-        LangueUtil.Device = new DefaultDeviceLanguage();
         Host = new TestHost(new TestHostOptions
         {
             ResourcesRoot = FixturesRoot,
@@ -47,6 +46,9 @@ public abstract class UiTestBase : IDisposable
             Frame();
     }
 
+    /// <summary>Starts a channel whose device reports <paramref name="tag"/> as its language.</summary>
+    protected static void UseDeviceLanguage(string tag) => Channel.Init(new FixedLanguageChannel(tag));
+
     /// <summary>App messages of the kind sent while the test runs, in order.</summary>
     protected List<object?> Record(uint appMsg)
     {
@@ -62,7 +64,7 @@ public abstract class UiTestBase : IDisposable
         UICtrlDispatcher.Instance.Dispose();
         WorldTouchArbiter.Instance.Dispose();
         RedDotDispatcher.Instance.Dispose();
-        LangueUtil.Device = new DefaultDeviceLanguage();
+        Channel.Clear();
         RewardVideoAd.Channel = null;
         AppConst.Reset();
         LogUtil.Reset();

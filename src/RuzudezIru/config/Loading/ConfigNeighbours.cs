@@ -27,6 +27,8 @@ public static class ConfigNeighbours
         LogUtil.LogFormat("[JsonConfigParser]ReportEvent: {0}", eventName);
     }
 
+    static ConfigNeighbours() => ProcessState.Register(typeof(ConfigNeighbours), Reset);
+
     internal static void Reset()
     {
         NetState = 0;

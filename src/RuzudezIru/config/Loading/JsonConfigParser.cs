@@ -104,6 +104,8 @@ public sealed partial class JsonConfigParser : IDisposable
     /// <summary>A new client phase announces a missing server config again.</summary>
     internal static void ResetMissingConfigReport() => missingConfigReported = false;
 
+    static JsonConfigParser() => ProcessState.Register(typeof(JsonConfigParser), ResetShared);
+
     /// <summary>Forgets both raw configs and the once-per-phase failure flag.</summary>
     internal static void ResetShared()
     {

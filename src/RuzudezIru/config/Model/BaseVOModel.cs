@@ -16,6 +16,8 @@ public abstract partial class BaseVOModel<TModel, TVO> : VOModelBase
 
     private static TModel? instance;
 
+    static BaseVOModel() => ProcessState.Register(typeof(BaseVOModel<TModel, TVO>), static () => instance?.Clear());
+
     protected string? assetPath;
     protected List<TVO>? voList;
     protected Dictionary<int, TVO>? voIdDict;

@@ -16,7 +16,7 @@ public abstract class VOModelBase : IVOModel
 
     public abstract VOIdentifyType IdentifyType { get; }
 
-    public abstract List<string> HeadFields { get; }
+    public abstract IReadOnlyList<string> HeadFields { get; }
 
     public abstract bool HasStringKey { get; }
 

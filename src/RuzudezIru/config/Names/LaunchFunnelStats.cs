@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine.Timing;
 
 namespace RuzudezIru;
@@ -13,7 +14,7 @@ public static class LaunchFunnelStats
     private const string general_prefix = "zizu_";
     private const string new_user_prefix = "zizu_newuser_";
 
-    private static readonly string[] stages =
+    private static readonly ImmutableArray<string> stages =
     [
         "framelaunch_1", "connectlogin_2", "loginsucceed_3", "preferencesinitstart_4", "preferencesinitcomplete_5",
         "preferencesinitend_6", "configinit_7", "loadcomplete_8", "gamestart_9",

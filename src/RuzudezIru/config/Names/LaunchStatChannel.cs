@@ -1,3 +1,4 @@
+using OrvexCore;
 using Engine.Timing;
 
 namespace RuzudezIru;
@@ -32,6 +33,8 @@ public static class LaunchStatChannel
         long elapsed = (long)((FrameClock.RealTimeSinceStartup - started) * 1000f);
         LogEventValue(name, Math.Min(elapsed, limit), flag);
     }
+
+    static LaunchStatChannel() => ProcessState.Register(typeof(LaunchStatChannel), Reset);
 
     internal static void Reset()
     {

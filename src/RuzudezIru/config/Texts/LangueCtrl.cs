@@ -16,6 +16,8 @@ public class LangueCtrl : BaseCtrl
     /// <summary>The ctrl between its init and dispose; absent otherwise.</summary>
     public static LangueCtrl? Instance { get; private set; }
 
+    static LangueCtrl() => ProcessState.Register(typeof(LangueCtrl), static () => Instance = null);
+
     /// <summary>Columns of a language table that are not languages.</summary>
     public readonly List<string> langueHeadNames = ["id", "key", "keyDesc", "desc"];
 

@@ -21,6 +21,12 @@ public static class TextKeyUtil
 
     public static bool HasStrings => strings is { Count: > 0 };
 
+    static TextKeyUtil() => ProcessState.Register(typeof(TextKeyUtil), static () =>
+    {
+        strings = null;
+        stringsByName = null;
+    });
+
     /// <summary>
     /// Replaces both indexes with the strings of <paramref name="xml"/>; bad XML is logged, naming
     /// <paramref name="source"/> (the file it came from) when given, and leaves them empty.

@@ -11,5 +11,7 @@ public static partial class AppDisplay
         internal set => current = value;
     }
 
+    static AppDisplay() => ProcessState.Register(typeof(AppDisplay), Reset);
+
     internal static void Reset() => current = null;
 }

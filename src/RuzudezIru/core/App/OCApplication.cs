@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using Engine.Hosting;
 using Engine.Input;
@@ -14,13 +15,13 @@ namespace OrvexCore;
 /// </summary>
 public class OCApplication : Component
 {
-    private static readonly string[] kept_child_names =
+    private static readonly ImmutableArray<string> kept_child_names =
     [
         FrameworkRoots.LAUNCHER_ROOT_NAME, FrameworkRoots.EVENT_SYSTEM_ROOT_NAME,
         FrameworkRoots.APPLICATION_ROOT_NAME, FrameworkRoots.ENGINE_SINGLETON_ROOT_NAME,
     ];
 
-    private static readonly string[] kept_root_names = [FrameworkRoots.TWEEN_ROOT_NAME, FrameworkRoots.DELAY_CALL_ROOT_NAME];
+    private static readonly ImmutableArray<string> kept_root_names = [FrameworkRoots.TWEEN_ROOT_NAME, FrameworkRoots.DELAY_CALL_ROOT_NAME];
 
     private bool restarting;
 
@@ -134,6 +135,8 @@ public class OCApplication : Component
         DisposeFramework();
     }
 
+    static OCApplication() => ProcessState.Register(typeof(OCApplication), ResetStatics);
+
     /// <summary>Back to a new process's state (tests).</summary>
     internal static void ResetStatics()
     {
@@ -179,11 +182,11 @@ public class OCApplication : Component
                 for (int i = 0; i < root.Transform.ChildCount; i++)
                 {
                     SceneObject child = root.Transform.GetChild(i).SceneObject;
-                    if (Array.IndexOf(kept_child_names, child.Name) < 0)
+                    if (kept_child_names.IndexOf(child.Name) < 0)
                         AppObjectUtil.DestroySafe(child);
                 }
             }
-            else if (Array.IndexOf(kept_root_names, root.Name) < 0)
+            else if (kept_root_names.IndexOf(root.Name) < 0)
             {
                 AppObjectUtil.DestroySafe(root);
             }

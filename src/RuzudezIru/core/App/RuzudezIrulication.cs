@@ -106,6 +106,8 @@ public sealed class RuzudezIrulication : OCApplication
             instance = null;
     }
 
+    static RuzudezIrulication() => ProcessState.Register(typeof(RuzudezIrulication), ResetInstance);
+
     /// <summary>Forgets the instance (a new process, in tests).</summary>
     internal static void ResetInstance() => instance = null;
 

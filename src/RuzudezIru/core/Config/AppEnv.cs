@@ -49,4 +49,30 @@ public static class AppEnv
     public static Action? OnBeforeStartUp { get; internal set; }
 
     public static Action? OnGameShown { get; internal set; }
+
+    static AppEnv() => ProcessState.Register(typeof(AppEnv), Reset);
+
+    private static void Reset()
+    {
+        AppName = "";
+        ProductName = "";
+        PackageName = "";
+        LoginKey = "";
+        LoginIv = "";
+        ServerUrls = [];
+        ProPath = "";
+        TestPath = "";
+        DevPath = "";
+        ServerDomain = "";
+        NativeCallPrefix = "";
+        AndroidCrashAppId = "";
+        IosCrashAppId = "";
+        WeakNetworkEnabled = false;
+        WeakNetworkAtOnce = false;
+        PlatformObjects = null;
+        QueryBuildType = false;
+        OnBeforeEnable = null;
+        OnBeforeStartUp = null;
+        OnGameShown = null;
+    }
 }

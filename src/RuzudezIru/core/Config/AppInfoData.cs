@@ -20,6 +20,8 @@ public static class AppInfoData
 
     public static long BundleVersionCode { get; internal set; }
 
+    static AppInfoData() => ProcessState.Register(typeof(AppInfoData), SetDefaults);
+
     internal static void SetDefaults()
     {
         AppName = DEFAULT_APP_NAME;

@@ -13,6 +13,14 @@ public static class PlatformOS
 
     public static PlatformOSCallBackApi? callbackApi { get; private set; }
 
+    static PlatformOS() => ProcessState.Register(typeof(PlatformOS), static () =>
+    {
+        platformKind = default;
+        platformOS = null;
+        rootObject = null;
+        callbackApi = null;
+    });
+
     public static void PreInit()
     {
     }

@@ -53,7 +53,11 @@ public static partial class PathConst
     /// </summary>
     public static bool HasSafeBase { get; private set; }
 
-    static PathConst() => Refresh();
+    static PathConst()
+    {
+        Refresh();
+        ProcessState.Register(typeof(PathConst), Refresh);
+    }
 
     /// <summary>
     /// Sets <see cref="CurrWssConfigFile"/> to <see cref="WssConfigDir"/> + "W" + hash + ".bytes". A hash that is not

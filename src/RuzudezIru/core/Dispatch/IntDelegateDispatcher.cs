@@ -9,6 +9,8 @@ public abstract class IntDelegateDispatcher<TSelf> where TSelf : IntDelegateDisp
 {
     private static TSelf? instance;
 
+    static IntDelegateDispatcher() => ProcessState.Register(typeof(IntDelegateDispatcher<TSelf>), static () => instance?.Dispose());
+
     private Dictionary<int, List<Delegate>> delegateListeners = new();
 
     protected IntDelegateDispatcher()

@@ -11,6 +11,8 @@ public abstract class TieredDispatcher<TSelf, TKey, TArg> : IDisposable
 {
     private static TSelf? instance;
 
+    static TieredDispatcher() => ProcessState.Register(typeof(TieredDispatcher<TSelf, TKey, TArg>), static () => instance?.Dispose());
+
     private Dictionary<TKey, List<Action<TArg>>> priorityListeners;
     private Dictionary<TKey, List<Action<TArg>>> listeners;
     private Dictionary<TKey, List<Action<TArg>>> lateListeners;

@@ -126,6 +126,8 @@ public static class AppFacade
 
     public static void ShowToast(string text) => Send(AppMsg.ShowToast, text);
 
+    static AppFacade() => ProcessState.Register(typeof(AppFacade), Reset);
+
     internal static void Reset()
     {
         application = null;

@@ -18,6 +18,8 @@ public sealed class EngineEventSystem : Component
 
     public static EngineEventSystem? Instance { get; private set; }
 
+    static EngineEventSystem() => ProcessState.Register(typeof(EngineEventSystem), static () => Instance = null);
+
     protected override void OnCreated()
     {
         Instance = this;

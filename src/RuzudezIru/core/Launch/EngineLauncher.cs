@@ -16,6 +16,8 @@ public sealed class EngineLauncher : Component
 
     public static EngineLauncher? Instance { get; private set; }
 
+    static EngineLauncher() => ProcessState.Register(typeof(EngineLauncher), static () => Instance = null);
+
     /// <summary>Null when the viewer is switched off or its template is missing.</summary>
     public LogViewer? reporter { get; private set; }
 

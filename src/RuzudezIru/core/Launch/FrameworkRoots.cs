@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine.Scene;
 
 namespace OrvexCore;
@@ -31,7 +32,7 @@ public static class FrameworkRoots
     public const string CLONE_SUFFIX = "(Clone)";
 
     /// <summary>Every name text, in declaration order.</summary>
-    public static readonly string[] Names =
+    public static readonly ImmutableArray<string> Names =
     [
         FRAME_ROOT_NAME, LAUNCHER_ROOT_NAME, EVENT_SYSTEM_ROOT_NAME, APPLICATION_ROOT_NAME, PLATFORM_OS_ROOT_NAME,
         CHANNEL_ROOT_NAME, ENGINE_SINGLETON_ROOT_NAME, MONO_MANAGER_ROOT_NAME, DISPATCHER_ROOT_NAME, LOADER_ROOT_NAME,
@@ -75,6 +76,8 @@ public static class FrameworkRoots
 
     /// <summary>Top level in the first scene, not kept across scenes.</summary>
     public static SceneObject? GamePlayRoot { get; set; }
+
+    static FrameworkRoots() => ProcessState.Register(typeof(FrameworkRoots), Clear);
 
     /// <summary>Empties every slot (a new process).</summary>
     internal static void Clear()

@@ -52,6 +52,8 @@ public static class MainLauncher
         LogUtil.Log("<color=green>[MainLauncher]SceneLoadAfter</color>");
     }
 
+    static MainLauncher() => ProcessState.Register(typeof(MainLauncher), Reset);
+
     /// <summary>Forgets the launch, as in a new process (tests).</summary>
     internal static void Reset()
     {

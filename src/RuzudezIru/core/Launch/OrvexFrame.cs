@@ -7,6 +7,8 @@ public sealed class OrvexFrame : Component
 {
     public static OrvexFrame? Instance { get; private set; }
 
+    static OrvexFrame() => ProcessState.Register(typeof(OrvexFrame), static () => Instance = null);
+
     protected override void OnCreated() => Instance = this;
 
     protected override void OnDestroyed()

@@ -57,6 +57,8 @@ public static class LogUtil
         LogFormat("{0}\n{1}", heading, text);
     }
 
+    static LogUtil() => ProcessState.Register(typeof(LogUtil), Reset);
+
     /// <summary>Restores the start-up state (logging on, no serialiser); for tests and a fresh process.</summary>
     public static void Reset()
     {

@@ -8,6 +8,8 @@ public static class ListPool<T>
 {
     private static readonly ObjectPool<List<T>> pool = new(null, static list => list.Clear());
 
+    static ListPool() => ProcessState.Register(typeof(ListPool<T>), pool.Clear);
+
     public static List<T> Get() => pool.Get();
 
     public static void Release(List<T> list) => pool.Release(list);

@@ -18,6 +18,13 @@ internal sealed class SyncFifoPool<T> where T : class, new()
         return new T();
     }
 
+    /// <summary>Forgets the spare objects.</summary>
+    public void Clear()
+    {
+        lock (spare)
+            spare.Clear();
+    }
+
     /// <summary>Appends <paramref name="item"/>; the caller has reset it and no longer uses it.</summary>
     public void Put(T item)
     {

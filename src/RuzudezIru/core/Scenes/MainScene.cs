@@ -14,6 +14,8 @@ public sealed partial class MainScene : BaseScene
 
     private static AssetLoader? assetLoader;
 
+    static MainScene() => ProcessState.Register(typeof(MainScene), ForgetLoader);
+
     private readonly Dictionary<string, AssetKind> preloadList = new();
     private readonly Action weakNetworkCheck;
     private readonly Action hideSplash;
@@ -33,7 +35,9 @@ public sealed partial class MainScene : BaseScene
 
     public override AssetLoader GetAssetLoader() => assetLoader ??= new AssetLoader();
 
-    public override void Dispose()
+    public override void Dispose() => ForgetLoader();
+
+    private static void ForgetLoader()
     {
         assetLoader?.Dispose();
         assetLoader = null;
@@ -71,8 +75,8 @@ public sealed partial class MainScene : BaseScene
         BaseChannel? current = Channel.Current;
         if (current != null)
         {
-            string lang = current.debug ? "debug_" + current.lang() : current.lang();
-            CrashReportInit.SetUserInfo(lang, current.ver(), current.aid());
+            string lang = current.debug ? "debug_" + current.lang : current.lang;
+            CrashReportInit.SetUserInfo(lang, current.ver, current.aid);
         }
         CrashReportInit.Init(AppEnv.AndroidCrashAppId, AppEnv.IosCrashAppId);
         if (AppConst.IsLocalAssetMode)

@@ -8,6 +8,8 @@ public abstract class PreloadScene<TSelf> : BaseScene where TSelf : PreloadScene
 {
     private static AssetLoader? assetLoader;
 
+    static PreloadScene() => ProcessState.Register(typeof(PreloadScene<TSelf>), ForgetLoader);
+
     /// <summary>Asset name to kind, handed to the load pipeline; nothing fills it in this build.</summary>
     protected internal readonly Dictionary<string, AssetKind> preloadList = new();
 
@@ -23,7 +25,9 @@ public abstract class PreloadScene<TSelf> : BaseScene where TSelf : PreloadScene
 
     public override AssetLoader GetAssetLoader() => assetLoader ??= new AssetLoader();
 
-    public override void Dispose()
+    public override void Dispose() => ForgetLoader();
+
+    private static void ForgetLoader()
     {
         assetLoader?.Dispose();
         assetLoader = null;

@@ -76,7 +76,15 @@ public sealed class AppSettings
     /// </summary>
     public bool DevelopmentLogin { get; set; } = true;
 
+    /// <summary>
+    /// Developer aids: the desktop's social logins answer as logged in with the test account. Honoured only in a
+    /// development build (never when the app information says release).
+    /// </summary>
+    public bool DeveloperMode { get; set; }
+
     public static void Use(AppSettings settings) => current = settings;
+
+    static AppSettings() => ProcessState.Register(typeof(AppSettings), ResetToDefaults);
 
     public static void ResetToDefaults() => current = new AppSettings();
 

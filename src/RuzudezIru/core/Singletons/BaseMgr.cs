@@ -8,6 +8,8 @@ public abstract class BaseMgr<T> : IMgr, IDisposable where T : BaseMgr<T>, new()
 {
     private static T? instance;
 
+    static BaseMgr() => ProcessState.Register(typeof(BaseMgr<T>), ResetInstance);
+
     public static T Instance
     {
         get
@@ -46,5 +48,12 @@ public abstract class BaseMgr<T> : IMgr, IDisposable where T : BaseMgr<T>, new()
         if (instance == this)
             instance = null;
         GC.SuppressFinalize(this);
+    }
+
+    private static void ResetInstance()
+    {
+        T? current = instance;
+        instance = null;
+        current?.Dispose();
     }
 }

@@ -5,6 +5,8 @@ public abstract class BaseSingleton<T> : IDisposable where T : class, new()
 {
     private static T? instance;
 
+    static BaseSingleton() => ProcessState.Register(typeof(BaseSingleton<T>), ResetInstance);
+
     public static T Instance => instance ??= new T();
 
     /// <summary>Forgets the instance; the next <see cref="Instance"/> makes a new one.</summary>
@@ -13,5 +15,12 @@ public abstract class BaseSingleton<T> : IDisposable where T : class, new()
         if (instance == this)
             instance = null;
         GC.SuppressFinalize(this);
+    }
+
+    private static void ResetInstance()
+    {
+        T? current = instance;
+        instance = null;
+        (current as IDisposable)?.Dispose();
     }
 }

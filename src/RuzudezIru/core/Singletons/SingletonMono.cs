@@ -17,9 +17,16 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>
 
     private readonly string? groupName = null;
 
+    // the scene object belongs to its host and goes with it; the reset only forgets it
+    static SingletonMono() => ProcessState.Register(typeof(SingletonMono<T>), static () =>
+    {
+        instance = null;
+        quitHost = null;
+    });
+
     /// <summary>
     /// The live instance, made on the main thread when there is none. Null once the app is quitting, and null
-    /// (nothing made) when read off the main thread before the instance exists.
+    /// (nothing made) when read off the main thread or with no engine host running before the instance exists.
     /// </summary>
     public static T? Instance
     {
@@ -31,7 +38,9 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>
             if (IsQuitting)
                 return null;
             EngineHost? host = EngineHost.Current;
-            if (host != null && Environment.CurrentManagedThreadId != host.MainThreadId)
+            if (host == null)
+                return null;
+            if (Environment.CurrentManagedThreadId != host.MainThreadId)
             {
                 // scene objects are made on the main thread only
                 LogUtil.LogWarning("[" + typeof(T).Name + "]Instance read off the main thread before it exists");

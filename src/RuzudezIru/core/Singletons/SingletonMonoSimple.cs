@@ -7,6 +7,8 @@ public abstract class SingletonMonoSimple<T> : Component where T : Component
 {
     private static T? instance;
 
+    static SingletonMonoSimple() => ProcessState.Register(typeof(SingletonMonoSimple<T>), static () => instance = null);
+
     /// <summary>The registered component, or null.</summary>
     public static T? Instance => instance;
 

@@ -15,6 +15,14 @@ internal static class SingletonRoots
 
     private static SceneObject? engineSingletonRoot;
 
+    static SingletonRoots() => ProcessState.Register(typeof(SingletonRoots), static () =>
+    {
+        engineSingletonRoot = null;
+        MonoManagerRoot = null;
+        DispatcherRoot = null;
+        LoaderRoot = null;
+    });
+
     /// <summary>The live "[EngineSingleton]" object, or null when it was never made or is destroyed.</summary>
     internal static SceneObject? EngineSingletonRoot
     {

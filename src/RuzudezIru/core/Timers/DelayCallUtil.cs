@@ -11,6 +11,8 @@ public static class DelayCallUtil
     /// <summary>True once <see cref="Init"/> ran.</summary>
     public static bool IsInit { get; private set; }
 
+    static DelayCallUtil() => ProcessState.Register(typeof(DelayCallUtil), static () => IsInit = false);
+
     /// <summary>Once per application enable; the scheduler's root object is kept across scenes.</summary>
     public static void Init()
     {

@@ -7,6 +7,8 @@ public static class GPTimerUtil
 {
     private static readonly TimerComponentSet set = new("GPTimerUtil");
 
+    static GPTimerUtil() => ProcessState.Register(typeof(GPTimerUtil), set.Forget);
+
     /// <summary>On the scaled clock: stops while the time scale is 0.</summary>
     public static SimpleTimer? ScaledSimpleTimer => set.ScaledSimpleTimer;
 

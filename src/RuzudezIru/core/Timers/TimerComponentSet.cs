@@ -53,6 +53,20 @@ internal sealed class TimerComponentSet
         return cached;
     }
 
+    /// <summary>Forgets the cached timers; the next read asks the timer manager again.</summary>
+    public void Forget()
+    {
+        scaledSimpleTimer = null;
+        scaledTimer = null;
+        scaledHeavyTimer = null;
+        unscaledSimpleTimer = null;
+        unscaledTimer = null;
+        unscaledHeavyTimer = null;
+        realtimeSimpleTimer = null;
+        realtimeTimer = null;
+        realtimeHeavyTimer = null;
+    }
+
     private HeavyTimer? Heavy(ref HeavyTimer? cached, TimerTimeType type)
     {
         if (!EngineObject.Alive(cached))

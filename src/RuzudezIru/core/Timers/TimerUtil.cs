@@ -9,6 +9,8 @@ public static class TimerUtil
 {
     private static readonly TimerComponentSet set = new("TimerUtil");
 
+    static TimerUtil() => ProcessState.Register(typeof(TimerUtil), set.Forget);
+
     /// <summary>On the scaled clock: stops while the time scale is 0.</summary>
     public static SimpleTimer? ScaledSimpleTimer => set.ScaledSimpleTimer;
 

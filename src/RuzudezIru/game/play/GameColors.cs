@@ -18,6 +18,16 @@ public static class GameColors
 
     public static Color Blue { get; private set; }
 
+    static GameColors() => ProcessState.Register(typeof(GameColors), static () =>
+    {
+        White = default;
+        HalfWhite = default;
+        Black = default;
+        Red = default;
+        Green = default;
+        Blue = default;
+    });
+
     public static void Init()
     {
         White = Parse("#FFFFFFFF");

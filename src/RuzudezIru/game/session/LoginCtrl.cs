@@ -21,6 +21,12 @@ public sealed class LoginCtrl : BaseCtrl
     /// <summary>The server connection; null until the websocket layer (or a test) sets one.</summary>
     public static ILoginConnector? Connector { get; set; }
 
+    static LoginCtrl() => ProcessState.Register(typeof(LoginCtrl), static () =>
+    {
+        Instance = null;
+        Connector = null;
+    });
+
     /// <summary>An app update is required; while set the start-up makes no offline start.</summary>
     public bool isUpdatingApk { get; set; }
 
@@ -37,7 +43,7 @@ public sealed class LoginCtrl : BaseCtrl
     {
         if (!PrefsUtil.HasKey(BEFORE_VER_NAME_KEY) || !PrefsUtil.HasKey(BEFORE_VER_CODE_KEY))
             return;
-        string name = Channel.Current?.ver() ?? AppConst.AppVersion;
+        string name = Channel.Current?.ver ?? AppConst.AppVersion;
         string code = AppVersionInfo.Instance.VersionCode.ToString(CultureInfo.InvariantCulture);
         if (PrefsUtil.ReadString(BEFORE_VER_NAME_KEY) != name || PrefsUtil.ReadString(BEFORE_VER_CODE_KEY) != code)
         {

@@ -11,6 +11,8 @@ public sealed class UserSessionCtrl : BaseCtrl
 
     public static void SetStatus(string key, string value) => statuses[key] = value;
 
+    static UserSessionCtrl() => ProcessState.Register(typeof(UserSessionCtrl), ResetStatuses);
+
     internal static void ResetStatuses() => statuses.Clear();
 
     protected override void OnInit()

@@ -7,6 +7,8 @@ public sealed class WeakNetworkCtrl : BaseCtrl
 {
     public static WeakNetworkCtrl? Instance { get; private set; }
 
+    static WeakNetworkCtrl() => ProcessState.Register(typeof(WeakNetworkCtrl), static () => Instance = null);
+
     /// <summary>Weak-network logins are allowed, the session is offline and a local login cache exists.</summary>
     public bool CanEnterWeakNetworkMode() =>
         AppEnv.WeakNetworkEnabled && !NetSessionFlags.IsOnline() && File.Exists(PathConst.CacheLoginMsgFile);

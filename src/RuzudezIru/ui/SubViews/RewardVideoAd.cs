@@ -5,6 +5,8 @@ public static class RewardVideoAd
 {
     public static IRewardVideoAd? Channel { get; set; }
 
+    static RewardVideoAd() => ProcessState.Register(typeof(RewardVideoAd), static () => Channel = null);
+
     /// <summary>Reports failure at once when no channel is set.</summary>
     public static void Show(Action<bool> onResult)
     {

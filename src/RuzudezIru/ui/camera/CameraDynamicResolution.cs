@@ -36,6 +36,8 @@ public sealed class CameraDynamicResolution : Component
     /// <summary>Fills the array with the newest timings, newest first, and returns how many; unset, nothing is measured.</summary>
     public static Func<FrameTimingRecord[], int, int>? TimingSource { get; set; }
 
+    static CameraDynamicResolution() => ProcessState.Register(typeof(CameraDynamicResolution), static () => TimingSource = null);
+
     protected override void OnStarted() => overlayText = ScaleAndResolution();
 
     protected override void OnFrame()

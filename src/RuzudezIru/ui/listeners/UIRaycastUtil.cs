@@ -10,6 +10,8 @@ public static class UIRaycastUtil
 {
     private static readonly List<RaycastResult> hits = new(8);
 
+    static UIRaycastUtil() => ProcessState.Register(typeof(UIRaycastUtil), hits.Clear);
+
     public static Physics2DRaycaster? GetPhysics2DRaycaster(Camera? camera) => camera?.GetComponent<Physics2DRaycaster>();
 
     public static PhysicsRaycaster? GetPhysicsRaycaster(Camera? camera) => camera?.GetComponent<PhysicsRaycaster>();

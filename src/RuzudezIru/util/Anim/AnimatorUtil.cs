@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine.Animation;
 using Engine.Scene;
 
@@ -8,8 +9,12 @@ public static class AnimatorUtil
 {
     public const string OUTPUT_NAME = "Animation";
 
-    private static readonly string[] body_roots = ["root_head", "root_arm", "root_leg"];
+    private static readonly ImmutableArray<string> body_roots = ["root_head", "root_arm", "root_leg"];
+
+    // scratch for the clip queries: filled and read within one call
     private static readonly List<AnimatorClipInfo> clipInfos = new();
+
+    static AnimatorUtil() => ProcessState.Register(typeof(AnimatorUtil), clipInfos.Clear);
 
     public static int LayerIndex => 0;
 

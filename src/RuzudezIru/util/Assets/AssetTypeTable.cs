@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine.Animation;
 using Engine.Assets;
 using Engine.Audio;
@@ -13,7 +14,7 @@ namespace OrvexCore;
 /// </summary>
 public static class AssetTypeTable
 {
-    private static readonly Type[] types =
+    private static readonly ImmutableArray<Type> types =
     [
         typeof(object), typeof(object), typeof(SceneObject), typeof(SceneObject), typeof(Sprite), typeof(Texture),
         typeof(SoundClip), typeof(TextAsset), typeof(Material), typeof(Shader), typeof(FontDescriptor), typeof(object),

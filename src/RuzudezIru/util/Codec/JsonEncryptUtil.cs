@@ -19,10 +19,9 @@ public static class JsonEncryptUtil
 
     private const int flag_size = 1;
     private const int length_size = 4;
+    private const string default_package_name = "com.marvost.pindora";
     private const string salt_alphabet = "0123456789abcdefghijklmnopqrstuvwxyz";
 
-    private static readonly byte[] plainFlag = [FLAG_PLAIN];
-    private static readonly byte[] compressedFlag = [FLAG_COMPRESSED];
     private static readonly UTF8Encoding utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
     // compact JSON: nulls left out, loops skipped, no type names
@@ -35,10 +34,16 @@ public static class JsonEncryptUtil
     };
 
     /// <summary>The application's package name; only its length is used, as the base salt length.</summary>
-    internal static string PackageName { get; set; } = "com.marvost.pindora";
+    internal static string PackageName { get; set; } = default_package_name;
 
     /// <summary>The cipher the file and text operations go through; the platform channel may replace it.</summary>
     internal static IStorageCipher StorageCipher { get; set; } = DefaultStorageCipher.Instance;
+
+    static JsonEncryptUtil() => ProcessState.Register(typeof(JsonEncryptUtil), static () =>
+    {
+        PackageName = default_package_name;
+        StorageCipher = DefaultStorageCipher.Instance;
+    });
 
     public static string ProtoToJson(object message, Type declaredType) => JsonConvert.SerializeObject(message, declaredType, jsonSettings);
 
@@ -50,16 +55,16 @@ public static class JsonEncryptUtil
     {
         byte[] bytes = Encoding.UTF8.GetBytes(ProtoToJson(message, declaredType));
         if (bytes.Length <= COMPRESS_THRESHOLD)
-            return ByteUtil.Concat(plainFlag, bytes);
+            return ByteUtil.Concat([FLAG_PLAIN], bytes);
         byte[] length = new byte[length_size];
         BinaryPrimitives.WriteInt32LittleEndian(length, bytes.Length);
         int count = Lz4Util.CompressToShared(bytes, 0, out byte[] shared);
         if (count <= 0)
         {
             LogUtil.LogError("[JsonEncryptUtil]NoEncryptLZ4JsonProto Fail!");
-            return ByteUtil.Concat(plainFlag, bytes);
+            return ByteUtil.Concat([FLAG_PLAIN], bytes);
         }
-        return ByteUtil.Concat(ByteUtil.Concat(compressedFlag, length), shared, count);
+        return ByteUtil.Concat(ByteUtil.Concat([FLAG_COMPRESSED], length), shared, count);
     }
 
     /// <summary>

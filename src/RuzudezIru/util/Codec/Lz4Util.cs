@@ -16,6 +16,12 @@ public static class Lz4Util
     private static readonly byte[] sharedBuffer = new byte[SHARED_BUFFER_SIZE];
     private static byte[] wholeBuffer = [];
 
+    static Lz4Util() => ProcessState.Register(typeof(Lz4Util), static () =>
+    {
+        Array.Clear(sharedBuffer);
+        wholeBuffer = [];
+    });
+
     /// <summary>
     /// Compresses <paramref name="input"/> from <paramref name="offset"/> to its end as one LZ4 block (no size
     /// trailer) into the shared buffer. Returns the compressed byte count, 0 or less when it does not fit.

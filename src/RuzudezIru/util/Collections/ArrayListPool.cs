@@ -7,6 +7,8 @@ public static class ArrayListPool
 {
     private static readonly Stack<ArrayList> pool = new();
 
+    static ArrayListPool() => ProcessState.Register(typeof(ArrayListPool), pool.Clear);
+
     /// <summary>A pooled list, or a new one when the pool is empty.</summary>
     public static ArrayList Get() => pool.Count > 0 ? pool.Pop() : new ArrayList();
 

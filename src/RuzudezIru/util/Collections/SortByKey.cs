@@ -44,6 +44,8 @@ public static class SortByKey
 
         private static (int Key, T Item)[] records = [];
 
+        static Scratch() => ProcessState.Register(typeof(Scratch<T>), static () => records = []);
+
         public static (int Key, T Item)[] Fill(int count)
         {
             if (records.Length < count)

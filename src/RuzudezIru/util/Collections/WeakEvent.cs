@@ -10,6 +10,8 @@ public sealed class WeakEvent<T>
     // one argument array per T, shared by all events of that T for the length of one call
     private static readonly object?[] args = new object?[1];
 
+    static WeakEvent() => ProcessState.Register(typeof(WeakEvent<T>), static () => args[0] = null);
+
     private readonly List<WeakListener> listeners = new();
 
     /// <summary>Dead listeners included until the next <see cref="Invoke"/>.</summary>

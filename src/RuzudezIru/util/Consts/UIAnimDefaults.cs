@@ -9,6 +9,12 @@ public static class UIAnimDefaults
 
     public static bool CloseAnimEnabled { get; set; } = true;
 
+    static UIAnimDefaults() => ProcessState.Register(typeof(UIAnimDefaults), static () =>
+    {
+        OpenAnimEnabled = true;
+        CloseAnimEnabled = true;
+    });
+
     public static readonly Vector2 OpenStartScale = new(0.65f, 0.65f);
 
     /// <summary>Seconds of the opening scale tween to (1, 1), eased back-out.</summary>

@@ -9,6 +9,12 @@ public static class DictionaryPool<TKey, TValue> where TKey : notnull
     private static readonly Stack<Dictionary<TKey, TValue>> free = new();
     private static readonly HashSet<Dictionary<TKey, TValue>> pooled = new(ReferenceEqualityComparer.Instance);
 
+    static DictionaryPool() => ProcessState.Register(typeof(DictionaryPool<TKey, TValue>), static () =>
+    {
+        free.Clear();
+        pooled.Clear();
+    });
+
     /// <summary>An empty dictionary from the pool, or a new one when the pool is empty.</summary>
     public static Dictionary<TKey, TValue> Get()
     {

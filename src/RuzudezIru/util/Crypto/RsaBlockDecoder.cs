@@ -18,6 +18,8 @@ public static class RsaBlockDecoder
     // one immutable snapshot, swapped whole, so concurrent callers never see half a key
     private static BlockKey? key;
 
+    static RsaBlockDecoder() => ProcessState.Register(typeof(RsaBlockDecoder), static () => key = null);
+
     private sealed record BlockKey(string Blob, BigInteger Exponent, BigInteger Modulus, int BlockSize);
 
     /// <summary>

@@ -1,12 +1,12 @@
-using System.Diagnostics;
+using Engine.Platform;
 using Newtonsoft.Json;
 
 namespace OrvexCore;
 
 /// <summary>
 /// Developer aids that open web pages. They act in development builds only; elsewhere they log and do nothing.
-/// The text is escaped into the query, only http and https addresses are opened, and the OS opener is started
-/// directly (no shell).
+/// The text is escaped into the query and the address goes through the engine's one checked opener
+/// (<see cref="Browser"/>: http and https only, no shell).
 /// </summary>
 public static class DebugWebUtil
 {
@@ -20,15 +20,16 @@ public static class DebugWebUtil
         "https://www.baidu.com/s?ie=utf-8&f=8&rsv_bp=1&ch=&tn=baidu&bar=&wd=",
     ];
 
-    /// <summary>Follows the build configuration; tests may turn it off.</summary>
 #if DEBUG
-    internal static bool IsDevelopmentBuild { get; set; } = true;
+    private const bool is_debug_build = true;
 #else
-    internal static bool IsDevelopmentBuild { get; set; }
+    private const bool is_debug_build = false;
 #endif
 
-    /// <summary>Opens one checked address; tests replace it so that nothing is launched.</summary>
-    internal static Action<string> Opener { get; set; } = OpenWithSystem;
+    static DebugWebUtil() => ProcessState.Register(typeof(DebugWebUtil), static () => IsDevelopmentBuild = is_debug_build);
+
+    /// <summary>Follows the build configuration; tests may turn it off.</summary>
+    internal static bool IsDevelopmentBuild { get; set; } = is_debug_build;
 
     /// <summary>
     /// Writes the object as compact JSON for the clipboard and opens a JSON-formatting page. The JSON is not logged:
@@ -43,7 +44,7 @@ public static class DebugWebUtil
             NullValueHandling = NullValueHandling.Ignore,
             ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
         });
-        CopyToClipboard(json);
+        DebugUtil.CopyToClipboard(json);
         Open(BuildUrl(json_page, null));
     }
 
@@ -63,12 +64,12 @@ public static class DebugWebUtil
     internal static string? BuildUrl(string prefix, string? text)
     {
         string url = text == null ? prefix : prefix + Uri.EscapeDataString(text);
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!Browser.TryGetWebAddress(url, out string address))
         {
             LogUtil.LogError("[DebugWebUtil]refused address: " + prefix);
             return null;
         }
-        return uri.AbsoluteUri;
+        return address;
     }
 
     private static bool CheckDevelopment(string operation)
@@ -79,33 +80,9 @@ public static class DebugWebUtil
         return false;
     }
 
-    /// <summary>Where the JSON goes for pasting into the page; replaced by the clipboard helper when wired.</summary>
-    internal static Action<string> CopyToClipboard { get; set; } = static _ =>
-        LogUtil.LogWarning("[DebugWebUtil]no clipboard available");
-
     private static void Open(string? url)
     {
         if (url != null)
-            Opener(url);
-    }
-
-    private static void OpenWithSystem(string url)
-    {
-        var start = new ProcessStartInfo { UseShellExecute = false };
-        if (OperatingSystem.IsWindows())
-            start.FileName = "explorer.exe";
-        else if (OperatingSystem.IsMacOS())
-            start.FileName = "open";
-        else
-            start.FileName = "xdg-open";
-        start.ArgumentList.Add(url);
-        try
-        {
-            using Process? process = Process.Start(start);
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            LogUtil.LogError("[DebugWebUtil]open failed: " + e.Message);
-        }
+            Browser.OpenUrl(url);
     }
 }

@@ -9,6 +9,8 @@ public static class NetInfoUtil
 {
     private static Func<IReadOnlyList<string>>? interfaceSource;
 
+    static NetInfoUtil() => ProcessState.Register(typeof(NetInfoUtil), static () => interfaceSource = null);
+
     public static uint GetAddressValue() => 0;
 
     public static NetworkReachability GetReachability() => DeviceInfo.InternetReachability;

@@ -4,7 +4,7 @@ namespace OrvexCore;
 internal static class NoiseField
 {
     // the classic fixed permutation of 0..255, so every run gives the same field
-    private static readonly byte[] permutation =
+    private static ReadOnlySpan<byte> Permutation =>
     [
         151, 160, 137, 91, 90, 15, 131, 13, 201, 95, 96, 53, 194, 233, 7, 225, 140, 36, 103, 30, 69, 142, 8, 99, 37, 240, 21, 10,
         23, 190, 6, 148, 247, 120, 234, 75, 0, 26, 197, 62, 94, 252, 219, 203, 117, 35, 11, 32, 57, 177, 33, 88, 237, 149, 56,
@@ -39,7 +39,7 @@ internal static class NoiseField
         return MathUtil.Clamp01((n + 1f) * 0.5f);
     }
 
-    private static int Hash(int i) => permutation[i & 255];
+    private static int Hash(int i) => Permutation[i & 255];
 
     private static float Fade(float t) => t * t * t * (t * (t * 6f - 15f) + 10f);
 

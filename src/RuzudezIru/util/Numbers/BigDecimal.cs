@@ -64,6 +64,8 @@ public sealed partial class BigDecimal
     /// <summary>Restores the start-up default scale of 100 (for tests and a fresh process).</summary>
     public static void ResetDefaultScale() => defaultScale = initial_scale;
 
+    static BigDecimal() => ProcessState.Register(typeof(BigDecimal), ResetDefaultScale);
+
     public int toInt() => int.Parse(value, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
     public uint toUInt() => uint.Parse(value, NumberStyles.Integer, CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace OrvexCore;
@@ -11,7 +12,7 @@ public static class BigNumberFormatter
     public const int MAX_SUFFIX_INDEX = 106;
 
     // entry 14 carries a trailing space and "cz"/"dz" are absent: stored texts and layouts expect exactly these
-    private static readonly string[] suffixes =
+    private static readonly ImmutableArray<string> suffixes =
     [
         "", "K", "M", "B", "T",
         "aa", "ab", "ac", "ad", "ae", "af", "ag", "ah", "ai", "aj ", "ak", "al", "am",

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace OrvexCore;
@@ -8,7 +9,7 @@ namespace OrvexCore;
 /// </summary>
 public static class StringValueParser
 {
-    private static readonly string[] trueTexts = ["True", "true", "TRUE", "1"];
+    private static readonly ImmutableArray<string> trueTexts = ["True", "true", "TRUE", "1"];
 
     public static float ParseFloat(string? text) =>
         float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out float v) ? v : 0f;
@@ -41,7 +42,7 @@ public static class StringValueParser
         ulong.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out ulong v) ? v : 0UL;
 
     /// <summary>True only for "True", "true", "TRUE" and "1" exactly ("1.0" and " true" are false).</summary>
-    public static bool ParseBool(string? text) => text != null && Array.IndexOf(trueTexts, text) >= 0;
+    public static bool ParseBool(string? text) => text != null && trueTexts.IndexOf(text) >= 0;
 
     public static List<string> ParseArray(string text) => ListTextParser.SplitList(text);
 

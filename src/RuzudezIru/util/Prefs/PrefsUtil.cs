@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Engine.Storage;
 using Newtonsoft.Json;
@@ -14,8 +15,8 @@ public static class PrefsUtil
     public const int TRUE_VALUE = 1;
     public const int FALSE_VALUE = 2;
 
-    private static readonly string[] sensitive_keys = ["LoginCtrl_localUid", "LoginCtrl_token", PrefsKeys.NetInfoUtil_installId];
-    private static readonly string[] sensitive_parts = ["Uid", "Token", "token", "Pwd", "Password"];
+    private static readonly ImmutableArray<string> sensitive_keys = ["LoginCtrl_localUid", "LoginCtrl_token", PrefsKeys.NetInfoUtil_installId, PrefsKeys.Channel_newAidTest];
+    private static readonly ImmutableArray<string> sensitive_parts = ["Uid", "Token", "token", "Pwd", "Password"];
 
     public static void WriteBool(string key, bool value)
     {

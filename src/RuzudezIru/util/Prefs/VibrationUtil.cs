@@ -61,6 +61,8 @@ public static class VibrationUtil
 
     public static void HapticNone() => Haptic(HapticKind.None);
 
+    static VibrationUtil() => ProcessState.Register(typeof(VibrationUtil), Reset);
+
     /// <summary>Back to on (a new process, in tests).</summary>
     internal static void Reset() => isOpen = true;
 }

@@ -40,6 +40,8 @@ public static class ProfileSampleUtil
     {
     }
 
+    static ProfileSampleUtil() => ProcessState.Register(typeof(ProfileSampleUtil), Reset);
+
     /// <summary>Editor only; nothing in a built game.</summary>
     public static void Reset()
     {

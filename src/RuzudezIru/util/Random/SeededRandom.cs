@@ -18,6 +18,8 @@ public static class SeededRandom
     /// <summary><paramref name="min"/> + u x (max - min) with u in [0, 1).</summary>
     public static float Range(float min, float max) => min + (float)Shared.NextDouble() * (max - min);
 
+    static SeededRandom() => ProcessState.Register(typeof(SeededRandom), Reset);
+
     /// <summary>Drops the shared generator, as before the first <see cref="Seed"/>.</summary>
     internal static void Reset() => shared = null;
 

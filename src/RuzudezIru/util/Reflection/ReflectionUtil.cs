@@ -11,6 +11,8 @@ public static class ReflectionUtil
 {
     private static readonly HashSet<Assembly> allowed = [typeof(ReflectionUtil).Assembly];
 
+    static ReflectionUtil() => ProcessState.Register(typeof(ReflectionUtil), ResetAllowList);
+
     /// <summary>Lets the helpers look into another of the game's own assemblies.</summary>
     public static void AllowAssembly(Assembly assembly) => allowed.Add(assembly);
 

@@ -142,6 +142,8 @@ public static class ScreenMetrics
         }
     }
 
+    static ScreenMetrics() => ProcessState.Register(typeof(ScreenMetrics), Reset);
+
     /// <summary>Forgets the fill so the next read measures again (a new process, in tests).</summary>
     internal static void Reset() => filled = false;
 

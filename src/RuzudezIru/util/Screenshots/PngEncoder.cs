@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Buffers.Binary;
 using System.IO.Compression;
 
@@ -7,8 +8,9 @@ namespace OrvexCore;
 public static class PngEncoder
 {
     private const int bytes_per_pixel = 3;
-    private static readonly byte[] signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
-    private static readonly uint[] crcTable = BuildCrcTable();
+    private static readonly ImmutableArray<uint> crcTable = ImmutableArray.Create(BuildCrcTable());
+
+    private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary><paramref name="rgb"/> holds width × height × 3 bytes, rows from the top.</summary>
     public static byte[] EncodeRgb24(byte[] rgb, int width, int height)
@@ -16,7 +18,7 @@ public static class PngEncoder
         if (width <= 0 || height <= 0 || rgb.Length < width * height * bytes_per_pixel)
             throw new ArgumentException("[PngEncoder]Pixels Do Not Fill " + width + "x" + height, nameof(rgb));
         using var png = new MemoryStream();
-        png.Write(signature);
+        png.Write(Signature);
         byte[] header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
@@ -58,7 +60,7 @@ public static class PngEncoder
     private static uint Crc(uint crc, ReadOnlySpan<byte> bytes)
     {
         for (int i = 0; i < bytes.Length; i++)
-            crc = crcTable[(crc ^ bytes[i]) & 0xFF] ^ (crc >> 8);
+            crc = crcTable[(int)((crc ^ bytes[i]) & 0xFF)] ^ (crc >> 8);
         return crc;
     }
 

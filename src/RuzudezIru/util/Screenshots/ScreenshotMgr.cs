@@ -19,6 +19,8 @@ public sealed class ScreenshotMgr : BaseMonoMgr<ScreenshotMgr>
     /// <summary>The host's frame access; none on the headless engine.</summary>
     public static IScreenCapture? ScreenCapture { get; set; }
 
+    static ScreenshotMgr() => ProcessState.Register(typeof(ScreenshotMgr), static () => ScreenCapture = null);
+
     /// <summary>The custom capture's file: the app's data folder + "Screenshot.png".</summary>
     public static string CustomCapturePath => Path.Combine(PathConst.Base, FILE_NAME);
 

@@ -11,6 +11,12 @@ public static class DeviceEnv
     /// <summary>The game server address cached with it; null until set.</summary>
     public static string? CachedServerAddress { get; set; }
 
+    static DeviceEnv() => ProcessState.Register(typeof(DeviceEnv), static () =>
+    {
+        UpdateServerBase = null;
+        CachedServerAddress = null;
+    });
+
     /// <summary>False while no platform channel is up.</summary>
     public static bool IsNetworkAvailable() => Channel.Current?.isNetworkAvailable ?? false;
 

@@ -20,6 +20,8 @@ public static class NetSessionFlags
     /// <summary>The socket is open, the platform reports a network and the player is logged in, asked in that order.</summary>
     public static bool IsOnline() => WSNetMgr.Instance.IsSocketOpen && DeviceEnv.IsNetworkAvailable() && IsLoggedIn;
 
+    static NetSessionFlags() => ProcessState.Register(typeof(NetSessionFlags), Reset);
+
     internal static void Reset()
     {
         IsLoggedIn = false;

@@ -1,17 +1,12 @@
 using System.Diagnostics;
 using System.Text;
+using Engine.Platform;
 
 namespace OrvexCore;
 
 /// <summary>Debug texts for logs: collection forms, stack traces, and copying to the clipboard.</summary>
 public static class DebugUtil
 {
-    /// <summary>
-    /// Puts a text on the system clipboard; set by the desktop host. While unset, <see cref="CopyToClipboard"/>
-    /// does nothing.
-    /// </summary>
-    public static Action<string>? ClipboardWriter { get; set; }
-
     public static string ToString<T>(T[]? array) => CollectionText.ToString(array);
 
     public static string ToString<TKey, TValue>(IDictionary<TKey, TValue>? map) => CollectionText.ToString(map);
@@ -36,5 +31,6 @@ public static class DebugUtil
         LogUtil.LogFormat("[DebugUtil]CurrStackTrace:\n{0}\nEND", text.ToString());
     }
 
-    public static void CopyToClipboard(string text) => ClipboardWriter?.Invoke(text);
+    /// <summary>Puts <paramref name="text"/> on the host's system clipboard; a host without one logs a warning.</summary>
+    public static void CopyToClipboard(string text) => SystemClipboard.SetText(text);
 }

@@ -31,6 +31,8 @@ public static class SharedTextBuffer
         buffer.Length = 0;
     }
 
+    static SharedTextBuffer() => ProcessState.Register(typeof(SharedTextBuffer), Reset);
+
     public static void Reset() => buffer.Clear();
 
     public static string Text() => buffer.ToString();

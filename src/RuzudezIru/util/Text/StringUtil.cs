@@ -12,6 +12,12 @@ public static class StringUtil
     private static readonly StringBuilder concatBuilder = new();
     private static readonly StringBuilder scratchBuilder = new();
 
+    static StringUtil() => ProcessState.Register(typeof(StringUtil), static () =>
+    {
+        concatBuilder.Clear();
+        scratchBuilder.Clear();
+    });
+
     /// <summary>Composite formatting ("{0}" placeholders); a placeholder past the arguments fails with a format error.</summary>
     public static string Format(string format, params object?[] args)
     {

@@ -13,6 +13,8 @@ public static class TypedFormat
 
     private static readonly StringBuilder shared = new(shared_capacity, shared_capacity);
 
+    static TypedFormat() => ProcessState.Register(typeof(TypedFormat), static () => shared.Clear());
+
     public static string Format<T1>(string format, T1 arg1) =>
         Run(format, 1, arg1, default(NoArg), default(NoArg), default(NoArg));
 

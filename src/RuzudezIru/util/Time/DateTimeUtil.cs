@@ -111,6 +111,8 @@ public sealed partial class DateTimeUtil : BaseMgr<DateTimeUtil>
     /// <summary>The device's offset from universal time in whole hours, truncated toward zero (+5:30 gives 5).</summary>
     public static int TimeZoneHours() => (int)clock.Zone.GetUtcOffset(clock.UtcNow).TotalHours;
 
+    static DateTimeUtil() => ProcessState.Register(typeof(DateTimeUtil), ResetStatics);
+
     /// <summary>Back to the values of a new process (tests).</summary>
     internal static void ResetStatics()
     {

@@ -12,6 +12,12 @@ public static class DeltaTimeArgs
     private static List<object>? args;
     private static object? stepBox;
 
+    static DeltaTimeArgs() => ProcessState.Register(typeof(DeltaTimeArgs), static () =>
+    {
+        args = null;
+        stepBox = null;
+    });
+
     public static void Init()
     {
         stepBox = 0f;

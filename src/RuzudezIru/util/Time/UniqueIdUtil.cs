@@ -9,6 +9,8 @@ public static class UniqueIdUtil
 
     private static int counter;
 
+    static UniqueIdUtil() => ProcessState.Register(typeof(UniqueIdUtil), ResetCounter);
+
     /// <summary>
     /// prefix + counter + "_" + local "yyyyMMddHHmmss"; the counter runs 1 … 1000, then 0, so ids repeat every 1001.
     /// </summary>

@@ -12,6 +12,8 @@ public static class TweenUtil
 
     public static bool IsInit { get; private set; }
 
+    static TweenUtil() => ProcessState.Register(typeof(TweenUtil), static () => IsInit = false);
+
     /// <summary>
     /// Initialises the library with its defaults (and its root object), then capacities 1024/1024, default ease
     /// linear, overshoot 1.70158, period 0. Needs a running engine host.

@@ -41,6 +41,8 @@ public sealed class ApplicationStartTests
     {
         var prefs = new MemoryPrefsBackend();
         prefs.Seed(RuzudezIrulication.NEW_INSTALL_KEY, PrefsValue.FromInt(1));
+        // a returning install: its device id is stored already
+        prefs.Seed(PrefsKeys.Channel_newAidTest, PrefsValue.FromString("device-7"));
         if (hd != null)
             prefs.Seed(PrefsKeys.Application_isHDMode, PrefsValue.FromInt(hd.Value));
         if (hfr != null)
@@ -155,15 +157,20 @@ public sealed class ApplicationStartTests
         Assert.True(game.Log.Contains("[GameMgr]InitialMain"));
     }
 
-    [Fact]
-    public void Environment_and_platform_are_filled_during_the_launch()
+    [Theory]
+    [InlineData(true, PlatformOSKind.Window, "Base")]
+    [InlineData(false, PlatformOSKind.Android, "Android")]
+    public void Environment_and_platform_are_filled_during_the_launch(bool desktopPlatform, PlatformOSKind kind, string channel)
     {
-        using GameHost game = new GameHost().Boot();
+        using GameHost game = new GameHost(desktopPlatform: desktopPlatform).Boot();
 
         Assert.Equal("com.marvost.pindora", AppConst.PackageName);
-        Assert.Equal(PlatformOSKind.Android, PlatformOS.GetPlatform());
-        Assert.IsType<AndroidChannel>(Channel.Current);
-        Assert.Equal("Android", Channel.Current!.Name);
+        Assert.Equal(kind, PlatformOS.GetPlatform());
+        Assert.Equal(desktopPlatform ? typeof(BaseChannel) : typeof(AndroidChannel), Channel.Current!.GetType());
+        Assert.Equal(channel, Channel.Current.Name);
+        Assert.True(game.Log.Contains("[PlatformChannelBoot]Init platform: " + kind + ", channel: " + channel));
+        // only the desktop channel, which has no native side, watches the engine's reachability
+        Assert.Equal(desktopPlatform, Channel.Current.CallBack!.WatchesReachability);
         Assert.Same(FrameworkRoots.ChannelRoot, Channel.Root);
         Assert.NotNull(FrameworkRoots.PlatformOSRoot!.GetComponent<PlatformOSCallBackApi>());
         Assert.Same(AppFacade.application, game.App);

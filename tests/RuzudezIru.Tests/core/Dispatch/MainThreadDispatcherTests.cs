@@ -102,14 +102,14 @@ public sealed class MainThreadDispatcherTests : HostTest
         Assert.Contains(Host.Log.Messages(LogLevel.Error), m => m.StartsWith("System.InvalidOperationException: first fails", StringComparison.Ordinal));
 
         calls.Clear();
-        dispatcher.AddListener(6, _ => throw new InvalidOperationException("lone"));
+        dispatcher.AddListener(6, _ => throw new InvalidOperationException("listener-six-fails"));
         dispatcher.AddOnceListener(6, Named("once"));
         dispatcher.Dispatch(6, "fails");
         dispatcher.Dispatch(5, "next");
         dispatcher.Dispatch(6, "again");
         Host.Step();
         Assert.Equal(["once:fails", "second:next"], calls);
-        Assert.Equal(2, Host.Log.Errors.Count(m => m.Contains("lone", StringComparison.Ordinal)));
+        Assert.Equal(2, Host.Log.Errors.Count(m => m.Contains("listener-six-fails", StringComparison.Ordinal)));
     }
 
     [Fact]

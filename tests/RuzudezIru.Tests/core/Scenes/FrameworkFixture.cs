@@ -42,7 +42,6 @@ public abstract class FrameworkFixture : IDisposable
     {
         Rec.Dispose();
         Host.Dispose();
-        ProcessState.Reset();
         GC.SuppressFinalize(this);
     }
 }

@@ -57,7 +57,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.True(Rec.TimeOf("GameStartEarly ") - Rec.TimeOf("PreloadComplete ") >= 0.5f - 1e-4f);
         AudioMgr audio = AudioMgr.Instance!;
         Assert.Equal(("ui_ButtonDefault", "bgm_MainScene", true), (audio.DefaultButtonClickSound, audio.CurrentBgm, audio.IsBgmLoop));
-        Assert.True(Game.Log.Contains("[BaseChannel]onFBEvent:fb_mobile_activate_app"));
+        Assert.True(Game.Log.Contains("[BaseChannel]FB统计 key:fb_mobile_activate_app"));
         Assert.True(NetSessionFlags.MainSceneShown);
     }
 
@@ -147,12 +147,12 @@ public sealed class MainSceneStartUpTests : IDisposable
         string[] timed = ["login_succeed", "loading_time"];
         foreach (string e in timed)
         {
-            Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:" + e + " | "), e);
-            Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:new_user_" + e + " | "), e);
+            Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:" + e + " value:"), e);
+            Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:new_user_" + e + " value:"), e);
         }
-        Assert.True(Game.Log.Contains("[BaseChannel]onEvent:init_main_page"));
-        Assert.True(Game.Log.Contains("[BaseChannel]onEvent:new_user_init_main_page"));
-        Assert.True(Game.Log.Contains("[BaseChannel]onEvent:init_loading_page"));
+        Assert.True(Game.Log.Contains("[BaseChannel]友盟不带参数统计 key:init_main_page"));
+        Assert.True(Game.Log.Contains("[BaseChannel]友盟不带参数统计 key:new_user_init_main_page"));
+        Assert.True(Game.Log.Contains("[BaseChannel]友盟不带参数统计 key:init_loading_page"));
         string[] funnel =
         [
             "framelaunch_1", "connectlogin_2", "loginsucceed_3", "preferencesinitstart_4", "preferencesinitcomplete_5",
@@ -183,8 +183,8 @@ public sealed class MainSceneStartUpTests : IDisposable
         login.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7 });
         Game.Test.StepFor(3f);
 
-        Assert.True(Game.Log.ContainsStart("[BaseChannel]onEventValue:loading_time | "));
-        Assert.False(Game.Log.ContainsStart("[BaseChannel]onEventValue:new_user_"));
+        Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));
+        Assert.False(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:new_user_"));
         Assert.DoesNotContain(LaunchStatChannel.Reported, r => r.Name.StartsWith("zizu_newuser_", StringComparison.Ordinal));
         Assert.Contains(LaunchStatChannel.Reported, r => r.Name == "zizu_gamestart_9");
         Assert.Equal(7, PlayerPrefsData.Instance.Record!.data_ver);
@@ -196,6 +196,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     {
         var store = new MemoryPrefsBackend();
         store.Seed(ChannelMgr.SDK_CHANNEL_KEY, PrefsValue.FromString("gp"));
+        store.Seed(PrefsKeys.Channel_newAidTest, PrefsValue.FromString("device-7"));
         Boot(new GameHost(platform: RuntimePlatform.Android, prefs: store));
         int shown = 0;
         AppEnv.OnGameShown = () => shown++;
@@ -203,7 +204,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         login.Succeed();
         Game.Test.StepFor(3f);
 
-        Assert.Equal(("debug_en", AppConst.AppVersion, ""), (CrashReportInit.channel, CrashReportInit.version, CrashReportInit.userId));
+        Assert.Equal(("debug_en", AppConst.AppVersion, "device-7"), (CrashReportInit.channel, CrashReportInit.version, CrashReportInit.userId));
         Assert.Equal(("3e91b0c4d2", "5f07a2e8b1"), (CrashReportInit.androidAppId, CrashReportInit.iosAppId));
         Assert.True(Game.Log.Contains("[CrashSDK]Init Done 3e91b0c4d2"));
         float splash = Rec.TimeOf("log [BaseChannel]隐藏闪屏") - Rec.TimeOf("SceneSwitchComplete 0");
@@ -226,8 +227,8 @@ public sealed class MainSceneStartUpTests : IDisposable
         login.Succeed();
         Game.Test.StepFor(3f);
 
-        Assert.Equal(reported, Game.Log.ContainsStart("[BaseChannel]onEventValue:loading_time | "));
-        Assert.True(Game.Log.Contains("[BaseChannel]onEvent:init_main_page"));
+        Assert.Equal(reported, Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));
+        Assert.True(Game.Log.Contains("[BaseChannel]友盟不带参数统计 key:init_main_page"));
     }
 
     public void Dispose()

@@ -226,6 +226,22 @@ public sealed class SingletonBaseTests : HostTest
         Plain.Instance.Dispose();
     }
 
+    [Fact]
+    public void A_process_reset_forgets_each_kind_of_singleton_and_with_no_host_no_component_singleton_is_made()
+    {
+        PlainMgr mgr = PlainMgr.Instance;
+        Plain plain = Plain.Instance;
+        Ungrouped mono = Ungrouped.Instance!;
+
+        ProcessState.Reset();
+
+        Assert.NotSame(mgr, PlainMgr.Instance);
+        Assert.NotSame(plain, Plain.Instance);
+        Assert.NotSame(mono, Ungrouped.Instance);
+        Host.Dispose();
+        Assert.Null(Ungrouped.Instance);
+    }
+
     private static (bool, bool, bool) Flags(IMgr mgr) => mgr switch
     {
         TimerMgr m => (m.IsInit, m.IsStartUp, m.IsDispose),

@@ -154,9 +154,5 @@ internal sealed class BoardFixture : IDisposable
         EngineLog.Logger.RemoveListener(logListener);
         EngineObject.Destroy(Root);
         Host.Dispose();
-        PlayServices.Reset();
-        ComboVOModel.Instance.Clear();
-        LevelAddVOModel.Instance.Clear();
-        ProcessState.Reset();
     }
 }

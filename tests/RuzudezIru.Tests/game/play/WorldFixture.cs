@@ -99,7 +99,5 @@ internal sealed class WorldFixture : IDisposable
         EngineLog.Logger.RemoveListener(logListener);
         EngineObject.Destroy(Root);
         Host.Dispose();
-        PlayServices.Reset();
-        ProcessState.Reset();
     }
 }

@@ -35,9 +35,5 @@ internal sealed class PackageFixture : IDisposable
     {
         TextKeyUtil.LoadFromXML(null);
         Host.Dispose();
-        AppDispatcher.Instance.Dispose();
-        AppConst.Reset();
-        LogUtil.Reset();
-        AppSettings.ResetToDefaults();
     }
 }

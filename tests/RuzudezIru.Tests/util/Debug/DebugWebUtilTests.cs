@@ -1,29 +1,24 @@
+using Engine.Testing;
 using OrvexCore;
 
 namespace RuzudezIru.Tests.Util.Debug;
 
 public sealed class DebugWebUtilTests : IDisposable
 {
+    // the test host's opener and clipboard only record: nothing is ever launched from tests
+    private readonly TestHost host = new();
     private readonly LogCapture log = new();
-    private readonly List<string> opened = new();
-    private readonly List<string> copied = new();
-    private readonly Action<string> oldOpener = DebugWebUtil.Opener;
-    private readonly Action<string> oldClipboard = DebugWebUtil.CopyToClipboard;
     private readonly bool oldDevelopment = DebugWebUtil.IsDevelopmentBuild;
 
-    public DebugWebUtilTests()
-    {
-        // nothing is ever launched from tests
-        DebugWebUtil.Opener = url => opened.Add(url);
-        DebugWebUtil.CopyToClipboard = text => copied.Add(text);
-    }
+    private List<string> opened => host.Urls.Opened;
+
+    private List<string> copied => host.Clipboard.Writes;
 
     public void Dispose()
     {
-        DebugWebUtil.Opener = oldOpener;
-        DebugWebUtil.CopyToClipboard = oldClipboard;
         DebugWebUtil.IsDevelopmentBuild = oldDevelopment;
         log.Dispose();
+        host.Dispose();
     }
 
     [Fact]

@@ -11,7 +11,6 @@ public sealed class TextHelperTests : IDisposable
     public void Dispose()
     {
         culture.Dispose();
-        DebugUtil.ClipboardWriter = null;
     }
 
     [Fact]
@@ -117,12 +116,14 @@ public sealed class TextHelperTests : IDisposable
     }
 
     [Fact]
-    public void CopyToClipboard_goes_to_the_host_writer_when_set()
+    public void CopyToClipboard_goes_to_the_hosts_clipboard()
     {
-        DebugUtil.CopyToClipboard("ignored");
-        string? copied = null;
-        DebugUtil.ClipboardWriter = text => copied = text;
+        using var host = new Engine.Testing.TestHost();
         DebugUtil.CopyToClipboard("hello");
-        Assert.Equal("hello", copied);
+        Assert.Equal("hello", host.Clipboard.Text);
+
+        host.Host.Clipboard = null;
+        DebugUtil.CopyToClipboard("lost");
+        Assert.Equal(["hello"], host.Clipboard.Writes);
     }
 }

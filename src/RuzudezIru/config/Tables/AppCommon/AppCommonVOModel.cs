@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "AppCommon" table.</summary>
 public sealed class AppCommonVOModel : BaseVOModel<AppCommonVOModel, AppCommonVO>
 {
-    private static readonly List<string> headFields = ["id", "staticKey", "staticValue"];
+    private static readonly ImmutableList<string> headFields = ["id", "staticKey", "staticValue"];
 
     public override string DescName => "_Excel/通用配置表/Y_应用通用表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class AppCommonVOModel : BaseVOModel<AppCommonVOModel, AppCommonVO
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

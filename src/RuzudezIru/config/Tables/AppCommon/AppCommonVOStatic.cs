@@ -1,3 +1,5 @@
+using OrvexCore;
+
 namespace RuzudezIru;
 
 /// <summary>The AppCommon constants; each keeps its default until the table holds it. Main thread only.</summary>
@@ -33,6 +35,8 @@ public static class AppCommonVOStatic
         if (model.HasStaticKey(AppCommonVOStaticKey.CoinsLimitValue))
             CoinsLimitValue = StaticValueReader.Int(model.GetStaticValue(AppCommonVOStaticKey.CoinsLimitValue));
     }
+
+    static AppCommonVOStatic() => ProcessState.Register(typeof(AppCommonVOStatic), Reset);
 
     /// <summary>Back to the built-in defaults (a new process, in tests).</summary>
     internal static void Reset()

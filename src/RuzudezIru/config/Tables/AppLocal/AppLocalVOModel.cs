@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "AppLocal" table.</summary>
 public sealed class AppLocalVOModel : BaseVOModel<AppLocalVOModel, AppLocalVO>
 {
-    private static readonly List<string> headFields = ["id", "value"];
+    private static readonly ImmutableList<string> headFields = ["id", "value"];
 
     public override string DescName => "_Excel/本地配置表/Y_应用本地表_L.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class AppLocalVOModel : BaseVOModel<AppLocalVOModel, AppLocalVO>
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.Local;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

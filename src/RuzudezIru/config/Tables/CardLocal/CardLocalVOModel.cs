@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "CardLocal" table.</summary>
 public sealed class CardLocalVOModel : BaseVOModel<CardLocalVOModel, CardLocalVO>
 {
-    private static readonly List<string> headFields = ["id", "Name", "Codename", "Value", "currency"];
+    private static readonly ImmutableList<string> headFields = ["id", "Name", "Codename", "Value", "currency"];
 
     public override string DescName => "_Excel/通用配置表/B_激励本地化_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class CardLocalVOModel : BaseVOModel<CardLocalVOModel, CardLocalVO
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

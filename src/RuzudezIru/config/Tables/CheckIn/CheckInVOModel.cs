@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "CheckIn" table.</summary>
 public sealed class CheckInVOModel : BaseVOModel<CheckInVOModel, CheckInVO>
 {
-    private static readonly List<string> headFields = ["id", "reward", "limitReward"];
+    private static readonly ImmutableList<string> headFields = ["id", "reward", "limitReward"];
 
     public override string DescName => "_Excel/通用配置表/Q_签到数值表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class CheckInVOModel : BaseVOModel<CheckInVOModel, CheckInVO>
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

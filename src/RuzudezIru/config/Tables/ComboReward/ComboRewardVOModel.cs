@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "ComboReward" table.</summary>
 public sealed class ComboRewardVOModel : BaseVOModel<ComboRewardVOModel, ComboRewardVO>
 {
-    private static readonly List<string> headFields = ["id", "diamond", "diamondRange", "diamondAverage"];
+    private static readonly ImmutableList<string> headFields = ["id", "diamond", "diamondRange", "diamondAverage"];
 
     public override string DescName => "_Excel/激励配置表/C_连消产出表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class ComboRewardVOModel : BaseVOModel<ComboRewardVOModel, ComboRe
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "Combo_test" table.</summary>
 public sealed class Combo_testVOModel : BaseVOModel<Combo_testVOModel, Combo_testVO>
 {
-    private static readonly List<string> headFields = ["id", "weights"];
+    private static readonly ImmutableList<string> headFields = ["id", "weights"];
 
     public override string DescName => "_Excel/游戏配置表/C_连消配置表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class Combo_testVOModel : BaseVOModel<Combo_testVOModel, Combo_tes
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

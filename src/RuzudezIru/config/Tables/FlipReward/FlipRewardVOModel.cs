@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "FlipReward" table.</summary>
 public sealed class FlipRewardVOModel : BaseVOModel<FlipRewardVOModel, FlipRewardVO>
 {
-    private static readonly List<string> headFields = ["diamond", "cardRange", "cardReward1", "cardReward2", "cardReward3"];
+    private static readonly ImmutableList<string> headFields = ["diamond", "cardRange", "cardReward1", "cardReward2", "cardReward3"];
 
     public override string DescName => "_Excel/激励配置表/F_翻牌产出表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class FlipRewardVOModel : BaseVOModel<FlipRewardVOModel, FlipRewar
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

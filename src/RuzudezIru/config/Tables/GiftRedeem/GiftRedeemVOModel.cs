@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "GiftRedeem" table.</summary>
 public sealed class GiftRedeemVOModel : BaseVOModel<GiftRedeemVOModel, GiftRedeemVO>
 {
-    private static readonly List<string> headFields = ["id", "giftCount", "giftType", "step1_redeem", "step2_video", "step2_waitTime", "step3_rank", "step3_addRankByVideo", "step3_addRankByTime"];
+    private static readonly ImmutableList<string> headFields = ["id", "giftCount", "giftType", "step1_redeem", "step2_video", "step2_waitTime", "step3_rank", "step3_addRankByVideo", "step3_addRankByTime"];
 
     public override string DescName => "_Excel/激励配置表/Z_钻石礼包兑换条件表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class GiftRedeemVOModel : BaseVOModel<GiftRedeemVOModel, GiftRedee
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "Insterstitial" table.</summary>
 public sealed class InsterstitialVOModel : BaseVOModel<InsterstitialVOModel, InsterstitialVO>
 {
-    private static readonly List<string> headFields = ["id", "activation", "insertMax", "insertInterval", "intervalInvalid"];
+    private static readonly ImmutableList<string> headFields = ["id", "activation", "insertMax", "insertInterval", "intervalInvalid"];
 
     public override string DescName => "_Excel/通用配置表/C_插屏表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class InsterstitialVOModel : BaseVOModel<InsterstitialVOModel, Ins
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "LangueGame" table.</summary>
 public sealed class LangueGameVOModel : BaseVOModel<LangueGameVOModel, LangueGameVO>
 {
-    private static readonly List<string> headFields = ["id", "key", "en", "zh", "zh_CN", "es", "fr", "ja", "de", "ru", "pt", "@in", "hi_IN", "vi", "tr", "ar", "pl", "th", "ko", "uk", "ro"];
+    private static readonly ImmutableList<string> headFields = ["id", "key", "en", "zh", "zh_CN", "es", "fr", "ja", "de", "ru", "pt", "@in", "hi_IN", "vi", "tr", "ar", "pl", "th", "ko", "uk", "ro"];
 
     public override string DescName => "_Excel/本地配置表/D_多语言玩法表_L (动态多语言).xlsx";
 
@@ -15,7 +16,7 @@ public sealed class LangueGameVOModel : BaseVOModel<LangueGameVOModel, LangueGam
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.Local;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => true;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "LevelAdd" table.</summary>
 public sealed class LevelAddVOModel : BaseVOModel<LevelAddVOModel, LevelAddVO>
 {
-    private static readonly List<string> headFields = ["levelUp", "score"];
+    private static readonly ImmutableList<string> headFields = ["levelUp", "score"];
 
     public override string DescName => "_Excel/游戏配置表/L_等级配置表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class LevelAddVOModel : BaseVOModel<LevelAddVOModel, LevelAddVO>
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

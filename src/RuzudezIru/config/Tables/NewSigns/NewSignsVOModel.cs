@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "NewSigns" table.</summary>
 public sealed class NewSignsVOModel : BaseVOModel<NewSignsVOModel, NewSignsVO>
 {
-    private static readonly List<string> headFields = ["id", "reward", "video"];
+    private static readonly ImmutableList<string> headFields = ["id", "reward", "video"];
 
     public override string DescName => "_Excel/游戏配置表/Q_签到配置表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class NewSignsVOModel : BaseVOModel<NewSignsVOModel, NewSignsVO>
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "PindoraConst" table.</summary>
 public sealed class PindoraConstVOModel : BaseVOModel<PindoraConstVOModel, PindoraConstVO>
 {
-    private static readonly List<string> headFields = ["id", "staticKey", "staticValue"];
+    private static readonly ImmutableList<string> headFields = ["id", "staticKey", "staticValue"];
 
     public override string DescName => "_Excel/游戏配置表/Y_游戏常量表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class PindoraConstVOModel : BaseVOModel<PindoraConstVOModel, Pindo
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

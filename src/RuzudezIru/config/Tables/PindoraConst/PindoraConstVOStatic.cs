@@ -1,3 +1,5 @@
+using OrvexCore;
+
 namespace RuzudezIru;
 
 /// <summary>The game's PindoraConst constants; each keeps its default until the table holds it. Main thread only.</summary>
@@ -63,6 +65,8 @@ public static class PindoraConstVOStatic
         if (model.HasStaticKey(PindoraConstVOStaticKey.comboAnimAmazing))
             comboAnimAmazing = StaticValueReader.Int(model.GetStaticValue(PindoraConstVOStaticKey.comboAnimAmazing));
     }
+
+    static PindoraConstVOStatic() => ProcessState.Register(typeof(PindoraConstVOStatic), Reset);
 
     /// <summary>Back to the built-in defaults (a new process, in tests).</summary>
     internal static void Reset()

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "QVCoin" table.</summary>
 public sealed class QVCoinVOModel : BaseVOModel<QVCoinVOModel, QVCoinVO>
 {
-    private static readonly List<string> headFields = ["id", "level", "rewardRange", "rewardAverage"];
+    private static readonly ImmutableList<string> headFields = ["id", "level", "rewardRange", "rewardAverage"];
 
     public override string DescName => "_Excel/通用配置表/J_金币产出数值表_A.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class QVCoinVOModel : BaseVOModel<QVCoinVOModel, QVCoinVO>
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.All;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -5,7 +6,7 @@ namespace RuzudezIru;
 /// <summary>The "ShareConfig" table.</summary>
 public sealed class ShareConfigVOModel : BaseVOModel<ShareConfigVOModel, ShareConfigVO>
 {
-    private static readonly List<string> headFields = ["id", "jump", "androidLink"];
+    private static readonly ImmutableList<string> headFields = ["id", "jump", "androidLink"];
 
     public override string DescName => "_Excel/通用配置表/S_社媒入口_C.xlsx";
 
@@ -15,7 +16,7 @@ public sealed class ShareConfigVOModel : BaseVOModel<ShareConfigVOModel, ShareCo
 
     public override VOIdentifyType IdentifyType => VOIdentifyType.Client;
 
-    public override List<string> HeadFields => headFields;
+    public override IReadOnlyList<string> HeadFields => headFields;
 
     public override bool HasStringKey => false;
 

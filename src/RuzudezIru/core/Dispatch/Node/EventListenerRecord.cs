@@ -8,6 +8,8 @@ public sealed class EventListenerRecord
 {
     private static readonly SyncFifoPool<EventListenerRecord> pool = new();
 
+    static EventListenerRecord() => ProcessState.Register(typeof(EventListenerRecord), pool.Clear);
+
     public bool dispatchOnce;
     public string type = "";
     public Action<NodeEvent>? listener;

@@ -17,6 +17,12 @@ public class EventNode : Component
     private static readonly object eventLock = new();
     private static readonly Stack<List<EventListenerRecord>> removalLists = new();
 
+    static EventNode() => ProcessState.Register(typeof(EventNode), static () =>
+    {
+        lock (eventLock)
+            removalLists.Clear();
+    });
+
     private readonly Queue<PendingListenerOp> pendingOps = new();
     private readonly Dictionary<string, List<EventListenerRecord>> listeners = new();
     private Queue<NodeEvent> incomingEvents = new();

@@ -5,6 +5,8 @@ public sealed class PendingListenerOp
 {
     private static readonly SyncFifoPool<PendingListenerOp> pool = new();
 
+    static PendingListenerOp() => ProcessState.Register(typeof(PendingListenerOp), pool.Clear);
+
     public bool isAdd;
     public string eventKey = "";
     public EventListenerRecord? listenerRecord;

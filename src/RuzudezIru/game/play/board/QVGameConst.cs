@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+using OrvexCore;
 using Engine.Rendering;
 using Engine.Scene;
 
@@ -20,17 +22,23 @@ public static class QVGameConst
 
     public static int InterstitialCD = 0;
 
+    static QVGameConst() => ProcessState.Register(typeof(QVGameConst), static () =>
+    {
+        InterstitialCD = 0;
+        poolRoot = null;
+    });
+
     /// <summary>Up, down, left, right: the neighbour order of every board search.</summary>
-    public static readonly Cell[] FOUR_DIRECTS = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+    public static readonly ImmutableArray<Cell> FOUR_DIRECTS = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
 
     /// <summary>Numbers dropped in after a merge, and of the start layout.</summary>
-    public static readonly int[] FALL_BLOCK_NUMS = [1, 2, 3, 4, 5];
+    public static readonly ImmutableArray<int> FALL_BLOCK_NUMS = [1, 2, 3, 4, 5];
 
     /// <summary>Numbers that fill the rest of a new board.</summary>
-    public static readonly int[] FILL_BLOCK_NUMS = [1, 2, 3, 4];
+    public static readonly ImmutableArray<int> FILL_BLOCK_NUMS = [1, 2, 3, 4];
 
     /// <summary>The colour of number n is entry (n - 1) mod 14.</summary>
-    public static readonly Color[] BLOCK_COLORS = ParseColors(
+    public static readonly ImmutableArray<Color> BLOCK_COLORS = ParseColors(
         "fa9966ff", "2ea8dfff", "8c81c3ff", "feb11bff", "7ca23fff", "bd3393ff", "e1a77aff",
         "bdbfbaff", "aad7b8ff", "8bcd20ff", "82c7d4ff", "5ad07fff", "ffae83ff", "986db2ff");
 
@@ -53,11 +61,11 @@ public static class QVGameConst
         }
     }
 
-    private static Color[] ParseColors(params string[] hex)
+    private static ImmutableArray<Color> ParseColors(params string[] hex)
     {
         var colors = new Color[hex.Length];
         for (int i = 0; i < hex.Length; i++)
             Color.TryParseHtml("#" + hex[i], out colors[i]);
-        return colors;
+        return ImmutableArray.Create(colors);
     }
 }

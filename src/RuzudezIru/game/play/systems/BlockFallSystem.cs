@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine.Platform;
 using Engine.Tweening;
 using OrvexCore;
@@ -184,7 +185,7 @@ public sealed class BlockFallSystem : EcsSystem
     /// empty cells of the growing frontier until the group reaches a drawn size of at least three.
     /// </summary>
     /// <returns>The blocks it created.</returns>
-    public int ForceChain(int[] numbers)
+    public int ForceChain(ImmutableArray<int> numbers)
     {
         world.boardSearchSys.GetEmptyCells(empty);
         int e = empty.Count;
@@ -202,7 +203,7 @@ public sealed class BlockFallSystem : EcsSystem
         Cell cur = seed.cell;
         // with two empty cells the range is empty and the draw gives its lower end
         int target = EngineRandom.Range(QVGameConst.MIN_ELIMINATE_COUNT, e);
-        Cell[] dirs = QVGameConst.FOUR_DIRECTS;
+        ImmutableArray<Cell> dirs = QVGameConst.FOUR_DIRECTS;
         do
         {
             for (int i = 0; i < dirs.Length; i++)
@@ -236,19 +237,19 @@ public sealed class BlockFallSystem : EcsSystem
     /// The block a planted group grows from, among the blocks of <paramref name="numbers"/> next to an empty cell:
     /// v below 0.5 the lowest, below 0.8 a grouped one (when any), below 0.9 the smallest, else any.
     /// </summary>
-    public BoardBlock? ChooseSeed(List<Cell> emptyCells, int[] numbers)
+    public BoardBlock? ChooseSeed(List<Cell> emptyCells, ImmutableArray<int> numbers)
     {
         BlockBoard board = world.board;
         candidates.Clear();
         grouped.Clear();
         BoardBlock? smallest = null, lowest = null;
-        Cell[] dirs = QVGameConst.FOUR_DIRECTS;
+        ImmutableArray<Cell> dirs = QVGameConst.FOUR_DIRECTS;
         for (int i = 0; i < emptyCells.Count; i++)
         {
             for (int d = 0; d < dirs.Length; d++)
             {
                 BoardBlock? b = board.GetBlock(emptyCells[i] + dirs[d]);
-                if (b == null || Array.IndexOf(numbers, b.number) < 0 || candidates.Contains(b))
+                if (b == null || numbers.IndexOf(b.number) < 0 || candidates.Contains(b))
                     continue;
                 candidates.Add(b);
                 world.boardSearchSys.FindGroupAt(b.cell, groupBuffer);

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Engine.Tweening;
 using OrvexCore;
@@ -9,7 +10,7 @@ public sealed partial class BlockMergeSystem
     private void Visit(PathNode node)
     {
         bool hasChild = false;
-        Cell[] dirs = QVGameConst.FOUR_DIRECTS;
+        ImmutableArray<Cell> dirs = QVGameConst.FOUR_DIRECTS;
         for (int i = 0; i < dirs.Length; i++)
         {
             Cell c = node.cell + dirs[i];

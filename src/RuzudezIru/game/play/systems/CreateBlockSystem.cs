@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Platform;
@@ -13,13 +14,12 @@ public sealed class CreateBlockSystem : EcsSystem
     public const string LOG_NAME = "CreateBlockSystem";
     public const string BLOCK_TEMPLATE = "Prefab/Board/Block";
 
-    private static int idCounter;
-
     private readonly GamePlayWorld world;
     private readonly ObjectPool<BoardBlock> pool;
     private readonly List<int> allowed = new(8);
     private readonly List<Cell> neighbours = new(32);
     private readonly List<BoardBlock> inUse = new(32);
+    private int idCounter;
     // a damaged or missing template is reported once, not once per block
     private bool templateMissingLogged;
 
@@ -65,10 +65,10 @@ public sealed class CreateBlockSystem : EcsSystem
     /// A block whose number is a random one of <paramref name="numbers"/> that would not complete a group there; when
     /// every number would, it gets 1.
     /// </summary>
-    public BoardBlock CreateNoMatchBlock(Cell cell, int[] numbers) => CreateBlock(cell, PickNoMatchNumber(cell, numbers));
+    public BoardBlock CreateNoMatchBlock(Cell cell, ImmutableArray<int> numbers) => CreateBlock(cell, PickNoMatchNumber(cell, numbers));
 
     /// <summary>The number <see cref="CreateNoMatchBlock"/> would give, drawn the same way; 0 when none is allowed.</summary>
-    public int PickNoMatchNumber(Cell cell, int[] numbers)
+    public int PickNoMatchNumber(Cell cell, ImmutableArray<int> numbers)
     {
         allowed.Clear();
         for (int i = 0; i < numbers.Length; i++)
@@ -99,7 +99,7 @@ public sealed class CreateBlockSystem : EcsSystem
     }
 
     /// <summary><paramref name="times"/> rounds of one block of each number in order; no 5 above row 2.</summary>
-    public void GenEachBlockAtRandomEmptyCell(int[] numbers, int times)
+    public void GenEachBlockAtRandomEmptyCell(ImmutableArray<int> numbers, int times)
     {
         for (int t = 0; t < times; t++)
             for (int i = 0; i < numbers.Length; i++)

@@ -43,6 +43,8 @@ public static class GamePlayEntry
             FrameworkRoots.GamePlayRoot!.SetActive(false);
     }
 
+    static GamePlayEntry() => ProcessState.Register(typeof(GamePlayEntry), Reset);
+
     /// <summary>Forgets the world (its root went with the scene or the test).</summary>
     public static void Reset()
     {

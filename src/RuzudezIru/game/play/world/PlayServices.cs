@@ -44,6 +44,8 @@ public static class PlayServices
             VibrationUtil.VibrateDefault();
     }
 
+    static PlayServices() => ProcessState.Register(typeof(PlayServices), Reset);
+
     /// <summary>Back to fresh values and no services (a new process, in tests).</summary>
     public static void Reset()
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace RuzudezIru;
 
 /// <summary>Clip names the game plays.</summary>
@@ -22,7 +24,7 @@ public static class SoundNames
     public const string TUTORIAL_POPUP = "tutorial_popup";
     public const string UI_BUTTON_DEFAULT = "ui_ButtonDefault";
 
-    private static readonly string[] merge_sounds =
+    private static readonly ImmutableArray<string> merge_sounds =
         ["sound_merge_0", "sound_merge_1", "sound_merge_2", "sound_merge_3", "sound_merge_4", "sound_merge_5", "sound_merge_6"];
 
     /// <summary>"sound_merge_&lt;combo mod 7&gt;": the first merge of a move plays "sound_merge_1", the seventh "sound_merge_0".</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Input;
@@ -20,7 +21,7 @@ public sealed class BoardBlock : BaseEntity
     /// <summary>Pictures repeat after this many numbers.</summary>
     public const int PICTURE_COUNT = 25;
 
-    private static readonly string[] sprite_paths = MakeSpritePaths();
+    private static readonly ImmutableArray<string> sprite_paths = MakeSpritePaths();
     private Action? onPulseDone;
     private Action? onMergeAnimDone;
 
@@ -218,11 +219,11 @@ public sealed class BoardBlock : BaseEntity
 
     private void HandleRelease(PointerEventData eventData) => OnRelease();
 
-    private static string[] MakeSpritePaths()
+    private static ImmutableArray<string> MakeSpritePaths()
     {
         var paths = new string[PICTURE_COUNT];
         for (int i = 0; i < PICTURE_COUNT; i++)
             paths[i] = SPRITE_PREFIX + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return paths;
+        return ImmutableArray.Create(paths);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -39,7 +40,7 @@ public sealed class BoardSearchSystem : EcsSystem
         if (blocked is Cell b && board.InBounds(b))
             visited[b.X, b.Y] = mark;
         queue[tail++] = start;
-        Cell[] dirs = QVGameConst.FOUR_DIRECTS;
+        ImmutableArray<Cell> dirs = QVGameConst.FOUR_DIRECTS;
         while (head < tail)
         {
             Cell c = queue[head++];

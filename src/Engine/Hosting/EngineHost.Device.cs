@@ -1,0 +1,12 @@
+using Engine.Platform;
+
+namespace Engine.Hosting;
+
+public sealed partial class EngineHost
+{
+    /// <summary>The system clipboard; null on a host without one (headless runs), set by a windowed host.</summary>
+    public IClipboard? Clipboard { get; set; }
+
+    /// <summary>Where <see cref="Browser.OpenUrl"/> sends checked addresses; the desktop's own opener by default.</summary>
+    public IUrlOpener UrlOpener { get; set; } = ProcessUrlOpener.Instance;
+}
