@@ -40,7 +40,7 @@ public static class LogUtil
 
     public static void LogErrorFormat(string format, params object?[] args) => EngineLog.Error(SafeFormat(format, args));
 
-    /// <summary>Writes the heading, a line break and the object's JSON text as one entry.</summary>
+    /// <summary>Writes the heading, a line break and the object's JSON text as one entry, secrets masked (<see cref="JsonLogMask"/>).</summary>
     public static void LogObject(string heading, object? value)
     {
         if (!IsEnableLog)
@@ -54,7 +54,7 @@ public static class LogUtil
         {
             text = "<unserialisable: " + e.Message + ">";
         }
-        LogFormat("{0}\n{1}", heading, text);
+        LogFormat("{0}\n{1}", heading, JsonLogMask.Apply(text));
     }
 
     static LogUtil() => ProcessState.Register(typeof(LogUtil), Reset);

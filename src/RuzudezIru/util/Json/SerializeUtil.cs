@@ -60,6 +60,9 @@ public static class SerializeUtil
 
     public static JToken ToJsonNode(object value) => JToken.FromObject(value, sharedSerializer);
 
+    /// <summary>A parsed node as an object of <paramref name="type"/>; a node that does not fit throws the reader's exception.</summary>
+    public static object? FromJsonNode(JToken node, Type type) => node.ToObject(type, sharedSerializer);
+
     /// <summary>Throws when the text is not a JSON object.</summary>
     public static JObject ParseJsonNode(string text) => JObject.Parse(text);
 
