@@ -63,6 +63,7 @@ public class EngineHostTests : IDisposable
         var journal = new List<string>();
         HookRecorder recorder = new SceneObject("Probe").AddComponent<HookRecorder>();
         recorder.Journal = journal;
+        recorder.Label = "probe";
         host.Step();
         journal.Clear();
         bool posted = false;
@@ -73,7 +74,7 @@ public class EngineHostTests : IDisposable
         Prefs.SetInt("coins", 3);
         host.Step();
 
-        Assert.Equal(["c:Quitting"], journal);
+        Assert.Equal(["probe:Quitting"], journal);
         Assert.False(posted);
         Assert.True(host.Host.HasQuit);
         Assert.Equal("assets missing", host.Host.FatalError);
