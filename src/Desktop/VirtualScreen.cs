@@ -40,9 +40,16 @@ internal sealed unsafe class VirtualScreen : IDisposable
 
     public int TargetHeight => target.Texture.Height;
 
+    /// <summary>True once a frame was drawn into the target.</summary>
+    public bool HasFrame { get; private set; }
+
     public void BeginDraw() => Raylib.BeginTextureMode(target);
 
-    public void EndDraw() => Raylib.EndTextureMode();
+    public void EndDraw()
+    {
+        Raylib.EndTextureMode();
+        HasFrame = true;
+    }
 
     /// <summary>Draws the target into the whole window, scaled to fit with black bars. Call between Begin/EndDrawing.</summary>
     public void Present(int windowWidth, int windowHeight)
@@ -57,26 +64,44 @@ internal sealed unsafe class VirtualScreen : IDisposable
         Raylib.DrawTexturePro(target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
     }
 
+    /// <summary>The last drawn frame as a PNG of the virtual size. Throws <see cref="IOException"/> when it cannot be read back.</summary>
+    public byte[] CapturePng()
+    {
+        Image image = ReadFrame();
+        try
+        {
+            return EncodePng(image);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     /// <summary>
-    /// Writes the last drawn frame to <paramref name="path"/> as a PNG of the virtual size, whatever the file's
-    /// extension; the parent folder is made when missing. Throws <see cref="IOException"/> when it cannot.
+    /// Writes <paramref name="png"/> to <paramref name="path"/> whatever the file's extension, making the parent folder
+    /// when missing. Throws <see cref="IOException"/> when it cannot.
     /// </summary>
-    public void SavePng(string path)
+    public static void WritePng(string path, byte[] png)
     {
         string full = Path.GetFullPath(path);
         string? folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
+        File.WriteAllBytes(full, png);
+    }
 
-        Image image = Raylib.LoadImageFromTexture(target.Texture);
+    /// <summary>
+    /// The last drawn frame at the virtual size, 3 bytes (R, G, B) a pixel, rows from the top. Throws
+    /// <see cref="IOException"/> when the GPU gives nothing back.
+    /// </summary>
+    public byte[] ReadRgb24()
+    {
+        Image image = ReadFrame();
         try
         {
-            if (image.Data == null)
-                throw new IOException("could not read the frame back from the GPU");
-            Raylib.ImageFlipVertical(ref image);
-            if (image.Width != Width || image.Height != Height)
-                Raylib.ImageResize(ref image, Width, Height);
-            File.WriteAllBytes(full, EncodePng(image));
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            return new ReadOnlySpan<byte>(image.Data, Width * Height * 3).ToArray();
         }
         finally
         {
@@ -85,6 +110,21 @@ internal sealed unsafe class VirtualScreen : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(target);
+
+    // upright and at the virtual size; the caller unloads it
+    private Image ReadFrame()
+    {
+        Image image = Raylib.LoadImageFromTexture(target.Texture);
+        if (image.Data == null)
+        {
+            Raylib.UnloadImage(image);
+            throw new IOException("could not read the frame back from the GPU");
+        }
+        Raylib.ImageFlipVertical(ref image);
+        if (image.Width != Width || image.Height != Height)
+            Raylib.ImageResize(ref image, Width, Height);
+        return image;
+    }
 
     private static byte[] EncodePng(Image image)
     {
