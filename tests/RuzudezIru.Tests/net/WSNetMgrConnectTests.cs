@@ -49,6 +49,7 @@ public sealed class WSNetMgrConnectTests : NetMgrTest
         Assert.False(Net.isConnecting || Net.isConnected);
         Assert.True(Net.Connect(null));
 
+        Assert.False(WSNetProxyMgr.Instance.IsConcurrent); // the second attempt polls: over nothing it fails at once too
         Assert.Equal([0, 2, 5, 0, 2, 5], States);
         Assert.Equal(["NetConnectStart", "NetConnectStart"], Events);
         Assert.Equal(2, Host.Log.Infos.Count(l => l == "[WSNetMgr]ProxyConnection Fail"));
