@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace OrvexCore;
@@ -12,79 +13,10 @@ public sealed partial class WSNetMgr
     /// True when the transport took it; false, with a logged reason, without a working session, network or login,
     /// for an unregistered name, or when the message cannot be encoded (no route, a payload that is no object).
     /// </summary>
-    public bool Send(BaseC2SJsonProto message, bool notify)
-    {
-        if (message == null)
-        {
-            LogUtil.LogError("[WSNetMgr]Send: empty message");
-            return false;
-        }
-        string name = message.type ?? "";
-        try
-        {
-            if (connection != null && NetSessionFlags.IsOnline())
-            {
-                if (!sendTypes.ContainsKey(name))
-                {
-                    LogUtil.LogError("[WSNetMgr]Send: " + name + " No Registered Message");
-                    return false;
-                }
-                if (SendProtoMsg(message, notify))
-                {
-                    if (IsLogEnabled && !quietSendNames.Contains(name))
-                        LogUtil.LogObject("[WSNetMgr]Send: " + name, message);
-                    return true;
-                }
-            }
-            if (IsLogEnabled && !quietSendNames.Contains(name))
-                LogUtil.LogObject("[WSNetMgr]Can't Send: " + name + " ", message);
-            return false;
-        }
-        catch (Exception e)
-        {
-            LogUtil.LogError("[WSNetMgr]Send: " + name + " Exception: " + e + "\nRawJson:" + MessageText(message));
-            return false;
-        }
-    }
+    public bool Send(BaseC2SJsonProto message, bool notify) => SendChecked(message, notify, immediate: false);
 
     /// <summary>As <see cref="Send"/> without the login: traffic of the session before login, such as the login request.</summary>
-    public bool ImmediateSend(BaseC2SJsonProto message, bool notify)
-    {
-        if (message == null)
-        {
-            LogUtil.LogError("[WSNetMgr]ImmediateSend: empty message");
-            return false;
-        }
-        string name = message.type ?? "";
-        try
-        {
-            bool network = DeviceEnv.IsNetworkAvailable();
-            if (connection != null && IsSessionWorking && network)
-            {
-                if (!sendTypes.ContainsKey(name))
-                {
-                    LogUtil.LogError("[WSNetMgr]ImmediateSend: " + name + " No Registered Message");
-                    return false;
-                }
-                if (SendProtoMsg(message, notify))
-                {
-                    if (IsLogEnabled && !quietSendNames.Contains(name))
-                        LogUtil.LogObject("[WSNetMgr]ImmediateSend: " + name, message);
-                    return true;
-                }
-            }
-            if (IsLogEnabled && !quietSendNames.Contains(name))
-                LogUtil.LogObject(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-                    "[WSNetMgr]Can't ImmediateSend: {0} | Param: webSocket != null:{1} isConnected:{2} NetConst.IsNetAvailable:{3}",
-                    name, connection != null, isConnected, network), message);
-            return false;
-        }
-        catch (Exception e)
-        {
-            LogUtil.LogError("[WSNetMgr]ImmediateSend " + name + " Exception: " + e + "\nRawJson:" + MessageText(message));
-            return false;
-        }
-    }
+    public bool ImmediateSend(BaseC2SJsonProto message, bool notify) => SendChecked(message, notify, immediate: true);
 
     /// <summary>
     /// Sends the empty protocol heartbeat package; <paramref name="message"/> only labels the log line and does not
@@ -100,6 +32,49 @@ public sealed partial class WSNetMgr
         if (IsLogEnabled && !quietSendNames.Contains(message?.type ?? heartbeat_name))
             LogUtil.LogObject("[WSNetMgr]Send: " + heartbeat_name, message);
         return true;
+    }
+
+    private bool SendChecked(BaseC2SJsonProto message, bool notify, bool immediate)
+    {
+        string label = immediate ? "ImmediateSend" : "Send";
+        if (message == null)
+        {
+            LogUtil.LogError("[WSNetMgr]" + label + ": empty message");
+            return false;
+        }
+        string name = message.type ?? "";
+        try
+        {
+            bool network = DeviceEnv.IsNetworkAvailable();
+            bool may = connection != null && (immediate ? IsSessionWorking && network : NetSessionFlags.IsOnline());
+            if (may)
+            {
+                if (!sendTypes.ContainsKey(name))
+                {
+                    LogUtil.LogError("[WSNetMgr]" + label + ": " + name + " No Registered Message");
+                    return false;
+                }
+                if (SendProtoMsg(message, notify))
+                {
+                    if (IsLogEnabled && !quietSendNames.Contains(name))
+                        LogUtil.LogObject("[WSNetMgr]" + label + ": " + name, message);
+                    return true;
+                }
+            }
+            if (IsLogEnabled && !quietSendNames.Contains(name))
+            {
+                LogUtil.LogObject(!immediate ? "[WSNetMgr]Can't Send: " + name + " " : string.Format(CultureInfo.InvariantCulture,
+                    "[WSNetMgr]Can't ImmediateSend: {0} | Param: webSocket != null:{1} isConnected:{2} NetConst.IsNetAvailable:{3}",
+                    name, connection != null, isConnected, network), message);
+            }
+            return false;
+        }
+        catch (Exception e)
+        {
+            // the two texts differ by the colon after the operation's name
+            LogUtil.LogError("[WSNetMgr]" + label + (immediate ? " " : ": ") + name + " Exception: " + e + "\nRawJson:" + MessageText(message));
+            return false;
+        }
     }
 
     // the payload must be a JSON object; a notification has no reply, a request binds its reply name to its id
