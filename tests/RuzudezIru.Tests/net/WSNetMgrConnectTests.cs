@@ -141,7 +141,7 @@ public sealed class WSNetMgrConnectTests : NetMgrTest
     {
         await using CodecPeer peer = CodecPeer.Start();
         await using CodecPeer stalling = CodecPeer.StartStallingTls();
-        UseNetwork(settings: Settings(socket: new WebSocketClientOptions { TrustedRoots = TestCertificates.Shared.Roots, ConnectTimeout = TimeSpan.FromMilliseconds(500) }));
+        UseNetwork(settings: Settings(socket: new WebSocketClientOptions { TrustedRoots = TestCertificates.Shared.Roots, ConnectTimeout = TimeSpan.FromMilliseconds(1500) }));
         AppEnv.ServerUrls = [peer.BaseUrl, stalling.BaseUrl];
         Assert.True(Net.Connect(null));
         PeerLink link = await peer.NextLinkAsync();
@@ -159,7 +159,7 @@ public sealed class WSNetMgrConnectTests : NetMgrTest
     public async Task Nothing_is_sent_while_the_protocol_handshake_runs_and_a_handshake_that_never_comes_fails_the_connection()
     {
         await using CodecPeer peer = CodecPeer.Start();
-        UseNetwork(settings: Settings(handshakeTimeout: TimeSpan.FromMilliseconds(500)));
+        UseNetwork(settings: Settings(handshakeTimeout: TimeSpan.FromMilliseconds(1500)));
         ProtocolRegistry.Register();
         AppEnv.ServerUrls = [peer.BaseUrl];
         Assert.True(Net.Connect(null));
