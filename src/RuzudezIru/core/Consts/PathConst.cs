@@ -47,6 +47,9 @@ public static partial class PathConst
 
     public static string LogDir { get; private set; } = "";
 
+    /// <summary>Images downloaded by the HTTP manager.</summary>
+    public static string TextureCacheDir { get; private set; } = "";
+
     /// <summary>
     /// True when the data directory is an absolute, non-empty path. Code that deletes app data checks it first: an
     /// empty engine path would make <see cref="Base"/> the file-system root.
@@ -102,6 +105,7 @@ public static partial class PathConst
         CacheServerPreferencesFile = CacheDir + "CacheServerPreferences.bytes";
         CacheLocalPreferencesFile = CacheDir + "CacheLocalPreferences.bytes";
         LogDir = Base + "Log/";
+        TextureCacheDir = CacheDir + "Textures/";
     }
 
     [GeneratedRegex("^[0-9A-Za-z]{1,64}$")]
