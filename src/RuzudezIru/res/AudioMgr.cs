@@ -144,6 +144,7 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
             if (entry.Value == AssetKind.AudioClip)
                 permanentClips[entry.Key] = loader.GetAsset<SoundClip>(entry.Key, AssetKind.AudioClip);
         }
+        LogUtil.LogFormat("[AudioMgr]InitPermanentAudioClip clips: {0}", permanentClips.Count);
     }
 
     /// <summary>Null when the path is not a permanent clip.</summary>
