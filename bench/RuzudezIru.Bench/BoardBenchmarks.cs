@@ -32,11 +32,10 @@ public class BoardBenchmarks
     public void Setup()
     {
         ProcessState.Reset();
-        PlayServices.Reset();
         host = new TestHost(new TestHostOptions { ResourcesRoot = FindResources() });
         EngineComponents.RegisterAll(host.Host.Components);
         LevelAddVOModel.Instance.GetVOList().Add(new LevelAddVO { levelUp = 1, score = 100 });
-        world = new SceneObject("[GamePlay]").AddComponent<GamePlayWorld>();
+        world = GamePlayWorld.Create(new SceneObject("[GamePlay]"), new GameplayContext(new PlayPrefs()));
         for (int x = 0; x < 5; x++)
             for (int y = 0; y < 5; y++)
                 world.createBlockSys.CreateBlock(new Cell(x, y), layout[x, y]);

@@ -1,5 +1,6 @@
 using Desktop.Input;
 using Engine.Hosting;
+using OrvexCore;
 using Raylib_cs;
 
 namespace Desktop;
@@ -48,7 +49,13 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         screen = new VirtualScreen(screenWidth, screenHeight);
         inputFeed = new RaylibInputFeed(screenWidth, screenHeight);
+        // the framework's screenshot manager reads this window's frames
+        ScreenCapture = new DesktopScreenCapture(screen, host.Platform.PersistentDataPath);
+        ScreenshotMgr.ScreenCapture = ScreenCapture;
     }
+
+    /// <summary>The window's screen capture, made by <see cref="Open"/>; null before.</summary>
+    public IScreenCapture? ScreenCapture { get; private set; }
 
     /// <summary>
     /// Runs frames until the engine has quit. The close button, or reaching <paramref name="frameLimit"/> frames,
@@ -84,7 +91,6 @@ public sealed class DesktopHost : IDisposable
         return frames;
     }
 
-    /// <summary>Saves the last frame as a PNG at the virtual screen size; see <see cref="VirtualScreen.SavePng"/>.</summary>
     /// <summary>Scripted mouse steps that replace the device's pointer; null uses the device.</summary>
     public InputScript? Script { get; set; }
 
@@ -94,11 +100,15 @@ public sealed class DesktopHost : IDisposable
     /// <summary>True once <see cref="Run"/> saved the picture at <see cref="ScreenshotPath"/>.</summary>
     public bool ScreenshotTaken { get; private set; }
 
+    /// <summary>Saves the last frame as a PNG at the virtual screen size; see <see cref="VirtualScreen.SavePng"/>.</summary>
     public void SaveScreenshot(string path) =>
         (screen ?? throw new InvalidOperationException("no frame was drawn")).SavePng(path);
 
     public void Dispose()
     {
+        if (ScreenCapture != null && ScreenshotMgr.ScreenCapture == ScreenCapture)
+            ScreenshotMgr.ScreenCapture = null;
+        ScreenCapture = null;
         screen?.Dispose();
         screen = null;
         if (windowOpen)

@@ -40,9 +40,16 @@ internal sealed unsafe class VirtualScreen : IDisposable
 
     public int TargetHeight => target.Texture.Height;
 
+    /// <summary>True once a frame was drawn into the target.</summary>
+    public bool HasFrame { get; private set; }
+
     public void BeginDraw() => Raylib.BeginTextureMode(target);
 
-    public void EndDraw() => Raylib.EndTextureMode();
+    public void EndDraw()
+    {
+        Raylib.EndTextureMode();
+        HasFrame = true;
+    }
 
     /// <summary>Draws the target into the whole window, scaled to fit with black bars. Call between Begin/EndDrawing.</summary>
     public void Present(int windowWidth, int windowHeight)
@@ -68,14 +75,9 @@ internal sealed unsafe class VirtualScreen : IDisposable
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
 
-        Image image = Raylib.LoadImageFromTexture(target.Texture);
+        Image image = ReadFrame();
         try
         {
-            if (image.Data == null)
-                throw new IOException("could not read the frame back from the GPU");
-            Raylib.ImageFlipVertical(ref image);
-            if (image.Width != Width || image.Height != Height)
-                Raylib.ImageResize(ref image, Width, Height);
             File.WriteAllBytes(full, EncodePng(image));
         }
         finally
@@ -84,7 +86,40 @@ internal sealed unsafe class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>
+    /// The last drawn frame at the virtual size, 3 bytes (R, G, B) a pixel, rows from the top. Throws
+    /// <see cref="IOException"/> when the GPU gives nothing back.
+    /// </summary>
+    public byte[] ReadRgb24()
+    {
+        Image image = ReadFrame();
+        try
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            return new ReadOnlySpan<byte>(image.Data, Width * Height * 3).ToArray();
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     public void Dispose() => Raylib.UnloadRenderTexture(target);
+
+    // upright and at the virtual size; the caller unloads it
+    private Image ReadFrame()
+    {
+        Image image = Raylib.LoadImageFromTexture(target.Texture);
+        if (image.Data == null)
+        {
+            Raylib.UnloadImage(image);
+            throw new IOException("could not read the frame back from the GPU");
+        }
+        Raylib.ImageFlipVertical(ref image);
+        if (image.Width != Width || image.Height != Height)
+            Raylib.ImageResize(ref image, Width, Height);
+        return image;
+    }
 
     private static byte[] EncodePng(Image image)
     {

@@ -3,7 +3,7 @@ using System.IO.Compression;
 
 namespace Desktop.Tests;
 
-/// <summary>Reads the size and the pixels of an 8-bit RGBA, non-interlaced PNG (what the desktop writes).</summary>
+/// <summary>Reads the size and the pixels of an 8-bit RGBA or RGB, non-interlaced PNG (what the desktop writes).</summary>
 public sealed class PngFile
 {
     private static readonly byte[] signature = [137, 80, 78, 71, 13, 10, 26, 10];
@@ -21,6 +21,7 @@ public sealed class PngFile
     public int Height { get; }
 
     /// <summary>The pixel at column <paramref name="x"/>, row <paramref name="y"/> (0 = top).</summary>
+    /// <remarks>RGB files read with an alpha of 255.</remarks>
     public (byte R, byte G, byte B, byte A) Pixel(int x, int y)
     {
         int i = (y * Width + x) * 4;
@@ -38,8 +39,9 @@ public sealed class PngFile
     public static PngFile Decode(byte[] file)
     {
         (int width, int height) = ReadSize(file);
-        if (file[24] != 8 || file[25] != 6 || file[28] != 0)
-            throw new InvalidDataException("only 8-bit RGBA, non-interlaced PNGs are read here");
+        if (file[24] != 8 || file[25] is not (6 or 2) || file[28] != 0)
+            throw new InvalidDataException("only 8-bit RGBA or RGB, non-interlaced PNGs are read here");
+        int channels = file[25] == 6 ? 4 : 3;
         using var compressed = new MemoryStream();
         for (int at = 8; at + 8 <= file.Length;)
         {
@@ -49,14 +51,23 @@ public sealed class PngFile
             at += 12 + length;
         }
         compressed.Position = 0;
-        int stride = width * 4;
+        int stride = width * channels;
         var raw = new byte[(stride + 1) * height];
         using (var inflater = new ZLibStream(compressed, CompressionMode.Decompress))
             inflater.ReadExactly(raw);
-        return new PngFile(width, height, Unfilter(raw, stride, height));
+        byte[] image = Unfilter(raw, stride, height, channels);
+        if (channels == 4)
+            return new PngFile(width, height, image);
+        var rgba = new byte[width * height * 4];
+        for (int p = 0; p < width * height; p++)
+        {
+            image.AsSpan(p * 3, 3).CopyTo(rgba.AsSpan(p * 4));
+            rgba[p * 4 + 3] = 255;
+        }
+        return new PngFile(width, height, rgba);
     }
 
-    private static byte[] Unfilter(byte[] raw, int stride, int height)
+    private static byte[] Unfilter(byte[] raw, int stride, int height, int channels)
     {
         var image = new byte[stride * height];
         for (int y = 0; y < height; y++)
@@ -65,9 +76,9 @@ public sealed class PngFile
             for (int i = 0; i < stride; i++)
             {
                 int value = raw[y * (stride + 1) + 1 + i];
-                int left = i >= 4 ? image[y * stride + i - 4] : 0;
+                int left = i >= channels ? image[y * stride + i - channels] : 0;
                 int up = y > 0 ? image[(y - 1) * stride + i] : 0;
-                int upLeft = i >= 4 && y > 0 ? image[(y - 1) * stride + i - 4] : 0;
+                int upLeft = i >= channels && y > 0 ? image[(y - 1) * stride + i - channels] : 0;
                 image[y * stride + i] = (byte)(filter switch
                 {
                     0 => value,

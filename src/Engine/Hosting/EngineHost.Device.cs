@@ -4,6 +4,9 @@ namespace Engine.Hosting;
 
 public sealed partial class EngineHost
 {
+    /// <summary>Handheld vibrations asked of this host (<see cref="Platform.Handheld"/>).</summary>
+    internal int VibrationRequests { get; set; }
+
     /// <summary>The system clipboard; null on a host without one (headless runs), set by a windowed host.</summary>
     public IClipboard? Clipboard { get; set; }
 

@@ -16,6 +16,9 @@ public static class EngineRandom
     /// <summary>[min, max): the top is excluded.</summary>
     public static int Range(int min, int max) => Source.Range(min, max);
 
+    /// <summary>[min, max): the top is excluded; for spans past the 32-bit range.</summary>
+    public static long Range(long min, long max) => Source.Range(min, max);
+
     /// <summary>[min, max], both ends included.</summary>
     public static float Range(float min, float max) => Source.Range(min, max);
 

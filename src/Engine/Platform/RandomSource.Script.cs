@@ -12,7 +12,7 @@ public sealed partial class RandomSource
     public int QueuedFloatCount => scriptedFloats.Count;
 
     /// <summary>
-    /// The next int draws (<see cref="Range(int, int)"/>), in order, instead of the generator's; a queued value
+    /// The next int draws (<see cref="Range(int, int)"/>, <see cref="Range(long, long)"/>), in order, instead of the generator's; a queued value
     /// outside the asked range is clamped into it. The generator is not advanced by a queued draw, and an empty range
     /// (max &lt;= min) takes nothing from the queue.
     /// </summary>
@@ -40,6 +40,13 @@ public sealed partial class RandomSource
     }
 
     private bool TakeScriptedInt(int min, int max, out int value)
+    {
+        bool taken = TakeScriptedLong(min, max, out long v);
+        value = (int)v;
+        return taken;
+    }
+
+    private bool TakeScriptedLong(long min, long max, out long value)
     {
         if (scriptedInts.Count == 0)
         {

@@ -19,6 +19,9 @@ public sealed partial class RandomSource
     /// <summary>An int in [min, max): the top is excluded; min when max &lt;= min.</summary>
     public int Range(int min, int max) => max <= min ? min : TakeScriptedInt(min, max, out int v) ? v : random.Next(min, max);
 
+    /// <summary>A long in [min, max): the top is excluded; min when max &lt;= min. Queued int draws serve it too.</summary>
+    public long Range(long min, long max) => max <= min ? min : TakeScriptedLong(min, max, out long v) ? v : random.NextInt64(min, max);
+
     /// <summary>A float in [min, max], both ends included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
 

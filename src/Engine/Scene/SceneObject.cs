@@ -62,6 +62,18 @@ public sealed class SceneObject : EngineObject
 
     public T AddComponent<T>() where T : Component, new() => (T)Attach(new T());
 
+    /// <summary>
+    /// Attaches a component the caller made (with what its constructor needs); its hooks then run as for
+    /// <see cref="AddComponent{T}()"/>. A component already on an object is refused.
+    /// </summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        if (component.SceneObject is not null)
+            throw new InvalidOperationException($"{component.GetType().Name} is already on {component.SceneObject.Name}");
+        return (T)Attach(component);
+    }
+
     public Component AddComponent(Type type)
     {
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)

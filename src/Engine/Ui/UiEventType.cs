@@ -15,4 +15,6 @@ public enum UiEventType
     ClickItem,
     SizeChanged,
     PositionChanged,
+    /// <summary>A list's scroll position moved (by a drag, a scroll call or a re-clamp); it does not bubble.</summary>
+    Scroll,
 }

@@ -116,9 +116,9 @@ public sealed class WSNetDispatcher : SingletonMono<WSNetDispatcher>
         if (WSNetMgr.IsLogEnabled)
         {
             if (!string.IsNullOrEmpty(message.err))
-                LogUtil.LogError("[WSNetDispatcher]Response: " + name + " Error: " + message.err + "\n" + message.rawJson);
+                LogUtil.LogError("[WSNetDispatcher]Response: " + name + " Error: " + message.err + "\n" + JsonLogMask.Apply(message.rawJson));
             else if (!quietNames.Contains(name))
-                LogUtil.Log("[WSNetDispatcher]Response: " + name + "\n" + message.rawJson);
+                LogUtil.Log("[WSNetDispatcher]Response: " + name + "\n" + JsonLogMask.Apply(message.rawJson));
         }
         ListenerTiers.Dispatch(priorityListeners, name, message, "[WSNetDispatcher]InvokeMethods Exception: ");
         ListenerTiers.Dispatch(listeners, name, message, "[WSNetDispatcher]InvokeMethods Exception: ");

@@ -91,6 +91,20 @@ public class ComponentLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_component_made_by_the_caller_wakes_when_attached_and_cannot_be_attached_twice()
+    {
+        var made = new HookRecorder();
+        Assert.Empty(journal);
+
+        var o = new SceneObject("o");
+        Assert.Same(made, o.AddComponent(made));
+        Assert.Equal(["c:Created", "c:Enabled"], journal);
+        Assert.Same(o, made.SceneObject);
+        Assert.Throws<InvalidOperationException>(() => new SceneObject("other").AddComponent(made));
+        Assert.Same(made, o.GetComponent<HookRecorder>());
+    }
+
+    [Fact]
     public void Destroy_takes_effect_at_frame_end_and_children_go_with_parent()
     {
         var parent = new SceneObject("parent");

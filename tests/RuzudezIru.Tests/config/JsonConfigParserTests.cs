@@ -180,6 +180,23 @@ public sealed class JsonConfigParserTests : IDisposable
         Assert.Empty(ConfigNeighbours.ReportedEvents);
     }
 
+    private sealed class TextCell
+    {
+        public string t = "";
+    }
+
+    [Fact]
+    public void A_date_like_cell_reads_into_a_text_member_unchanged()
+    {
+        fixture.WritePackaged(local: true, "{\"Cells\":[{\"t\":\"2021-07-29T13:05:09Z\"},{\"t\":\"2021/07/29 13:05:09\"}]}");
+        fixture.Start();
+        List<TextCell>? rows = null;
+
+        using var parser = new JsonConfigParser("Data/Config/Local_" + ConfigFixture.VERSION, "Cells", isLocal: true, p => rows = p.GetList<TextCell>());
+
+        Assert.Equal(["2021-07-29T13:05:09Z", "2021/07/29 13:05:09"], rows!.Select(r => r.t));
+    }
+
     [Theory]
     [InlineData("../../etc")]
     [InlineData("")]

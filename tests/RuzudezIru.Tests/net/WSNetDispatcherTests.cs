@@ -75,6 +75,24 @@ public sealed class WSNetDispatcherTests : HostTest
     }
 
     [Fact]
+    public void A_lone_throwing_priority_handler_leaves_the_normal_and_once_handlers_and_the_rest_of_the_batch()
+    {
+        dispatcher.AddPriorityListener("S2C_pay", _ => throw new InvalidOperationException("priority"));
+        dispatcher.AddListener("S2C_pay", m => calls.Add("normal " + m.rawJson));
+        dispatcher.AddOnceListener("S2C_pay", m => calls.Add("once " + m.rawJson));
+        dispatcher.AddListener("S2C_next", m => calls.Add("next " + m.rawJson));
+
+        dispatcher.Dispatch(Message("S2C_pay", "1"));
+        dispatcher.Dispatch(Message("S2C_pay", "2"));
+        dispatcher.Dispatch(Message("S2C_next", "3"));
+        Host.Step();
+
+        Assert.Equal(["normal 1", "once 1", "normal 2", "next 3"], calls);
+        Assert.Equal(2, Host.Log.Errors.Count(m => m.StartsWith("[WSNetDispatcher]InvokeMethods Exception: System.InvalidOperationException: priority", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Host.Log.Errors, m => m.StartsWith("[WSNetDispatcher]AutoDispatch Exception", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Arrivals_are_logged_unless_quiet_and_server_errors_are_logged_as_errors()
     {
         dispatcher.Init(10, new List<string> { "S2C_heartbeat" });

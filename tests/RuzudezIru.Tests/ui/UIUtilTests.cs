@@ -25,6 +25,31 @@ public sealed class UIUtilTests : UiTestBase
         Assert.Equal(2f, panel.ScaleY, 4);
     }
 
+    [Theory]
+    [InlineData("param", "param")]
+    [InlineData(null, "target")]
+    public void A_dropped_drag_record_is_called_with_the_drop_parameter_or_the_target(string? param, string expected)
+    {
+        UiComponent layer = Ui.GetLayer(UILayer.Popup)!;
+        var source = (UiComponent)UIUtil.LoadAddObject(PACKAGE, "com_panel", layer, new Vector2(-200f, -300f), null)!;
+        var target = (UiComponent)UIUtil.LoadAddObject(PACKAGE, "com_panel", layer, new Vector2(200f, 300f), null)!;
+        target.Name = "target";
+        UIUtil.SetDrop(target, param);
+        var received = new List<object?>();
+        UiStage stage = Kit.Stage!;
+
+        foreach (object dragged in new object[] { "not a record", new DragRecord(received.Add) })
+        {
+            stage.TouchBegin(0, source.LocalToGlobal(new Vector2(50f, 50f)));
+            stage.StartDrag(0, dragged);
+            stage.TouchEnd(0, target.LocalToGlobal(new Vector2(50f, 50f)));
+        }
+
+        object? got = Assert.Single(received);
+        Assert.Equal(expected, got is UiObject o ? o.Name : got);
+        Assert.Same(param == null ? target : param, got);
+    }
+
     [Fact]
     public void Tween_rotate_first_brings_the_angle_to_360_or_below()
     {

@@ -36,6 +36,9 @@ public class UiList : UiComponent
 
     public UiEventListener OnClickItem => GetListener(UiEventType.ClickItem);
 
+    /// <summary>Raised after <see cref="ScrollPosition"/> moved, once per change.</summary>
+    public UiEventListener OnScroll => GetListener(UiEventType.Scroll);
+
     public int NumItems
     {
         get => NumChildren;
@@ -61,11 +64,18 @@ public class UiList : UiComponent
     /// <summary>Width and height the items take, from the last arrangement.</summary>
     public Vector2 ContentSize { get; private set; }
 
-    /// <summary>Scroll position, clamped to the content.</summary>
+    /// <summary>Scroll position, clamped to the content; a change raises <see cref="OnScroll"/>.</summary>
     public Vector2 ScrollPosition
     {
         get => scroll;
-        set => scroll = Vector2.Clamp(value, Vector2.Zero, MaxScroll);
+        set
+        {
+            Vector2 clamped = Vector2.Clamp(value, Vector2.Zero, MaxScroll);
+            if (clamped == scroll)
+                return;
+            scroll = clamped;
+            UiEvents.Raise(this, UiEventType.Scroll, null, null, bubble: false);
+        }
     }
 
     public Vector2 MaxScroll => Vector2.Max(Vector2.Zero, ContentSize - Size);

@@ -163,6 +163,7 @@ public class OCApplication : Component
         yield return Wait.EndOfFrame;
         DisposeFramework();
         AppObjectUtil.DestroySafe(FrameworkRoots.EngineSingletonRoot);
+        ResetGameTime();
         yield return Wait.EndOfFrame;
         restarting = false;
         Enable();
@@ -191,6 +192,16 @@ public class OCApplication : Component
                 AppObjectUtil.DestroySafe(root);
             }
         }
+    }
+
+    /// <summary>
+    /// A pause or a zero time scale dies with the managers that set it; the new start runs its scaled waits (the
+    /// scene switch among them) at scale 1 and unpaused, or it would never reach the game.
+    /// </summary>
+    private static void ResetGameTime()
+    {
+        FrameClock.TimeScale = 1f;
+        NetSessionFlags.IsPaused = false;
     }
 
     private static void DisposeFramework()

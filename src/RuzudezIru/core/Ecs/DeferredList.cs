@@ -42,8 +42,8 @@ public class DeferredList<T> : List<T> where T : IDeferredRemovable
     public void RemoveItemAt(int index) => Remove(this[index]);
 
     /// <summary>
-    /// Drops the marked elements, keeping the order of the rest, then appends the pending additions in their order.
-    /// The marks of dropped elements stay set.
+    /// Drops the marked elements, keeping the order of the rest, then appends the pending additions in their order,
+    /// each element once: one the list already holds keeps its place. The marks of dropped elements stay set.
     /// </summary>
     public void ApplyPending()
     {
@@ -64,7 +64,13 @@ public class DeferredList<T> : List<T> where T : IDeferredRemovable
         if (hasPendingAdd)
         {
             hasPendingAdd = false;
-            AddRange(pendingAdds);
+            for (int i = 0; i < pendingAdds.Count; i++)
+            {
+                // an element the list still holds (its removal withdrawn by the add) or queued twice is there once
+                T item = pendingAdds[i];
+                if (!Contains(item))
+                    Add(item);
+            }
             pendingAdds.Clear();
         }
     }

@@ -23,7 +23,7 @@ public static class LogUtil
     public static void Log(object? message)
     {
         if (IsEnableLog)
-            EngineLog.Log(message);
+            EngineLog.Log(SafeText(message));
     }
 
     public static void LogFormat(string format, params object?[] args)
@@ -32,15 +32,15 @@ public static class LogUtil
             EngineLog.Log(SafeFormat(format, args));
     }
 
-    public static void LogWarning(object? message) => EngineLog.Warning(message);
+    public static void LogWarning(object? message) => EngineLog.Warning(SafeText(message));
 
     public static void LogWarningFormat(string format, params object?[] args) => EngineLog.Warning(SafeFormat(format, args));
 
-    public static void LogError(object? message) => EngineLog.Error(message);
+    public static void LogError(object? message) => EngineLog.Error(SafeText(message));
 
     public static void LogErrorFormat(string format, params object?[] args) => EngineLog.Error(SafeFormat(format, args));
 
-    /// <summary>Writes the heading, a line break and the object's JSON text as one entry.</summary>
+    /// <summary>Writes the heading, a line break and the object's JSON text as one entry, secrets masked (<see cref="JsonLogMask"/>).</summary>
     public static void LogObject(string heading, object? value)
     {
         if (!IsEnableLog)
@@ -54,7 +54,7 @@ public static class LogUtil
         {
             text = "<unserialisable: " + e.Message + ">";
         }
-        LogFormat("{0}\n{1}", heading, text);
+        LogFormat("{0}\n{1}", heading, JsonLogMask.Apply(text));
     }
 
     static LogUtil() => ProcessState.Register(typeof(LogUtil), Reset);
@@ -66,15 +66,31 @@ public static class LogUtil
         SerializeFunc = null;
     }
 
-    private static string SafeFormat(string format, object?[] args)
+    private static string SafeText(object? message)
     {
+        try
+        {
+            return message?.ToString() ?? "Null";
+        }
+        catch (Exception e)
+        {
+            return "<unprintable " + message!.GetType().Name + ": " + e.Message + ">";
+        }
+    }
+
+    private static string SafeFormat(string? format, object?[]? args)
+    {
+        if (format == null)
+            return "";
+        if (args == null)
+            return format;
         try
         {
             return string.Format(CultureInfo.InvariantCulture, format, args);
         }
-        catch (FormatException)
+        catch (Exception)
         {
-            // a bad format string still reaches the log rather than failing the caller
+            // a bad format string or an argument that cannot print still reaches the log rather than failing the caller
             return format;
         }
     }

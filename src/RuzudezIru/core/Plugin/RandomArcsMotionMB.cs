@@ -8,7 +8,8 @@ namespace OrvexPlugin;
 
 /// <summary>
 /// Flies its object from <see cref="from"/> to <see cref="to"/> along a random arc in one second of scaled time,
-/// then destroys its scene object 0.2 scaled seconds later.
+/// then destroys its scene object 0.2 scaled seconds later. An end object destroyed mid-flight is flown to where it
+/// was last seen; without either end ever seen the error is logged and the object goes as usual.
 /// </summary>
 public sealed class RandomArcsMotionMB : Component
 {
@@ -23,6 +24,10 @@ public sealed class RandomArcsMotionMB : Component
     private float arcY;
     private float elapsed;
     private bool isStarted;
+    private Vector3 lastFrom;
+    private Vector3 lastTo;
+    private bool seenFrom;
+    private bool seenTo;
 
     public bool IsStarted => isStarted;
 
@@ -37,25 +42,36 @@ public sealed class RandomArcsMotionMB : Component
     {
         if (!isStarted)
             return;
-        if (!Alive(from) || !Alive(to))
+        Track(from, ref lastFrom, ref seenFrom);
+        Track(to, ref lastTo, ref seenTo);
+        if (!seenFrom || !seenTo)
         {
-            isStarted = false;
             LogUtil.LogErrorFormat("[RandomArcsMotionMB]Missing from or to on {0}", Name);
+            Finish();
             return;
         }
         elapsed += FrameClock.DeltaTime;
         float t = Math.Clamp(elapsed, 0f, 1f);
-        Vector3 start = from!.Position;
-        Vector3 end = to!.Position;
+        Vector3 start = lastFrom;
+        Vector3 end = lastTo;
         Vector3 middle = (start + end) * 0.5f - new Vector3(arcX, arcY, 0f);
         Vector3 position = middle + ArcMath.Slerp(start - middle, end - middle, t);
         Transform.Position = position;
         if (t >= 1f || Vector3.Distance(position, end) < arrive_tolerance)
-        {
-            isStarted = false;
-            Destroy(SceneObject, destroy_delay);
-        }
+            Finish();
     }
 
-    private static bool Alive(TransformNode? node) => node != null && !node.SceneObject.IsDestroyed;
+    private void Finish()
+    {
+        isStarted = false;
+        Destroy(SceneObject, destroy_delay);
+    }
+
+    private static void Track(TransformNode? node, ref Vector3 last, ref bool seen)
+    {
+        if (node == null || node.SceneObject.IsDestroyed)
+            return;
+        last = node.Position;
+        seen = true;
+    }
 }

@@ -7,12 +7,8 @@ public sealed class ReferenceCollectorDataComparer : IComparer<ReferenceCollecto
 
     public int Compare(ReferenceCollectorData? x, ReferenceCollectorData? y)
     {
-        if (ReferenceEquals(x, y))
-            return 0;
-        if (x == null)
-            return -1;
-        if (y == null)
-            return 1;
-        return x.index.CompareTo(y.index);
+        if (NullsFirst.TryOrder(x, y, out int order))
+            return order;
+        return x!.index.CompareTo(y!.index);
     }
 }

@@ -4,7 +4,8 @@ namespace OrvexCore;
 
 /// <summary>
 /// A pool of copies of one template scene object. A copy is in use exactly while its own active flag is set,
-/// so a copy that game code deactivates counts as free. Copies destroyed elsewhere are dropped when met, and leave both counters.
+/// so a copy that game code deactivates counts as free and one it activates counts as in use; the counters are read
+/// from the live copies each time. Copies destroyed elsewhere leave the counters at once and are dropped when met.
 /// The free copy nearest the end is reused first.
 /// </summary>
 public sealed class SceneObjectPool
@@ -18,9 +19,11 @@ public sealed class SceneObjectPool
     private List<SceneObject> objects = new();
     private SceneObject template = null!;
 
-    public int countAll { get; private set; }
+    /// <summary>Live copies held, in use or free.</summary>
+    public int countAll => Count(inactiveOnly: false);
 
-    public int countInactive { get; private set; }
+    /// <summary>Live copies held whose own active flag is off.</summary>
+    public int countInactive => Count(inactiveOnly: true);
 
     public int countActive => countAll - countInactive;
 
@@ -52,20 +55,18 @@ public sealed class SceneObjectPool
             SceneObject o = objects[i];
             if (!EngineObject.Alive(o))
             {
-                DropDead(i);
+                objects.RemoveAt(i);
                 continue;
             }
             if (o.ActiveSelf)
                 continue;
             taken = o;
-            countInactive--;
             break;
         }
         if (taken == null)
         {
             taken = SceneObject.Instantiate(template);
             objects.Add(taken);
-            countAll++;
             onCreate?.Invoke(taken);
         }
         TransformNode? parent = AliveNode(getRoot) ?? AliveNode(templateParent);
@@ -85,7 +86,6 @@ public sealed class SceneObjectPool
         if (parent != null)
             o.Transform.SetParent(parent, keepWorld: false);
         o.SetActive(false);
-        countInactive++;
         onRelease?.Invoke(o);
     }
 
@@ -99,7 +99,7 @@ public sealed class SceneObjectPool
             SceneObject o = objects[i];
             if (!EngineObject.Alive(o))
             {
-                DropDead(i);
+                objects.RemoveAt(i);
             }
             else if (o.ActiveSelf)
             {
@@ -116,14 +116,12 @@ public sealed class SceneObjectPool
             SceneObject o = objects[i];
             if (!EngineObject.Alive(o))
             {
-                DropDead(i);
+                objects.RemoveAt(i);
             }
             else if (!o.ActiveSelf)
             {
                 EngineObject.Destroy(o);
                 objects.RemoveAt(i);
-                countAll--;
-                countInactive--;
             }
         }
     }
@@ -135,8 +133,6 @@ public sealed class SceneObjectPool
             if (EngineObject.Alive(objects[i]))
                 EngineObject.Destroy(objects[i]);
         objects.Clear();
-        countAll = 0;
-        countInactive = 0;
     }
 
     public void Dispose()
@@ -145,14 +141,16 @@ public sealed class SceneObjectPool
         template = null!;
     }
 
-    // a copy destroyed elsewhere while free was counted as inactive: take it off both counters
-    private void DropDead(int index)
+    private int Count(bool inactiveOnly)
     {
-        SceneObject dead = objects[index];
-        objects.RemoveAt(index);
-        countAll--;
-        if (!dead.ActiveSelf && countInactive > 0)
-            countInactive--;
+        int count = 0;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            SceneObject o = objects[i];
+            if (EngineObject.Alive(o) && (!inactiveOnly || !o.ActiveSelf))
+                count++;
+        }
+        return count;
     }
 
     private static TransformNode? AliveNode(TransformNode? node) =>

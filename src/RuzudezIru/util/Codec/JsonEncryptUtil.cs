@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
 using Engine.Platform;
-using Newtonsoft.Json;
 
 namespace OrvexCore;
 
@@ -24,15 +23,6 @@ public static class JsonEncryptUtil
 
     private static readonly UTF8Encoding utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
-    // compact JSON: nulls left out, loops skipped, no type names
-    private static readonly JsonSerializerSettings jsonSettings = new()
-    {
-        NullValueHandling = NullValueHandling.Ignore,
-        ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
-        TypeNameHandling = TypeNameHandling.None,
-        Formatting = Formatting.None,
-    };
-
     /// <summary>The application's package name; only its length is used, as the base salt length.</summary>
     internal static string PackageName { get; set; } = default_package_name;
 
@@ -45,7 +35,8 @@ public static class JsonEncryptUtil
         StorageCipher = DefaultStorageCipher.Instance;
     });
 
-    public static string ProtoToJson(object message, Type declaredType) => JsonConvert.SerializeObject(message, declaredType, jsonSettings);
+    /// <summary>The application's one JSON form (<see cref="SerializeUtil"/>), whatever ran before.</summary>
+    public static string ProtoToJson(object message, Type declaredType) => SerializeUtil.ToJson(message, declaredType);
 
     /// <summary>
     /// Flag 0 + UTF-8 when the JSON is 128 bytes or less; else flag 1, the little-endian byte count and one LZ4
@@ -175,7 +166,7 @@ public static class JsonEncryptUtil
 
     /// <summary>Writes the object's compact JSON as <see cref="WriteToLocalFile(string, string, string)"/>.</summary>
     public static void WriteToLocalFile(string path, object value, string key) =>
-        WriteToLocalFile(path, JsonConvert.SerializeObject(value, jsonSettings), key);
+        WriteToLocalFile(path, SerializeUtil.ToJson(value), key);
 
     /// <summary>
     /// Null with an error logged when the file decrypts to nothing; a missing file, invalid stored text or non-JSON
@@ -203,7 +194,7 @@ public static class JsonEncryptUtil
             LogUtil.LogError(failLine + path);
             return default;
         }
-        return JsonConvert.DeserializeObject<T>(plain, jsonSettings);
+        return SerializeUtil.FromJson<T>(plain);
     }
 
     private static void DeleteQuietly(string path)

@@ -6,8 +6,9 @@ namespace OrvexCore;
 
 /// <summary>
 /// The one JSON convention of the application: compact, nulls left out, reference loops skipped, dates as
-/// "yyyy/MM/dd HH:mm:ss" in the invariant culture, no type names read or written. Initialising the class installs
-/// the compact settings as <see cref="JsonConvert.DefaultSettings"/>, so plain Newtonsoft calls follow it too.
+/// "yyyy/MM/dd HH:mm:ss" in the invariant culture (read into typed date members only), no type names read or
+/// written. Initialising the class installs the compact settings as <see cref="JsonConvert.DefaultSettings"/>,
+/// so plain Newtonsoft calls follow it too.
 /// Thread-safe: the settings are built once and only read afterwards.
 /// </summary>
 public static class SerializeUtil
@@ -60,8 +61,21 @@ public static class SerializeUtil
 
     public static JToken ToJsonNode(object value) => JToken.FromObject(value, sharedSerializer);
 
-    /// <summary>Throws when the text is not a JSON object.</summary>
-    public static JObject ParseJsonNode(string text) => JObject.Parse(text);
+    /// <summary>A parsed node as an object of <paramref name="type"/>; a node that does not fit throws the reader's exception.</summary>
+    public static object? FromJsonNode(JToken node, Type type) => node.ToObject(type, sharedSerializer);
+
+    /// <summary>Throws when the text is not one JSON object. Date-like strings stay strings.</summary>
+    public static JObject ParseJsonNode(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        JObject node = JObject.Load(reader);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                throw new JsonReaderException("Additional text found in JSON string after parsing content.");
+        }
+        return node;
+    }
 
     /// <summary>
     /// The members of the object under "value" as a map (integers as <see cref="long"/>, nested objects and arrays
@@ -117,6 +131,8 @@ public static class SerializeUtil
         Formatting = formatting,
         DateFormatHandling = DateFormatHandling.MicrosoftDateFormat,
         DateFormatString = DATE_FORMAT,
+        // a string is a date only where the target member is typed as one; texts in maps and nodes stay texts
+        DateParseHandling = DateParseHandling.None,
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
         NullValueHandling = NullValueHandling.Ignore,
         TypeNameHandling = TypeNameHandling.None,

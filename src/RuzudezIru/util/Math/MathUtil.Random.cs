@@ -9,7 +9,7 @@ public static partial class MathUtil
     public static int RandomRange(int min, int max) => EngineRandom.Range(min, max);
 
     /// <summary>An integer in [min, max]: the top is included.</summary>
-    public static int RandomRangeInclusive(int min, int max) => EngineRandom.Range(min, max + 1);
+    public static int RandomRangeInclusive(int min, int max) => InclusiveDraw(min, max);
 
     /// <summary>A number in [min, max], both ends included.</summary>
     public static float RandomRange(float min, float max) => EngineRandom.Range(min, max);
@@ -23,7 +23,7 @@ public static partial class MathUtil
 
     /// <summary>0 for a missing array; [range[0], range[1]] for two entries; otherwise range[0].</summary>
     public static int RandomRangeInclusive(int[]? range) =>
-        range == null ? 0 : range.Length == 2 ? EngineRandom.Range(range[0], range[1] + 1) : range[0];
+        range == null ? 0 : range.Length == 2 ? InclusiveDraw(range[0], range[1]) : range[0];
 
     /// <summary>0 for a missing array; [range[0], range[1]] for two entries; otherwise range[0].</summary>
     public static float RandomRange(float[]? range) =>
@@ -63,11 +63,11 @@ public static partial class MathUtil
     /// </summary>
     public static int WeightedIndex(IReadOnlyList<int> weights)
     {
-        int sum = 0;
+        long sum = 0;
         for (int i = 0; i < weights.Count; i++)
             sum += weights[i];
-        int r = EngineRandom.Range(0, sum);
-        int total = 0;
+        long r = DrawBelow(sum);
+        long total = 0;
         for (int i = 0; i < weights.Count; i++)
         {
             total += weights[i];
@@ -102,11 +102,11 @@ public static partial class MathUtil
     /// <summary>The key of a pair drawn by integer weight, as <see cref="WeightedIndex(IReadOnlyList{int})"/>; default for no pairs.</summary>
     public static TKey? WeightedKey<TKey>(IReadOnlyList<(TKey Key, int Weight)> pairs)
     {
-        int sum = 0;
+        long sum = 0;
         for (int i = 0; i < pairs.Count; i++)
             sum += pairs[i].Weight;
-        int r = EngineRandom.Range(0, sum);
-        int total = 0;
+        long r = DrawBelow(sum);
+        long total = 0;
         for (int i = 0; i < pairs.Count; i++)
         {
             total += pairs[i].Weight;
@@ -140,6 +140,14 @@ public static partial class MathUtil
 
     /// <summary>Randomises the order in place (Fisher–Yates: every order equally likely).</summary>
     public static void Shuffle(IList<float> items) => FisherYates(items);
+
+    // a 32-bit draw wherever the span fits, so seeded sequences stay as they were; 64 bits only past it
+    private static int InclusiveDraw(int min, int max) =>
+        max < int.MaxValue ? EngineRandom.Range(min, max + 1) : (int)EngineRandom.Range((long)min, (long)max + 1);
+
+    // [0, sum), or 0 for a sum of 0 or less
+    private static long DrawBelow(long sum) =>
+        sum <= 0 ? 0 : sum <= int.MaxValue ? EngineRandom.Range(0, (int)sum) : EngineRandom.Range(0L, sum);
 
     private static void FisherYates<T>(IList<T> items)
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Scene;
+using Engine.Timing;
 
 namespace OrvexCore;
 
@@ -100,5 +102,21 @@ public static partial class MathUtil
     {
         Vector2 turned = RotateAround(new Vector2(centre.X, centre.Y), new Vector2(point.X, point.Y), degrees);
         return new Vector3(turned.X, turned.Y, 0f);
+    }
+
+    /// <summary>
+    /// Moves <paramref name="o"/> toward <paramref name="target"/> by at most speed × the scaled frame time, never
+    /// past it; true once it lies within <paramref name="arriveRadius"/> of the target.
+    /// </summary>
+    public static bool MoveTowardsAndArrived(SceneObject o, Vector3 target, float arriveRadius, float speed)
+    {
+        TransformNode t = o.Transform;
+        Vector3 position = t.Position;
+        Vector3 step = target - position;
+        float length = step.Length();
+        float maxStep = FrameClock.DeltaTime * speed;
+        position = length <= maxStep || length == 0f ? target : position + step / length * maxStep;
+        t.Position = position;
+        return Vector3.DistanceSquared(position, target) <= arriveRadius * arriveRadius;
     }
 }

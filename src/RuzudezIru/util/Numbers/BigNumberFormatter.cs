@@ -11,6 +11,9 @@ public static class BigNumberFormatter
 {
     public const int MAX_SUFFIX_INDEX = 106;
 
+    // 2^63: the first double a 64-bit integer cannot hold
+    private const double long_range_end = 9223372036854775808.0;
+
     // entry 14 carries a trailing space and "cz"/"dz" are absent: stored texts and layouts expect exactly these
     private static readonly ImmutableArray<string> suffixes =
     [
@@ -84,19 +87,18 @@ public static class BigNumberFormatter
             + suffixes[Math.Min(k, MAX_SUFFIX_INDEX)];
     }
 
-    /// <summary>Grouped with ","; from seven digits on, a suffix and the shown value rounded up (1000001 is "1,001K").</summary>
+    /// <summary>As <see cref="FormatGrouped(long)"/>.</summary>
     public static string FormatGrouped(int v) => FormatGrouped((long)v);
 
-    /// <summary>Grouped with ","; from seven digits on, a suffix and the shown value rounded up (1000001 is "1,001K").</summary>
+    /// <summary>
+    /// Grouped with ","; from seven digits on, a suffix and the shown value rounded up (1000001 is "1,001K").
+    /// Without a suffix (negatives included) every digit is shown exactly.
+    /// </summary>
     public static string FormatGrouped(long v)
     {
-        int k = 0;
-        if (v >= 2)
-        {
-            int c = CountIntegerDigits(v) - 1;
-            if (c >= 6)
-                k = Math.Min(c / 3 - 1, MAX_SUFFIX_INDEX);
-        }
+        int k = v >= 2 ? GroupedSuffixIndex(v) : 0;
+        if (k == 0)
+            return DigitGrouping.Group(v.ToString(CultureInfo.InvariantCulture), ",");
         // single precision on purpose: the shown figures round exactly as the game has always shown them
         float power = MathF.Pow(10f, 3 * k);
         float shown = MathF.Ceiling((float)v / power);
@@ -104,9 +106,27 @@ public static class BigNumberFormatter
         return DigitGrouping.Group(digits, ",") + suffixes[k];
     }
 
-    /// <summary>Two fraction digits below 1000, otherwise <see cref="FormatGrouped(int)"/> of the integer part.</summary>
-    public static string FormatTwoDecimals(double v) =>
-        v < 1000 ? v.ToString("0.00", CultureInfo.CurrentCulture) : FormatGrouped((int)v);
+    /// <summary>
+    /// Two fraction digits below 1000, otherwise <see cref="FormatGrouped(long)"/> of the integer part; past the
+    /// 64-bit range the same grouping, scaled in double precision.
+    /// </summary>
+    public static string FormatTwoDecimals(double v)
+    {
+        if (v < 1000 || !double.IsFinite(v))
+            return v.ToString("0.00", CultureInfo.CurrentCulture);
+        if (v < long_range_end)
+            return FormatGrouped((long)v);
+        int k = GroupedSuffixIndex(v);
+        double shown = Math.Ceiling(v / Math.Pow(10, 3 * k));
+        return DigitGrouping.Group(shown.ToString("F0", CultureInfo.InvariantCulture), ",") + suffixes[k];
+    }
+
+    // the suffix of the grouped forms: none up to 1000000, then one more for every three digits
+    private static int GroupedSuffixIndex(double v)
+    {
+        int c = CountIntegerDigits(v) - 1;
+        return c >= 6 ? Math.Min(c / 3 - 1, MAX_SUFFIX_INDEX) : 0;
+    }
 
     /// <summary>Grouped with <paramref name="separator"/>; from eight digits on, divided by 1000 until five to seven digits remain.</summary>
     public static string FormatWithSeparator(double v, string separator)

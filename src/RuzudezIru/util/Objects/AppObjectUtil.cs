@@ -88,6 +88,9 @@ public static class AppObjectUtil
         return drawer;
     }
 
+    /// <summary>The engine's object of that shape: named after it, with a mesh drawer of its own mesh.</summary>
+    public static SceneObject CreatePrimitive(PrimitiveKind kind) => Primitives.Create(kind);
+
     /// <summary>
     /// The source's position in whole samples divided by its clip's sample rate, in seconds; 0 without a clip.
     /// </summary>

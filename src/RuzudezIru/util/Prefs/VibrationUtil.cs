@@ -1,3 +1,5 @@
+using Engine.Platform;
+
 namespace OrvexCore;
 
 /// <summary>
@@ -30,9 +32,11 @@ public static class VibrationUtil
             Channel.Current?.virateCancel();
     }
 
-    /// <summary>The engine's plain handheld vibration; this engine has none, so nothing happens.</summary>
+    /// <summary>When on: the engine's plain handheld vibration.</summary>
     public static void VibrateDefault()
     {
+        if (isOpen)
+            Handheld.Vibrate();
     }
 
     /// <summary>The haptic component's default vibration; this engine has none, so nothing happens.</summary>

@@ -38,11 +38,7 @@ public static class RuntimeInfo
     public static string FpsText => ((int)MathF.Round(Fps)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The plain handheld vibration, dropped while the vibration switch is off.</summary>
-    public static void Vibrate()
-    {
-        if (VibrationUtil.IsOpenVibration())
-            VibrationUtil.VibrateDefault();
-    }
+    public static void Vibrate() => VibrationUtil.VibrateDefault();
 
     public static bool SameObject(object? a, object? b) => ReferenceEquals(a, b);
 

@@ -1,13 +1,13 @@
 namespace OrvexCore;
 
 /// <summary>
-/// Base of objects that keep the framework's central services at hand. <see cref="Init"/> caches them, then runs
-/// <see cref="OnStart"/>; <see cref="Dispose"/> drops them.
+/// Base of objects that keep the framework's central services at hand. <see cref="Init"/> makes the holder's own
+/// dynamic asset loader, caches the services, then runs <see cref="OnStart"/>; <see cref="Dispose"/> tells the
+/// loader to forget its paths (what it loaded stays cached), disposes and drops it, then drops the services.
 /// </summary>
 public abstract class ServiceHolderBase
 {
-    // SEAM: the dynamic asset loader (made in Init, told to forget its paths and disposed in Dispose) joins these
-    // once the resources layer exists.
+    protected DynamicAssetLoader? assetLoader;
     protected ModuleMgr? moduleMgr;
     protected ModelDispatcher? modelDispatcher;
     protected IntEventDispatcher? intDispatcher;
@@ -19,11 +19,18 @@ public abstract class ServiceHolderBase
 
     public void Init()
     {
+        assetLoader = new DynamicAssetLoader();
         CacheServices();
         OnStart();
     }
 
-    public void Dispose() => ClearServices();
+    public void Dispose()
+    {
+        // the loader's dispose forgets its paths; what it loaded stays cached
+        assetLoader?.Dispose();
+        assetLoader = null;
+        ClearServices();
+    }
 
     protected virtual void CacheServices()
     {

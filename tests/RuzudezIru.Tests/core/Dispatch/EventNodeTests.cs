@@ -191,6 +191,29 @@ public sealed class EventNodeTests : HostTest
     }
 
     [Fact]
+    public void A_once_listener_that_detaches_itself_and_attaches_others_keeps_those_attached()
+    {
+        EventNode node = MakeNode();
+        // records are pooled for every node: with enough new listeners one surely gets the released record back
+        var added = new List<Action<NodeEvent>>();
+        for (int i = 0; i < 1000; i++)
+            added.Add(Named("B" + i));
+        Action<NodeEvent>? once = null;
+        once = e =>
+        {
+            node.DetachListenerNow("e", once);
+            foreach (Action<NodeEvent> b in added)
+                node.AttachListenerNow("e", b);
+        };
+        node.AttachListenerNow("e", once, dispatchOnce: true);
+
+        node.QueueEventNow("e");
+
+        Assert.False(node.HasListener("e", once));
+        Assert.All(added, b => Assert.True(node.HasListener("e", b)));
+    }
+
+    [Fact]
     public void A_nested_delivery_that_removes_once_listeners_ends_the_outer_loop_without_double_release()
     {
         EventNode node = MakeNode();

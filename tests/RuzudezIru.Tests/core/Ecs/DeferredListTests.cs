@@ -101,6 +101,24 @@ public sealed class DeferredListTests
     }
 
     [Fact]
+    public void An_element_held_or_already_queued_is_there_once_after_apply()
+    {
+        DeferredList<Item> list = Make(3);
+        Item one = list[1];
+        var late = new Item(9);
+
+        list.DeferredRemove(one);
+        list.DeferredAdd(one);
+        list.DeferredAdd(list[2]);
+        list.DeferredAdd(late);
+        list.DeferredAdd(late);
+        list.ApplyPending();
+
+        Assert.Equal([0, 1, 2, 9], Numbers(list));
+        Assert.False(list.HasPending);
+    }
+
+    [Fact]
     public void RemoveItemAt_removes_the_first_element_equal_to_the_one_at_the_index()
     {
         DeferredList<Item> list = Make(2);

@@ -37,4 +37,43 @@ public sealed class LogUtilTests
 
         Assert.Equal([(LogLevel.Info, "H\n{\"a\":1}")], log.Entries);
     }
+
+    private sealed class Unprintable
+    {
+        public override string ToString() => throw new InvalidOperationException("no text");
+    }
+
+    public static TheoryData<string?, object?[]?, string> Bad_calls => new()
+    {
+        { "a {0}", null, "a {0}" },
+        { null, [1], "" },
+        { "a {1}", [1], "a {1}" },
+        { "a {0}", [new Unprintable()], "a {0}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bad_calls))]
+    public void A_call_that_cannot_be_formatted_writes_its_format_and_never_throws(string? format, object?[]? args, string written)
+    {
+        using var log = new LogCapture();
+
+        LogUtil.LogFormat(format!, args!);
+        LogUtil.LogWarningFormat(format!, args!);
+        LogUtil.LogErrorFormat(format!, args!);
+
+        Assert.Equal([(LogLevel.Info, written), (LogLevel.Warning, written), (LogLevel.Error, written)], log.Entries);
+    }
+
+    [Fact]
+    public void A_message_that_cannot_print_is_written_as_its_type_and_never_throws()
+    {
+        using var log = new LogCapture();
+
+        LogUtil.Log(new Unprintable());
+        LogUtil.LogWarning(new Unprintable());
+        LogUtil.LogError(new Unprintable());
+
+        Assert.Equal(["<unprintable Unprintable: no text>"], log.Entries.Select(e => e.Message).Distinct());
+        Assert.Equal(3, log.Entries.Count);
+    }
 }

@@ -26,8 +26,8 @@ public sealed class MotionComponentTests : HostTest
         Assert.Equal(new Vector3(2f, 5f, 0f), o.Transform.Position);
     }
 
-    [Fact]
-    public void Arc_reaches_to_after_one_second_and_is_destroyed_a_fifth_of_a_second_later()
+    /// <summary>An arc from the origin to (4, 2, 0).</summary>
+    private static (SceneObject From, SceneObject To, SceneObject Flyer, RandomArcsMotionMB Arc) Flight()
     {
         var from = new SceneObject("from");
         var to = new SceneObject("to");
@@ -36,6 +36,13 @@ public sealed class MotionComponentTests : HostTest
         RandomArcsMotionMB arc = o.AddComponent<RandomArcsMotionMB>();
         arc.from = from.Transform;
         arc.to = to.Transform;
+        return (from, to, o, arc);
+    }
+
+    [Fact]
+    public void Arc_reaches_to_after_one_second_and_is_destroyed_a_fifth_of_a_second_later()
+    {
+        (SceneObject from, SceneObject to, SceneObject o, RandomArcsMotionMB arc) = Flight();
 
         for (int i = 0; i < 3; i++)
             Host.StepBy(0.25f);
@@ -47,6 +54,41 @@ public sealed class MotionComponentTests : HostTest
         Host.StepBy(0.1f);
         Assert.False(o.IsDestroyed);
         Host.StepBy(0.125f);
+        Assert.True(o.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Arc_whose_end_dies_mid_flight_lands_on_its_last_known_place_and_goes_as_usual(bool endDies)
+    {
+        (SceneObject from, SceneObject to, SceneObject o, RandomArcsMotionMB arc) = Flight();
+        Host.StepBy(0.25f);
+        Host.StepBy(0.25f);
+
+        EngineObject.DestroyNow(endDies ? to : from);
+        Host.StepBy(0.25f);
+        Assert.True(arc.IsStarted);
+        Host.StepBy(0.25f);
+
+        Assert.False(arc.IsStarted);
+        Assert.True(Vector3.Distance(new Vector3(4f, 2f, 0f), o.Transform.Position) < 1e-4f);
+        Host.StepBy(0.25f);
+        Assert.True(o.IsDestroyed);
+        Assert.Empty(Host.Log.Errors);
+    }
+
+    [Fact]
+    public void Arc_without_an_end_logs_and_still_goes()
+    {
+        var o = new SceneObject("fly");
+        RandomArcsMotionMB arc = o.AddComponent<RandomArcsMotionMB>();
+        arc.from = new SceneObject("from").Transform;
+
+        Host.StepBy(0.25f);
+        Host.StepBy(0.25f);
+
+        Assert.Equal(["[RandomArcsMotionMB]Missing from or to on fly"], Host.Log.Errors);
         Assert.True(o.IsDestroyed);
     }
 

@@ -92,6 +92,25 @@ public sealed class ScenePoolTests : HostTest
     }
 
     [Fact]
+    public void SceneObjectPool_counts_copies_that_game_code_hides_or_shows_by_their_own_flag()
+    {
+        var pool = new SceneObjectPool();
+        pool.Init(template, null, null);
+        SceneObject a = pool.Get();
+        a.SetActive(false);
+        Assert.Equal((1, 0, 1), Counts(pool));
+
+        Assert.Same(a, pool.Get());
+        Assert.Equal((1, 1, 0), Counts(pool));
+
+        pool.Release(a);
+        a.SetActive(true);
+        Assert.Equal((1, 1, 0), Counts(pool));
+        Assert.NotSame(a, pool.Get());
+        Assert.Equal((2, 2, 0), Counts(pool));
+    }
+
+    [Fact]
     public void SceneObjectPool_ReleaseAll_DestroyFree_and_Clear_keep_the_counters_right()
     {
         var pool = new SceneObjectPool();

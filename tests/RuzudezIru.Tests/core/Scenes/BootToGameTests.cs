@@ -91,6 +91,25 @@ public sealed class BootToGameTests
         Assert.Equal(2, game.Log.Count("[MainScene]Start Up App Process"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restart_with_game_time_stopped_starts_again_at_time_scale_one_and_unpaused(bool throughPause)
+    {
+        using var game = new GameHost();
+        game.Boot();
+        game.Test.StepFor(3f);
+        if (throughPause)
+            GameMgr.Instance.Pause();
+        else
+            TimeScaleUtil.SetTimeScale(0f);
+        game.App.Restart();
+        game.Test.StepFor(3f);
+
+        Assert.Equal(2, game.Log.Count("<color=green>[MainScene]ShowScene</color>"));
+        Assert.Equal((1f, false, false), (TimeScaleUtil.GetTimeScale(), GameMgr.Instance.IsPause, NetSessionFlags.IsPaused));
+    }
+
     [Fact]
     public void The_heartbeat_sets_the_server_clock_once_the_preferences_are_loaded()
     {

@@ -28,9 +28,6 @@ internal sealed class BoardFixture : IDisposable
     public BoardFixture(int[][]? combo = null, (int level, int score)[]? levels = null, bool listen = true)
     {
         ProcessState.Reset();
-        PlayServices.Reset();
-        ComboVOModel.Instance.Clear();
-        LevelAddVOModel.Instance.Clear();
         Host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
         EngineComponents.RegisterAll(Host.Host.Components);
         logListener = (_, message, _) => Log.Add(message);
@@ -43,9 +40,18 @@ internal sealed class BoardFixture : IDisposable
         List<LevelAddVO> levelRows = LevelAddVOModel.Instance.GetVOList();
         foreach ((int level, int score) in levels)
             levelRows.Add(new LevelAddVO { levelUp = level, score = score });
-        PlayServices.SoundPlayer = name => Add("sound " + name);
+        Context = new GameplayContext(new PlayPrefs())
+        {
+            Saver = _ => { },
+            SoundPlayer = name => Add("sound " + name),
+            Texts = key => TextTable(key),
+            RegistrationCountry = () => Country,
+            ExchangeSwitch = () => false,
+            Vibrator = () => { },
+            Screens = new UiCtrlScreenRequests(),
+        };
         Root = new SceneObject("[GamePlay]");
-        World = Root.AddComponent<GamePlayWorld>();
+        World = GamePlayWorld.Create(Root, Context);
         if (listen)
             Listen();
     }
@@ -58,7 +64,17 @@ internal sealed class BoardFixture : IDisposable
 
     public BlockBoard Board => World.board;
 
-    public GameUISystem Ui => World.gameUiSys!;
+    public GameUISystem Ui => World.gameUiSys;
+
+    public GameplayContext Context { get; }
+
+    public PlayPrefs Prefs => Context.Prefs;
+
+    /// <summary>The account's registration country as the HUD sees it; none by default.</summary>
+    public string? Country { get; set; }
+
+    /// <summary>The language table as the HUD sees it; each key is its own text by default.</summary>
+    public Func<string, string> TextTable { get; set; } = key => key;
 
     public RandomSource Random => Host.Random;
 

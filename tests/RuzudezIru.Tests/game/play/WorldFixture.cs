@@ -9,7 +9,8 @@ namespace RuzudezIru.Tests.Game.Play;
 
 /// <summary>
 /// A headless host over the repository's assets (screen 1080x1920) with a gameplay world, and a record of the
-/// screens and ctrl messages the world sends ("ui &lt;id&gt; &lt;arg&gt;", "ctrl &lt;id&gt;") in order. Puts the process state back on dispose.
+/// screens and ctrl messages the world sends ("ui &lt;id&gt; &lt;arg&gt;", "ctrl &lt;id&gt;") in order. Screens go out
+/// on the UI-ctrl dispatcher; only the count of opened views is the fixture's (there is no UI manager).
 /// </summary>
 internal sealed class WorldFixture : IDisposable
 {
@@ -25,15 +26,14 @@ internal sealed class WorldFixture : IDisposable
     private readonly LogListener logListener;
     private uint openedViews;
 
-    public WorldFixture(int screenWidth = 1080, int screenHeight = 1920)
+    /// <param name="bare">A context with the record only: every service left unset.</param>
+    public WorldFixture(int screenWidth = 1080, int screenHeight = 1920, bool bare = false)
     {
         ProcessState.Reset();
-        PlayServices.Reset();
         Host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
         EngineComponents.RegisterAll(Host.Host.Components);
         logListener = (_, message, _) => Log.Add(message);
         EngineLog.Logger.AddListener(logListener);
-        PlayServices.SoundPlayer = name => Sent.Add("sound " + name);
         foreach (uint id in ui_ids)
         {
             uint captured = id;
@@ -48,12 +48,29 @@ internal sealed class WorldFixture : IDisposable
             uiListeners.Add((id, l));
             UICtrlDispatcher.Instance.AddListener(id, l);
         }
-        PlayServices.OpenedViews = () => openedViews;
         onRestarted = _ => Sent.Add("ctrl " + CtrlMsg.GameRestarted);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.GameRestarted, onRestarted);
+        Context = bare ? new GameplayContext(new PlayPrefs()) : new GameplayContext(new PlayPrefs())
+        {
+            Saver = _ => Saves++,
+            SoundPlayer = name => Sent.Add("sound " + name),
+            Texts = key => key,
+            RegistrationCountry = () => null,
+            ExchangeSwitch = () => ExchangeOpen,
+            Vibrator = () => Sent.Add("vibrate"),
+            Screens = new CountedScreens(this),
+        };
         Root = new SceneObject("[GamePlay]");
-        World = Root.AddComponent<GamePlayWorld>();
+        World = GamePlayWorld.Create(Root, Context);
     }
+
+    public GameplayContext Context { get; }
+
+    /// <summary>The login data's exchange switch as the world sees it.</summary>
+    public bool ExchangeOpen { get; set; }
+
+    /// <summary>How often the world had the record kept.</summary>
+    public int Saves { get; private set; }
 
     public TestHost Host { get; }
 
@@ -63,7 +80,7 @@ internal sealed class WorldFixture : IDisposable
 
     public BlockBoard Board => World.board;
 
-    public PlayPrefs Prefs => PlayServices.Prefs;
+    public PlayPrefs Prefs => Context.Prefs;
 
     public List<string> Sent { get; } = [];
 
@@ -99,5 +116,14 @@ internal sealed class WorldFixture : IDisposable
         EngineLog.Logger.RemoveListener(logListener);
         EngineObject.Destroy(Root);
         Host.Dispose();
+    }
+
+    private sealed class CountedScreens(WorldFixture fixture) : IScreenRequests
+    {
+        private readonly UiCtrlScreenRequests framework = new();
+
+        public uint OpenedViews => fixture.openedViews;
+
+        public void Send(uint id, object? arg) => framework.Send(id, arg);
     }
 }

@@ -55,6 +55,38 @@ public sealed class StoredTextTests : IDisposable
         Assert.Empty(log.Errors);
     }
 
+    public sealed class Stamped
+    {
+        public DateTime At { get; set; }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stored_and_message_json_follow_the_one_convention_whatever_ran_before(bool defaultsInstalled)
+    {
+        Func<JsonSerializerSettings>? saved = JsonConvert.DefaultSettings;
+        try
+        {
+            SerializeUtil.Init();
+            if (!defaultsInstalled)
+                JsonConvert.DefaultSettings = null; // as before the serialiser's set-up has run
+            string path = PathOf("stamped.bytes");
+            var value = new Stamped { At = new DateTime(2021, 7, 29, 13, 5, 9) };
+
+            JsonEncryptUtil.WriteToLocalFile(path, (object)value, "");
+
+            const string expected = "{\"At\":\"2021/07/29 13:05:09\"}";
+            Assert.Equal(expected, JsonEncryptUtil.DecryptText(path, File.ReadAllText(path), ""));
+            Assert.Equal(expected, JsonEncryptUtil.ProtoToJson(value, typeof(Stamped)));
+            Assert.Equal(value.At, JsonEncryptUtil.ReadFormLocalFile<Stamped>(path, "")!.At);
+        }
+        finally
+        {
+            JsonConvert.DefaultSettings = saved;
+        }
+    }
+
     [Fact]
     public void A_valid_stored_text_reads_as_its_object()
     {

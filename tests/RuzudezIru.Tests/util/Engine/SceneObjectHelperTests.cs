@@ -110,14 +110,34 @@ public sealed class SceneObjectHelperTests : HostTest
     {
         var parent = new SceneObject("P");
         SceneObject o = Child(parent, "o");
-        parent.SetActive(false);
+        ActivityHooks hooks = o.AddComponent<ActivityHooks>();
+        hooks.Calls.Clear();
 
+        EngineUtil.SetActiveIfChanged(o, true);
+        EngineUtil.SetActiveIfChanged(o, false);
+        EngineUtil.SetActiveIfChanged(o, false);
+        EngineUtil.SetActiveIfChanged(o, true);
+        Assert.Equal(["disabled", "enabled"], hooks.Calls);
+
+        parent.SetActive(false);
+        hooks.Calls.Clear();
         EngineUtil.SetActiveIfChanged(o, true);
         Assert.True(o.ActiveSelf);
         Assert.False(o.ActiveInHierarchy);
 
         EngineUtil.SetActiveIfChanged(o, false);
         Assert.False(o.ActiveSelf);
+        parent.SetActive(true);
+        Assert.Empty(hooks.Calls);
+    }
+
+    private sealed class ActivityHooks : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void OnEnabled() => Calls.Add("enabled");
+
+        protected override void OnDisabled() => Calls.Add("disabled");
     }
 
     [Fact]

@@ -62,6 +62,19 @@ public sealed class SerializeUtilTests
         Assert.Equal(at, SerializeUtil.FromJson<Stamped>(json)!.At);
     }
 
+    [Theory]
+    [InlineData("2021/07/29 13:05:09")]
+    [InlineData("2021-07-29T13:05:09")]
+    public void Date_like_texts_stay_texts_while_typed_dates_read_both_forms(string text)
+    {
+        string json = "{\"value\":{\"t\":\"" + text + "\"}}";
+
+        Assert.Equal(text, Assert.IsType<string>(SerializeUtil.ToDicLocal(json)!["t"]));
+        Assert.Equal(text, Assert.IsType<string>(SerializeUtil.ToDicClient("{\"version\":1,\"t\":\"" + text + "\"}")!["t"]));
+        Assert.Equal(text, (string)SerializeUtil.ParseJsonNode(json)["value"]!["t"]!);
+        Assert.Equal(new DateTime(2021, 7, 29, 13, 5, 9), SerializeUtil.FromJson<Stamped>("{\"At\":\"" + text + "\"}")!.At);
+    }
+
     [Fact]
     public void Every_plain_call_uses_the_compact_settings_once_initialised()
     {

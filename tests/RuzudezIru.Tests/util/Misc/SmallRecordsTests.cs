@@ -159,4 +159,16 @@ public sealed class SmallRecordsTests : IDisposable
 
         protected override void OnReleased() => Released++;
     }
+
+    [Fact]
+    public void NativeBufferUtil_releases_a_live_buffer_and_leaves_a_missing_or_released_one()
+    {
+        var buffer = new Engine.Collections.NativeBuffer<System.Numerics.Vector3>(2);
+
+        NativeBufferUtil.Dispose(buffer);
+        NativeBufferUtil.Dispose(buffer);
+        NativeBufferUtil.Dispose(null);
+
+        Assert.False(buffer.IsCreated);
+    }
 }

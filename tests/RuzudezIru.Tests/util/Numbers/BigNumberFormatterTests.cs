@@ -56,6 +56,28 @@ public sealed class BigNumberFormatterTests : IDisposable
         Assert.Equal("NaN", BigNumberFormatter.FormatWithMaxDigits(double.NaN, 2, 4));
     }
 
+    [Theory]
+    [InlineData(2147483647L, "2,148M")]
+    [InlineData(2147483648L, "2,148M")]
+    [InlineData(9007199254740992L, "9,008T")]
+    [InlineData(999999L, "999,999")]
+    [InlineData(-1L, "-1")]
+    [InlineData(-123456789L, "-123,456,789")]
+    [InlineData(-2147483649L, "-2,147,483,649")]
+    [InlineData(long.MinValue, "-9,223,372,036,854,775,808")]
+    public void FormatGrouped_shows_every_digit_exactly_when_nothing_is_scaled(long v, string expected) =>
+        Assert.Equal(expected, BigNumberFormatter.FormatGrouped(v));
+
+    [Theory]
+    [InlineData(2147483647.0, "2,148M")]
+    [InlineData(2147483648.0, "2,148M")]
+    [InlineData(3e9, "3,000M")]
+    [InlineData(9007199254740992.0, "9,008T")]
+    [InlineData(3e20, "300,000aa")]
+    [InlineData(-123456789.0, "-123456789.00")]
+    public void FormatTwoDecimals_takes_large_amounts_whole(double v, string expected) =>
+        Assert.Equal(expected, BigNumberFormatter.FormatTwoDecimals(v));
+
     [Fact]
     public void FormatGrouped_of_the_largest_long_stays_in_the_table() =>
         Assert.Equal("9,224aa", BigNumberFormatter.FormatGrouped(long.MaxValue));

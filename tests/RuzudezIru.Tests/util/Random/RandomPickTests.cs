@@ -31,6 +31,22 @@ public sealed class RandomPickTests
         Assert.Equal([1, 2, 3], inclusive.Order());
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MinValue, int.MinValue + 1)]
+    public void Inclusive_ranges_at_the_ends_of_the_integers_reach_both_ends(int min, int max)
+    {
+        var seen = new HashSet<int>();
+        var seenByArray = new HashSet<int>();
+        for (int i = 0; i < 200; i++)
+        {
+            seen.Add(MathUtil.RandomRangeInclusive(min, max));
+            seenByArray.Add(MathUtil.RandomRangeInclusive([min, max]));
+        }
+        Assert.Equal([min, max], seen.Order());
+        Assert.Equal([min, max], seenByArray.Order());
+    }
+
     [Fact]
     public void Array_ranges()
     {
@@ -87,6 +103,25 @@ public sealed class RandomPickTests
     {
         for (int i = 0; i < 200; i++)
             Assert.Equal(expected, MathUtil.WeightedIndex(weights));
+    }
+
+    [Fact]
+    public void Weights_summing_past_the_integer_range_still_pick_every_entry()
+    {
+        int[] weights = [int.MaxValue, int.MaxValue, int.MaxValue];
+        var pairs = new List<(int Key, int Weight)> { (0, int.MaxValue), (1, int.MaxValue), (2, int.MaxValue) };
+        var byIndex = new HashSet<int>();
+        var byKey = new HashSet<int>();
+        var byItem = new HashSet<int>();
+        for (int i = 0; i < 200; i++)
+        {
+            byIndex.Add(MathUtil.WeightedIndex(weights));
+            byKey.Add(MathUtil.WeightedKey(pairs));
+            byItem.Add(RandomUtil.RandomByWeight([0, 1, 2], weights));
+        }
+        Assert.Equal([0, 1, 2], byIndex.Order());
+        Assert.Equal([0, 1, 2], byKey.Order());
+        Assert.Equal([0, 1, 2], byItem.Order());
     }
 
     [Fact]

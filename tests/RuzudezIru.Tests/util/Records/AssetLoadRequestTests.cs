@@ -18,15 +18,21 @@ public sealed class AssetLoadRequestTests
     {
         public bool IsSceneObject(object asset) => asset is Template;
 
-        public object Instantiate(object template) => new Template { CopiedFrom = (Template)template, Sprite = ((Template)template).Sprite };
+        public int Copies { get; private set; }
+
+        public object Instantiate(object template)
+        {
+            Copies++;
+            return new Template { CopiedFrom = (Template)template, Sprite = ((Template)template).Sprite };
+        }
 
         public bool IsOfKind(object asset, int kind) => (kind == 5 && asset is Texture) || (kind == 4 && asset is Sprite);
     }
 
-    private static (AssetLoadRequest Request, List<(string Callback, object? Value)> Calls) Make(int kind)
+    private static (AssetLoadRequest Request, List<(string Callback, object? Value)> Calls) Make(int kind, FakeTypes? types = null)
     {
         var calls = new List<(string, object?)>();
-        var request = new AssetLoadRequest(new FakeTypes()) { path = "Prefab/Block", isSync = true, kind = kind };
+        var request = new AssetLoadRequest(types ?? new FakeTypes()) { path = "Prefab/Block", isSync = true, kind = kind };
         request.onAsset = a => calls.Add(("asset", a));
         request.onSceneObject = a => calls.Add(("sceneObject", a));
         request.onSprite = a => calls.Add(("sprite", a));
@@ -126,11 +132,24 @@ public sealed class AssetLoadRequestTests
         Assert.Empty(calls);
     }
 
-    [Fact]
-    public void An_unset_callback_calls_nothing()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void An_unset_callback_calls_nothing_else_and_makes_no_copy(int kind)
     {
-        var request = new AssetLoadRequest(new FakeTypes()) { kind = 7 };
+        var types = new FakeTypes();
+        (AssetLoadRequest request, var calls) = Make(kind, types);
+        if (kind == 0)
+            request.onAsset = null;
+        else if (kind == 3)
+            request.onSceneObject = null;
+        else
+            request.onText = null;
 
-        request.Complete(new Texture());
+        request.Complete(new Template());
+
+        Assert.Empty(calls);
+        Assert.Equal(0, types.Copies);
     }
 }

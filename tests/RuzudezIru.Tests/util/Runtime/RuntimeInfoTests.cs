@@ -1,3 +1,4 @@
+using Engine.Platform;
 using Engine.Testing;
 using OrvexCore;
 using RuzudezIru.Tests.Core;
@@ -47,7 +48,10 @@ public sealed class RuntimeInfoTests : HostTest
     {
         VibrationUtil.SetOpenVibration(false);
         RuntimeInfo.Vibrate();
+        Assert.Equal(0, Handheld.VibrationRequests);
+
         VibrationUtil.SetOpenVibration(true);
         RuntimeInfo.Vibrate();
+        Assert.Equal(1, Handheld.VibrationRequests);
     }
 }

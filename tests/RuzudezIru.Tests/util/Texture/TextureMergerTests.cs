@@ -113,16 +113,16 @@ public sealed class TextureMergerTests : IDisposable
 
     public static TheoryData<string, TextureFormat, int, TextureFormat, int, bool> BadPairs => new()
     {
-        { "A too large", TextureFormat.DXT1, 512, TextureFormat.DXT1, 128, true },
-        { "B too large", TextureFormat.DXT5, 256, TextureFormat.DXT5, 256, true },
-        { "A too small", TextureFormat.PVRTC_RGB4, 128, TextureFormat.PVRTC_RGB4, 128, true },
-        { "formats differ", TextureFormat.DXT1, 256, TextureFormat.DXT5, 128, true },
-        { "A not readable", TextureFormat.ETC_RGB4, 256, TextureFormat.ETC_RGB4, 128, false },
+        { "first texture must be 256x256, is 512x512", TextureFormat.DXT1, 512, TextureFormat.DXT1, 128, true },
+        { "second texture must be 128x128, is 256x256", TextureFormat.DXT5, 256, TextureFormat.DXT5, 256, true },
+        { "first texture must be 256x256, is 128x128", TextureFormat.PVRTC_RGB4, 128, TextureFormat.PVRTC_RGB4, 128, true },
+        { "formats differ: DXT1 and DXT5", TextureFormat.DXT1, 256, TextureFormat.DXT5, 128, true },
+        { "both textures must be readable", TextureFormat.ETC_RGB4, 256, TextureFormat.ETC_RGB4, 128, false },
     };
 
     [Theory]
     [MemberData(nameof(BadPairs))]
-    public void A_bad_pair_logs_an_error_and_makes_no_texture(string why, TextureFormat fa, int wa, TextureFormat fb, int wb, bool readable)
+    public void A_bad_pair_logs_an_error_and_makes_no_texture(string problem, TextureFormat fa, int wa, TextureFormat fb, int wb, bool readable)
     {
         RawTexture a = Make(fa, wa, 0);
         RawTexture b = Make(fb, wb, 0);
@@ -130,8 +130,8 @@ public sealed class TextureMergerTests : IDisposable
             a.Apply(false, true);
 
         Assert.Null(MergeWith(fa, a, b));
-        Assert.Contains(log.Errors, m => m.Contains("Merge refused", StringComparison.Ordinal));
-        Assert.NotEmpty(why);
+        string error = Assert.Single(log.Errors);
+        Assert.EndsWith("Merge refused: " + problem, error, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class EventListenerRecord
     public Action<NodeEvent>? listener;
     public int priority;
 
+    /// <summary>Counts the record's trips through the pool, so a holder can tell its record from a reuse of it.</summary>
+    internal int generation;
+
     public static EventListenerRecord Get(string type, Action<NodeEvent>? listener, int priority, bool dispatchOnce)
     {
         EventListenerRecord record = pool.Take();
@@ -32,6 +35,7 @@ public sealed class EventListenerRecord
         record.type = "";
         record.listener = null;
         record.priority = 0;
+        record.generation++;
         pool.Put(record);
     }
 }

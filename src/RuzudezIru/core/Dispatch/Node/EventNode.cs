@@ -9,13 +9,13 @@ namespace OrvexCore;
 /// Integer ids share the name space of their decimal text. With <see cref="threadSafe"/> set, attach, detach and the
 /// queueing calls may come from any thread, and <see cref="QueueEvent(NodeEvent)"/> defers delivery to a later frame.
 /// </summary>
-public class EventNode : Component
+public partial class EventNode : Component
 {
     private const string empty_detach = "回调函数或者 事件类型不能为空";
 
     // one lock for the event queues of every node; re-entrant, so listeners may queue or deliver from inside a call
     private static readonly object eventLock = new();
-    private static readonly Stack<List<EventListenerRecord>> removalLists = new();
+    private static readonly Stack<List<CalledOnce>> removalLists = new();
 
     static EventNode() => ProcessState.Register(typeof(EventNode), static () =>
     {
@@ -270,40 +270,42 @@ public class EventNode : Component
     {
         if (!listeners.TryGetValue(e.name, out List<EventListenerRecord>? list))
             return;
-        List<EventListenerRecord> toRemove = TakeRemovalList();
+        List<CalledOnce> toRemove = TakeRemovalList();
         int n = list.Count;
         for (int i = 0; i < n && i < list.Count; i++)
         {
             EventListenerRecord record = list[i];
             if (record.dispatchOnce)
-                toRemove.Add(record);
+                toRemove.Add(new CalledOnce(record, record.generation));
             record.listener?.Invoke(e);
             if (e.isStopped)
                 break;
         }
         for (int i = toRemove.Count - 1; i >= 0; i--)
         {
-            // a nested delivery may already have removed (and pooled) the record: only a record still attached goes
-            if (listeners.TryGetValue(e.name, out List<EventListenerRecord>? current))
+            // a nested delivery or the listener itself may already have removed (and pooled) the record, and a
+            // listener attached since may hold it again: only the same record in the same life goes
+            CalledOnce called = toRemove[i];
+            if (called.record.generation == called.generation && listeners.TryGetValue(e.name, out List<EventListenerRecord>? current))
             {
-                int at = current.IndexOf(toRemove[i]);
+                int at = current.IndexOf(called.record);
                 if (at >= 0)
                 {
                     current.RemoveAt(at);
-                    EventListenerRecord.Release(toRemove[i]);
+                    EventListenerRecord.Release(called.record);
                 }
             }
         }
         ReturnRemovalList(toRemove);
     }
 
-    private static List<EventListenerRecord> TakeRemovalList()
+    private static List<CalledOnce> TakeRemovalList()
     {
         lock (removalLists)
-            return removalLists.Count > 0 ? removalLists.Pop() : new List<EventListenerRecord>();
+            return removalLists.Count > 0 ? removalLists.Pop() : new List<CalledOnce>();
     }
 
-    private static void ReturnRemovalList(List<EventListenerRecord> list)
+    private static void ReturnRemovalList(List<CalledOnce> list)
     {
         list.Clear();
         lock (removalLists)

@@ -33,10 +33,14 @@ public sealed class BlockBoard : BaseEntity
     public Action<BoardBlock>? propClickHandler;
 
     public readonly TransformNode root;
+
+    /// <summary>The services of the world the board belongs to.</summary>
+    public readonly GameplayContext context;
     public float centre;
 
-    public BlockBoard(TransformNode? gamePlayRoot)
+    public BlockBoard(TransformNode? gamePlayRoot, GameplayContext context)
     {
+        this.context = context;
         grid = new BoardBlock?[QVGameConst.BOARD_DIMENSION, QVGameConst.BOARD_DIMENSION];
         onSwapDone = OnSwapDone;
         onBounceDone = OnBounceDone;
@@ -199,7 +203,7 @@ public sealed class BlockBoard : BaseEntity
 
     private void Bounce(BoardBlock a, BoardBlock b)
     {
-        PlayServices.PlaySound(SoundNames.MOVE);
+        context.PlaySound(SoundNames.MOVE);
         busy = true;
         Vector3 pa = a.Transform.LocalPosition, pb = b.Transform.LocalPosition;
         a.Transform.TweenLocalMove(pb, SWAP_DURATION).SetLoops(2, LoopType.Yoyo);
@@ -214,7 +218,7 @@ public sealed class BlockBoard : BaseEntity
 
     private void Swap(BoardBlock a, BoardBlock b)
     {
-        PlayServices.PlaySound(SoundNames.MOVE);
+        context.PlaySound(SoundNames.MOVE);
         swapA = a;
         swapB = b;
         swapCellA = a.cell;

@@ -27,6 +27,9 @@ public sealed class BoardBlock : BaseEntity
 
     public ObjectPool<BoardBlock>? pool;
     public BlockBoard? board;
+
+    /// <summary>The services of the world whose pool made the block.</summary>
+    public GameplayContext context = null!;
     public bool disposed;
     public int id;
     public SceneObject obj = null!;
@@ -42,10 +45,11 @@ public sealed class BoardBlock : BaseEntity
 
     public TransformNode Transform => obj.Transform;
 
-    /// <summary>Keeps the instance and finds its parts: the canvas's "level" text, "Bg" and "Icon".</summary>
-    public void Bind(SceneObject instance)
+    /// <summary>Keeps the instance and the world's services and finds its parts: the canvas's "level" text, "Bg" and "Icon".</summary>
+    public void Bind(SceneObject instance, GameplayContext gameplay)
     {
         obj = instance;
+        context = gameplay;
         canvas = instance.GetComponentInChildren<WorldCanvas>(true);
         numberText = canvas?.SceneObject.FindChild("level")?.GetComponent<CanvasText>();
         background = instance.FindChild("Bg")?.GetComponent<SpriteDrawer>();
@@ -101,7 +105,7 @@ public sealed class BoardBlock : BaseEntity
     /// </summary>
     public void ChangeNumber(int change, bool useHealth)
     {
-        if (change > 0 && number >= PlayServices.Prefs.highestNumber)
+        if (change > 0 && number >= context.Prefs.highestNumber)
         {
             PlayCantAdd();
             return;
@@ -113,7 +117,7 @@ public sealed class BoardBlock : BaseEntity
 
     public void PlayAddAnim()
     {
-        PlayServices.PlaySound(SoundNames.ADD_BLOCK);
+        context.PlaySound(SoundNames.ADD_BLOCK);
         obj.Transform.LocalScale = Vector3.One;
         obj.Transform.TweenScale(0.8f, 0.04f).SetEase(Ease.OutSine).SetLoops(2, LoopType.Yoyo);
     }
@@ -123,7 +127,7 @@ public sealed class BoardBlock : BaseEntity
         var direction = new Vector3(EngineRandom.Value, EngineRandom.Value, 0f);
         direction = direction.LengthSquared() > 0f ? Vector3.Normalize(direction) : Vector3.UnitX;
         obj.Transform.TweenShakePosition(0.15f, direction * 0.25f, 20, 10f, false, true);
-        PlayServices.PlaySound(SoundNames.CANT_ADD_BLOCK);
+        context.PlaySound(SoundNames.CANT_ADD_BLOCK);
     }
 
     /// <summary>
@@ -207,7 +211,7 @@ public sealed class BoardBlock : BaseEntity
         if (board == null || board.IsPropActive)
             return;
         if (board.secondSelected == null)
-            PlayServices.PlaySound(SoundNames.ADD_BLOCK);
+            context.PlaySound(SoundNames.ADD_BLOCK);
         board.ClearSelection();
     }
 

@@ -4,14 +4,15 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// Registered as "PropModel": the prop counts, kept in <see cref="PlayPrefs.propCountDict"/> (they survive new games),
-/// and the buttons' positions in UI-root coordinates.
+/// Registered as "PropModel": the prop counts, kept in the <see cref="PlayPrefs.propCountDict"/> of the gameplay
+/// context's record (they survive new games), and the buttons' positions in UI-root coordinates.
 /// </summary>
 public sealed class PropModel : SaveDataModel
 {
     public const int TYPE_COUNT = 3;
 
     private readonly Dictionary<PropType, Vector3> positions = new();
+    private GameplayContext? gameplay;
 
     protected override void OnInit()
     {
@@ -21,7 +22,13 @@ public sealed class PropModel : SaveDataModel
     {
     }
 
-    private static Dictionary<int, int> Counts => PlayServices.Prefs.propCountDict;
+    /// <summary>Keeps the counts in the record of <paramref name="context"/>; the prop system does it when it is made.</summary>
+    public void Use(GameplayContext context) => gameplay = context;
+
+    private GameplayContext Gameplay =>
+        gameplay ?? throw new InvalidOperationException("[PropModel]Used before its gameplay context was given");
+
+    private Dictionary<int, int> Counts => Gameplay.Prefs.propCountDict;
 
     /// <summary>A type missing from the stored counts gets 1, then the counts are kept; a new player has one of each.</summary>
     public void EnsureDefaults()
@@ -36,7 +43,7 @@ public sealed class PropModel : SaveDataModel
             }
         }
         if (changed)
-            PlayServices.SavePrefs();
+            Gameplay.Save();
     }
 
     public int GetCount(PropType type) => Counts.TryGetValue((int)type, out int n) ? n : 0;
@@ -47,7 +54,7 @@ public sealed class PropModel : SaveDataModel
     public void SetCount(PropType type, int n)
     {
         Counts[(int)type] = Math.Max(0, n);
-        PlayServices.SavePrefs();
+        Gameplay.Save();
     }
 
     public void SetPosition(PropType type, Vector3 position) => positions[type] = position;

@@ -84,7 +84,7 @@ public sealed class BlockFallSystem : EcsSystem
             LogUtil.LogError(LOG_NAME + ": the Combo table has no score bands");
             return 0;
         }
-        int score = world.gameUiSys?.GetScore() ?? 0;
+        int score = world.gameUiSys.GetScore();
         int band = -1;
         for (int i = 0; i < thresholds.weights.Length; i++)
             if (score >= thresholds.weights[i])

@@ -67,7 +67,7 @@ public sealed partial class BlockMergeSystem
 
     private void OnSlideArrived(BoardBlock block)
     {
-        world.gameUiSys?.AddScore(block.number);
+        world.gameUiSys.AddScore(block.number);
         block.Dispose();
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class BlockMergeSystem : EcsSystem
     /// <summary>Sends <see cref="GameEvent.ComboEnd"/> with the combo, then combo = 0.</summary>
     public void EndCombo()
     {
-        world.gameUiSys?.SettlePendingRefresh();
+        world.gameUiSys.SettlePendingRefresh();
         GameDispatcher.Instance.Dispatch(GameEvent.ComboEnd, combo);
         combo = 0;
     }
@@ -208,7 +208,7 @@ public sealed partial class BlockMergeSystem : EcsSystem
             return;
         block.RaiseForMerge();
         GameDispatcher.Instance.Dispatch(GameEvent.BlockMerging, block);
-        world.gameUiSys?.AddScore(block.number);
+        world.gameUiSys.AddScore(block.number);
         // made after the slides: on the frame the longest slide and the wait end together, the arrival runs first,
         // so the fall never sees a block still on its way
         pendingMerge = Tweens.DelayedCall(delay, () => FallBlockByEndCombo(block, cell), ignoreTimeScale: false);
@@ -224,10 +224,10 @@ public sealed partial class BlockMergeSystem : EcsSystem
     private void FallBlockByEndCombo(BoardBlock block, Cell cell)
     {
         combo++;
-        PlayServices.PlaySound(SoundNames.Merge(combo));
+        world.context.PlaySound(SoundNames.Merge(combo));
         if (!block.disposed)
             block.PlayMergeAnim(null);
-        PlayServices.Vibrate();
+        world.context.VibrateIfAllowed();
         var data = new MergeDoneData(combo, cell);
         GameDispatcher.Instance.Dispatch(GameEvent.MergeDone, data);
         GameUISystem? ui = world.gameUiSys;

@@ -25,7 +25,7 @@ public sealed class BoardSaveSystem : EcsSystem
     /// <summary>One record per block, x outer and y inner, then the stored values are kept.</summary>
     public void Save()
     {
-        List<BlockInfo> records = PlayServices.Prefs.lastGameBoardInfo;
+        List<BlockInfo> records = world.context.Prefs.lastGameBoardInfo;
         records.Clear();
         BlockBoard board = world.board;
         for (int x = 0; x < board.dimension; x++)
@@ -36,7 +36,7 @@ public sealed class BoardSaveSystem : EcsSystem
                     records.Add(new BlockInfo { cell = new BlockCell(x, y), number = b.number, type = b.type });
             }
         }
-        PlayServices.SavePrefs();
+        world.context.Save();
     }
 
     /// <summary>
@@ -45,7 +45,7 @@ public sealed class BoardSaveSystem : EcsSystem
     /// </summary>
     public bool IsSaveIntact()
     {
-        List<BlockInfo>? records = PlayServices.Prefs.lastGameBoardInfo;
+        List<BlockInfo>? records = world.context.Prefs.lastGameBoardInfo;
         int n = world.board.dimension;
         if (records == null || records.Count != n * n)
             return false;
@@ -65,8 +65,8 @@ public sealed class BoardSaveSystem : EcsSystem
     /// <summary>Refreshes the health text and makes a block for every record; a record replaces the block of its cell.</summary>
     public void Load()
     {
-        world.gameUiSys?.RefreshHealthText();
-        List<BlockInfo> records = PlayServices.Prefs.lastGameBoardInfo;
+        world.gameUiSys.RefreshHealthText();
+        List<BlockInfo> records = world.context.Prefs.lastGameBoardInfo;
         for (int i = 0; i < records.Count; i++)
         {
             BlockInfo r = records[i];

@@ -131,7 +131,7 @@ public sealed class CreateBlockSystem : EcsSystem
         {
             instance = SceneObject.Instantiate(template, holder);
         }
-        block.Bind(instance);
+        block.Bind(instance, world.context);
     }
 
     private void OnGet(BoardBlock block)

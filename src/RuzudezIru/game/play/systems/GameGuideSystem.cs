@@ -155,7 +155,7 @@ public sealed class GameGuideSystem : EcsSystem
             LogUtil.LogError("GameGuideSystem: template missing: " + GUIDE_TEMPLATE);
             return null;
         }
-        guideObject = SceneObject.Instantiate(template, world.Transform);
+        guideObject = SceneObject.Instantiate(template, world.root);
         guideObject.SetActive(false);
         return guideObject;
     }

@@ -48,14 +48,14 @@ public sealed partial class GameUISystem : EcsSystem
         onGlowEnd = OnGlowEnd;
         onShakeEnd = OnShakeEnd;
         onFlashEnd = OnFlashEnd;
-        LoadHud(world.Transform);
+        LoadHud(world.root);
         FillLevelTable();
         PlayOnce("idle");
         AppDispatcher.Instance.AddListener(AppMsg.LanguageSwitched, OnLanguageSwitched);
         RefreshLevel(true);
     }
 
-    private static PlayPrefs Prefs => PlayServices.Prefs;
+    private PlayPrefs Prefs => world.context.Prefs;
 
     public int GetScore() => Prefs.exp;
 
@@ -117,7 +117,7 @@ public sealed partial class GameUISystem : EcsSystem
         if (score >= need)
         {
             Prefs.pindoraLevel = level + 1;
-            PlayServices.Vibrate();
+            world.context.VibrateIfAllowed();
             GameDispatcher.Instance.Dispatch(GameEvent.LevelUp);
         }
         float p = BarProgress(score, need, prev);
@@ -180,15 +180,15 @@ public sealed partial class GameUISystem : EcsSystem
             levelText.Text = LevelText(Prefs.pindoraLevel);
     }
 
-    public static string LevelText(int level)
+    public string LevelText(int level)
     {
         string n = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return UsesLocalisedWord() ? PlayServices.GetText("LEVEL") + " " + n : "LEVEL " + n;
+        return UsesLocalisedWord() ? world.context.Text("LEVEL") + " " + n : "LEVEL " + n;
     }
 
-    private static bool UsesLocalisedWord()
+    private bool UsesLocalisedWord()
     {
-        string country = PlayServices.RegistrationCountry ?? "US";
+        string country = world.context.Country ?? "US";
         if (country.Contains("IN", StringComparison.Ordinal) || country.Contains("TH", StringComparison.Ordinal)
             || country.Contains("JP", StringComparison.Ordinal) || country.Contains("KR", StringComparison.Ordinal))
             return false;

@@ -45,6 +45,7 @@ public sealed class PropSystem : EcsSystem
         this.world = world;
         this.board = board;
         model = ModuleMgr.Instance.GetModel("PropModel") as PropModel ?? new PropModel();
+        model.Use(world.context);
         onPropTarget = OnPropTarget;
         onButtonClicked = OnPropButtonClicked;
         hammerFall = HammerFall;
@@ -54,7 +55,7 @@ public sealed class PropSystem : EcsSystem
             LogUtil.LogError(LOG_NAME + ": template missing: " + BAR_TEMPLATE);
             return;
         }
-        bar = SceneObject.Instantiate(template, world.Transform);
+        bar = SceneObject.Instantiate(template, world.root);
         for (int i = 0; i < PropModel.TYPE_COUNT && i < bar.Transform.ChildCount; i++)
         {
             SceneObject child = bar.Transform.GetChild(i).SceneObject;
@@ -82,7 +83,7 @@ public sealed class PropSystem : EcsSystem
     /// </summary>
     public void OnPropButtonClicked(PropType type)
     {
-        PlayServices.PlaySound(SoundNames.PROP_CLICK);
+        world.context.PlaySound(SoundNames.PROP_CLICK);
         if (selected != null)
         {
             PropType was = selected.type;
@@ -98,7 +99,7 @@ public sealed class PropSystem : EcsSystem
 
     public void UsingProp(PropType type)
     {
-        world.hintSys?.Hide();
+        world.hintSys.Hide();
         selected = buttons.GetValueOrDefault(type);
         selected?.Highlight();
         board.propClickHandler = onPropTarget;
@@ -142,11 +143,11 @@ public sealed class PropSystem : EcsSystem
         switch (type)
         {
             case PropType.Decrease:
-                PlayServices.PlaySound(SoundNames.PROP_DECREASE);
+                world.context.PlaySound(SoundNames.PROP_DECREASE);
                 block.ChangeNumber(-1, false);
                 break;
             case PropType.Increase:
-                PlayServices.PlaySound(SoundNames.PROP_INCREASE);
+                world.context.PlaySound(SoundNames.PROP_INCREASE);
                 block.ChangeNumber(2, false);
                 break;
             case PropType.Hammer:
@@ -157,10 +158,10 @@ public sealed class PropSystem : EcsSystem
 
     private void Hammer(BoardBlock block)
     {
-        PlayServices.PlaySound(SoundNames.PROP_HAMMER);
+        world.context.PlaySound(SoundNames.PROP_HAMMER);
         world.blockMergeSys.StartMove();
         int number = block.number;
-        world.effectSys?.PlayEffect(HAMMER_EFFECT, block.Transform.Position, HAMMER_EFFECT_LIFETIME, null,
+        world.effectSys.PlayEffect(HAMMER_EFFECT, block.Transform.Position, HAMMER_EFFECT_LIFETIME, null,
             o =>
             {
                 if (o.GetComponent<EffectRoot>() is EffectRoot effect)
@@ -177,7 +178,7 @@ public sealed class PropSystem : EcsSystem
         hammered = null;
         if (block == null || block.disposed)
             return;
-        world.gameUiSys?.AddScore(block.number);
+        world.gameUiSys.AddScore(block.number);
         block.Dispose();
     }
 
@@ -193,7 +194,7 @@ public sealed class PropSystem : EcsSystem
 
     public void CancelUsing()
     {
-        world.hintSys?.Restart();
+        world.hintSys.Restart();
         selected?.StopHighlight();
         selected = null;
         filter = null;
@@ -207,7 +208,7 @@ public sealed class PropSystem : EcsSystem
     public void ShowGetPropUI(PropType type)
     {
         var data = new PropWindowData(type, () => OnReward(type));
-        UICtrlDispatcher.Instance.Dispatch(OPEN_PROP_WINDOW, data);
+        world.context.RequestScreen(OPEN_PROP_WINDOW, data);
     }
 
     public void OnReward(PropType type)

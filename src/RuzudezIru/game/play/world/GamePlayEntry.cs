@@ -4,18 +4,41 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// Enters the board game: makes the gameplay root "[GamePlay]" with its <see cref="GamePlayWorld"/> the first time
-/// (with the stored values of the device), shows it again later, and runs the world's enter-game step.
+/// Enters the board game: makes the gameplay root "[GamePlay]" with its <see cref="GamePlayWorld"/> the first time,
+/// shows it again later, and runs the world's enter-game step. It is also the one place where the gameplay context
+/// is composed from the running framework (<see cref="Compose"/>).
 /// </summary>
 public static class GamePlayEntry
 {
-    public static GamePlayWorld? World { get; private set; }
-
     /// <summary>
     /// The shown game goes straight to the board (the desktop sets it; without a lobby flow nothing else enters the
     /// game). Off by default, so hosts without the game's assets start the framework alone.
     /// </summary>
     public static bool enterOnGameStart;
+
+    private static GameplayContext? context;
+
+    static GamePlayEntry() => ProcessState.Register(typeof(GamePlayEntry), Reset);
+
+    public static GamePlayWorld? World { get; private set; }
+
+    /// <summary>The context of this run, composed on first need and kept: the world and the screens share its record.</summary>
+    public static GameplayContext Context => context ??= Compose();
+
+    /// <summary>
+    /// The gameplay context over the framework: the stored player values of the device, the audio manager, the common
+    /// language table, the login data, the device vibration and the UI-ctrl messages.
+    /// </summary>
+    public static GameplayContext Compose() => new(PlayPrefsStore.Load())
+    {
+        Saver = PlayPrefsStore.Save,
+        SoundPlayer = PlaySound,
+        Texts = LangueStr.Get,
+        RegistrationCountry = LoginRegCountry,
+        ExchangeSwitch = LoginExchangeOpen,
+        Vibrator = VibrationUtil.VibrateDefault,
+        Screens = new UiCtrlScreenRequests(),
+    };
 
     /// <summary>Called when the game is shown; a second call re-enters the same world.</summary>
     public static GamePlayWorld Enter()
@@ -23,13 +46,10 @@ public static class GamePlayEntry
         SceneObject? root = FrameworkRoots.GamePlayRoot;
         if (World == null || !EngineObject.Alive(root))
         {
-            PlayServices.Prefs = PlayPrefsStore.Load();
-            PlayServices.PrefsSaver = PlayPrefsStore.Save;
-            PlayServices.SoundPlayer ??= PlaySound;
             root = new SceneObject(FrameworkRoots.GAME_PLAY_ROOT_NAME);
             KeepAliveUtil.KeepAcrossScenes(root);
             FrameworkRoots.GamePlayRoot = root;
-            World = root.AddComponent<GamePlayWorld>();
+            World = GamePlayWorld.Create(root, Context);
         }
         root!.SetActive(true);
         World.EnterGame();
@@ -43,14 +63,19 @@ public static class GamePlayEntry
             FrameworkRoots.GamePlayRoot!.SetActive(false);
     }
 
-    static GamePlayEntry() => ProcessState.Register(typeof(GamePlayEntry), Reset);
-
-    /// <summary>Forgets the world (its root went with the scene or the test).</summary>
+    /// <summary>Forgets the world (its root went with the scene or the test) and the context.</summary>
     public static void Reset()
     {
         World = null;
+        context = null;
         enterOnGameStart = false;
     }
 
     private static void PlaySound(string name) => AudioMgr.Instance?.PlayDynamicEffect(name);
+
+    private static LoginModel? Login => ModuleMgr.Instance.GetModel("LoginModel") as LoginModel;
+
+    private static string? LoginRegCountry() => Login?.RegCountry;
+
+    private static bool LoginExchangeOpen() => Login?.IsOpenExchange ?? false;
 }

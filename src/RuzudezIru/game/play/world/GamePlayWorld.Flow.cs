@@ -17,19 +17,7 @@ public sealed partial class GamePlayWorld
     /// <summary>True from <see cref="GameEvent.MoveStart"/> to the last step of the move's reward chain.</summary>
     public bool moveRunning;
 
-    public GamePlayWorld()
-    {
-        onMoveStart = OnMoveStart;
-        onComboEnd = OnComboEndEvent;
-        onMergeDone = OnMergeDoneEvent;
-        onLevelUp = _ => leveledUp = true;
-        onRestartGame = _ => RestartGame();
-        onRevivalGame = _ => RevivalGame();
-        onGameOver = _ => GameOver();
-        showRevivalWindow = ShowRevivalWindow;
-    }
-
-    private static PlayPrefs Prefs => PlayServices.Prefs;
+    private PlayPrefs Prefs => context.Prefs;
 
     private void AddListeners()
     {
@@ -56,18 +44,21 @@ public sealed partial class GamePlayWorld
     }
 
     /// <summary>
-    /// Each time the world is shown: a finished game restarts, else the saved board comes back (a damaged save gets a
-    /// new board, keeping level, score and health); then the hint restarts and the prop buttons show their counts.
+    /// Each time the world is shown: every gameplay service left unset is logged by name; a finished game restarts,
+    /// else the saved board comes back (a damaged save gets a new board, keeping level, score and health); then the
+    /// hint restarts and the prop buttons show their counts.
     /// </summary>
     public void EnterGame()
     {
+        foreach (string missing in context.MissingServices())
+            LogUtil.LogError(LOG_NAME + ": gameplay service not set: " + missing);
         if (Prefs.hasFinishLastGame)
             RestartGame();
         else
             LoadGame();
-        hintSys?.Restart();
-        propSys?.model.EnsureDefaults();
-        propSys?.RefreshButtons();
+        hintSys.Restart();
+        propSys.model.EnsureDefaults();
+        propSys.RefreshButtons();
         UpdateWorldTouch();
     }
 
@@ -76,15 +67,15 @@ public sealed partial class GamePlayWorld
     {
         StopMove();
         LogUtil.Log(LOG_NAME + ": RestartGame");
-        gameUiSys?.SetLevel(1);
-        gameUiSys?.SetScore(0);
-        gameUiSys?.ResetHealth();
-        gameUiSys?.RefreshLevel(true);
+        gameUiSys.SetLevel(1);
+        gameUiSys.SetScore(0);
+        gameUiSys.ResetHealth();
+        gameUiSys.RefreshLevel(true);
         createBlockSys.NewBoard();
         Prefs.highestNumber = 5;
         CtrlDispatcher.Instance.Dispatch(CtrlMsg.GameRestarted, null);
         Prefs.hasFinishLastGame = false;
-        saveSys?.Save();
+        saveSys.Save();
         UpdateWorldTouch();
     }
 
@@ -93,7 +84,7 @@ public sealed partial class GamePlayWorld
     {
         StopMove();
         board.ClearAll();
-        if (saveSys != null && saveSys.IsSaveIntact())
+        if (saveSys.IsSaveIntact())
         {
             saveSys.Load();
         }
@@ -101,19 +92,19 @@ public sealed partial class GamePlayWorld
         {
             LogUtil.LogWarning(LOG_NAME + ": the saved board is empty or damaged, a new board is made");
             createBlockSys.NewBoard();
-            saveSys?.Save();
+            saveSys.Save();
         }
-        gameUiSys?.RefreshHealthText();
-        gameUiSys?.RefreshLevel(true);
+        gameUiSys.RefreshHealthText();
+        gameUiSys.RefreshLevel(true);
     }
 
     /// <summary>Full health on the same board; a running move is stopped first.</summary>
     public void RevivalGame()
     {
         StopMove();
-        gameUiSys?.ResetHealth();
+        gameUiSys.ResetHealth();
         Prefs.hasFinishLastGame = false;
-        saveSys?.Save();
+        saveSys.Save();
         UpdateWorldTouch();
     }
 
@@ -131,7 +122,7 @@ public sealed partial class GamePlayWorld
     /// <summary>After 0.5 s the game-end routine gets the score.</summary>
     public void GameOver() => Tweens.DelayedCall(0.5f, SendGameEnd, ignoreTimeScale: false);
 
-    private void SendGameEnd() => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.GameEndRoutine, gameUiSys?.GetScore() ?? 0);
+    private void SendGameEnd() => context.RequestScreen(UICtrlMsg.GameEndRoutine, gameUiSys.GetScore());
 
     private void OnMoveStart(object? arg)
     {
@@ -156,13 +147,13 @@ public sealed partial class GamePlayWorld
         rewardChain = null;
         revivalCall.Kill();
         revivalCall = default;
-        propSys?.StopPending();
-        if (propSys != null && propSys.IsAiming)
+        propSys.StopPending();
+        if (propSys.IsAiming)
             propSys.CancelUsing();
         // sliding blocks have left the grid but still sit under the board root
         for (int i = 0; i < board.root.ChildCount; i++)
             board.root.GetChild(i).KillTweens();
-        blockFallSys?.StopPending();
+        blockFallSys.StopPending();
         blockMergeSys.StopPending();
         createBlockSys.ReleaseStrays();
         blockMergeSys.combo = 0;
@@ -172,7 +163,7 @@ public sealed partial class GamePlayWorld
         lastCombo = -1;
         leveledUp = false;
         if (wasRunning)
-            hintSys?.OnMoveStopped();
+            hintSys.OnMoveStopped();
     }
 
     /// <summary>
@@ -183,7 +174,7 @@ public sealed partial class GamePlayWorld
     {
         WorldTouchArbiter arbiter = WorldTouchArbiter.Instance;
         arbiter.SetBoardMoving(moveRunning);
-        arbiter.SetOutOfHealth(gameUiSys != null && !gameUiSys.HasHealth);
+        arbiter.SetOutOfHealth(!gameUiSys.HasHealth);
         CameraMgr.Instance.SetWorldTouchEnabled(arbiter.IsWorldTouchEnabled);
     }
 }

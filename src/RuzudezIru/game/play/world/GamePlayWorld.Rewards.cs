@@ -14,7 +14,7 @@ public sealed partial class GamePlayWorld
     private TweenHandle revivalCall;
 
     /// <summary>The login data's exchange switch; off without login data.</summary>
-    public static bool IsExchangeOpen => PlayServices.ExchangeOpen;
+    public bool IsExchangeOpen => context.IsExchangeOpen;
 
     /// <summary>True while the reward chain of the last move runs.</summary>
     public bool IsRewardChainRunning => rewardChain != null;
@@ -46,22 +46,22 @@ public sealed partial class GamePlayWorld
         if (leveledUp)
         {
             if (open)
-                chain.Add(RewardPopupStep.Of(UICtrlMsg.OpenFlipCardUI));
+                chain.Add(RewardPopupStep.Of(context, UICtrlMsg.OpenFlipCardUI));
         }
         else if (lastCombo >= PindoraConstVOStatic.BigRewardCount && open)
         {
-            chain.Add(RewardPopupStep.Of(UICtrlMsg.OpenBigDiamonUI));
+            chain.Add(RewardPopupStep.Of(context, UICtrlMsg.OpenBigDiamonUI));
         }
         else if (lastCombo >= PindoraConstVOStatic.ComboRewardCount && open)
         {
             bool isVideo = Prefs.freeRewardCount > PindoraConstVOStatic.FreeRewardCount;
-            chain.Add(RewardPopupStep.OfComboReward(isVideo));
+            chain.Add(RewardPopupStep.OfComboReward(context, isVideo));
         }
         if (!Prefs.rate && Prefs.freeRewardCount >= PindoraConstVOStatic.FreeRewardCount)
         {
             Prefs.rate = true;
-            PlayServices.SavePrefs();
-            chain.Add(RewardPopupStep.Of(UICtrlMsg.OpenRateUI));
+            context.Save();
+            chain.Add(RewardPopupStep.Of(context, UICtrlMsg.OpenRateUI));
         }
         chain.Add(LastStep);
         rewardChain = chain;
@@ -73,7 +73,7 @@ public sealed partial class GamePlayWorld
         rewardChain = null;
         moveRunning = false;
         UpdateWorldTouch();
-        if (gameUiSys != null && !gameUiSys.HasHealth)
+        if (!gameUiSys.HasHealth)
             ShowRevival();
         step.Next();
         lastCombo = -1;
@@ -83,17 +83,17 @@ public sealed partial class GamePlayWorld
     /// <summary>The tip "No Times Left...", the mask on the Tips layer, and 2 s later the revival window.</summary>
     public void ShowRevival()
     {
-        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenTipsUI, NO_TIMES_LEFT);
-        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenCommonMaskUI, new MaskRequest(UILayerNames.TIPS));
+        context.RequestScreen(UICtrlMsg.OpenTipsUI, NO_TIMES_LEFT);
+        context.RequestScreen(UICtrlMsg.OpenCommonMaskUI, new MaskRequest(UILayerNames.TIPS));
         revivalCall = Tweens.DelayedCall(REVIVAL_DELAY, showRevivalWindow, ignoreTimeScale: false);
     }
 
     private void ShowRevivalWindow()
     {
         revivalCall = default;
-        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CloseCommonMaskUI, null);
-        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenRevivalUI, null);
+        context.RequestScreen(UICtrlMsg.CloseCommonMaskUI, null);
+        context.RequestScreen(UICtrlMsg.OpenRevivalUI, null);
         Prefs.hasFinishLastGame = true;
-        PlayServices.SavePrefs();
+        context.Save();
     }
 }

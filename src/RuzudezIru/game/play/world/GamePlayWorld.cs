@@ -8,10 +8,10 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// The board game's world on the gameplay root: made when the component is added, it places the camera and the
-/// background, builds the board, then the systems in a fixed order (listeners of one event run in that order, so on
-/// <see cref="GameEvent.ComboEnd"/> the board is saved before the hint and the world react). Destroying it disposes
-/// the systems in reverse and the board's blocks.
+/// The board game's world on the gameplay root, made by <see cref="Create"/> with its <see cref="GameplayContext"/>:
+/// it places the camera and the background, builds the board, then the systems in a fixed order (listeners of one
+/// event run in that order, so on <see cref="GameEvent.ComboEnd"/> the board is saved before the hint and the world
+/// react). Destroying it disposes the systems in reverse and the board's blocks.
 /// </summary>
 public sealed partial class GamePlayWorld : BaseECSWorld
 {
@@ -25,26 +25,42 @@ public sealed partial class GamePlayWorld : BaseECSWorld
 
     public static readonly Vector3 CAMERA_POSITION = new(0f, 0f, -10f);
 
-    public BlockBoard board = null!;
-    public CreateBlockSystem createBlockSys = null!;
-    public BoardSearchSystem boardSearchSys = null!;
-    public BlockMergeSystem blockMergeSys = null!;
-    public BlockFallSystem blockFallSys = null!;
-    public GoldTrailSystem? goldFlySys;
-    public GameUISystem? gameUiSys;
-    public PropSystem? propSys;
-    public BoardSaveSystem? saveSys;
-    public GameGuideSystem? hintSys;
-    public EffectSystem? effectSys;
+    /// <summary>The services of the board game; the systems take theirs from it.</summary>
+    public readonly GameplayContext context;
+
+    /// <summary>The gameplay root's transform: the parent of the board, the background, the HUD and the prop bar.</summary>
+    public readonly TransformNode root;
+
+    public readonly BlockBoard board;
+    public readonly CreateBlockSystem createBlockSys;
+    public readonly BoardSearchSystem boardSearchSys;
+    public readonly BlockMergeSystem blockMergeSys;
+    public readonly BlockFallSystem blockFallSys;
+    public readonly GoldTrailSystem goldFlySys;
+    public readonly GameUISystem gameUiSys;
+    public readonly PropSystem propSys;
+    public readonly BoardSaveSystem saveSys;
+    public readonly GameGuideSystem hintSys;
+    public readonly EffectSystem effectSys;
     public SceneObject? background;
     public SpriteDrawer? boardBg;
     public bool leveledUp;
     public int lastCombo = -1;
 
-    protected override void OnCreated()
+    private GamePlayWorld(GameplayContext context, SceneObject gamePlayRoot)
     {
+        this.context = context;
+        root = gamePlayRoot.Transform;
+        onMoveStart = OnMoveStart;
+        onComboEnd = OnComboEndEvent;
+        onMergeDone = OnMergeDoneEvent;
+        onLevelUp = _ => leveledUp = true;
+        onRestartGame = _ => RestartGame();
+        onRevivalGame = _ => RevivalGame();
+        onGameOver = _ => GameOver();
+        showRevivalWindow = ShowRevivalWindow;
         RegisterComponents();
-        board = new BlockBoard(Transform);
+        board = new BlockBoard(root, context);
         SetUpCamera();
         SetUpBackground();
         createBlockSys = new CreateBlockSystem(this);
@@ -60,21 +76,32 @@ public sealed partial class GamePlayWorld : BaseECSWorld
         AddListeners();
     }
 
+    /// <summary>
+    /// Makes the world on <paramref name="gamePlayRoot"/>: the camera, the background, the board, then the systems in
+    /// their order and the world's listeners, all before the component joins the root.
+    /// </summary>
+    public static GamePlayWorld Create(SceneObject gamePlayRoot, GameplayContext context)
+    {
+        ArgumentNullException.ThrowIfNull(gamePlayRoot);
+        ArgumentNullException.ThrowIfNull(context);
+        return gamePlayRoot.AddComponent(new GamePlayWorld(context, gamePlayRoot));
+    }
+
     protected override void OnDestroyed()
     {
         RemoveListeners();
         StopMove();
-        effectSys?.Dispose();
-        hintSys?.Dispose();
-        saveSys?.Dispose();
-        propSys?.Dispose();
-        gameUiSys?.Dispose();
-        goldFlySys?.Dispose();
-        blockFallSys?.Dispose();
-        blockMergeSys?.Dispose();
-        boardSearchSys?.Dispose();
-        board?.ClearAll();
-        createBlockSys?.Dispose();
+        effectSys.Dispose();
+        hintSys.Dispose();
+        saveSys.Dispose();
+        propSys.Dispose();
+        gameUiSys.Dispose();
+        goldFlySys.Dispose();
+        blockFallSys.Dispose();
+        blockMergeSys.Dispose();
+        boardSearchSys.Dispose();
+        board.ClearAll();
+        createBlockSys.Dispose();
     }
 
     /// <summary>Orthographic size for a screen: 10, more when the screen is too narrow for <see cref="MIN_VISIBLE_WIDTH"/>.</summary>
@@ -115,7 +142,7 @@ public sealed partial class GamePlayWorld : BaseECSWorld
             LogUtil.LogError(LOG_NAME + ": template missing: " + BG_TEMPLATE);
             return;
         }
-        background = SceneObject.Instantiate(template, Transform);
+        background = SceneObject.Instantiate(template, root);
         boardBg = background.FindChild(BOARD_BG_NAME)?.GetComponent<SpriteDrawer>();
         if (boardBg != null)
             boardBg.Size *= BoardBgFactor(board.dimension);

@@ -11,14 +11,16 @@ public sealed class RewardPopupStep
 {
     public const string TAG = "GamePlayWorld: ";
 
+    private readonly GameplayContext context;
     private readonly uint openId;
     private readonly bool comboData;
     private readonly bool isVideo;
     private readonly Action done;
     private GameTimerStep? outer;
 
-    private RewardPopupStep(uint openId, bool comboData, bool isVideo)
+    private RewardPopupStep(GameplayContext context, uint openId, bool comboData, bool isVideo)
     {
+        this.context = context;
         this.openId = openId;
         this.comboData = comboData;
         this.isVideo = isVideo;
@@ -26,29 +28,29 @@ public sealed class RewardPopupStep
     }
 
     /// <summary>A step whose popup takes the chain step itself as its task.</summary>
-    public static Action<GameTimerStep> Of(uint openId) => new RewardPopupStep(openId, false, false).Run;
+    public static Action<GameTimerStep> Of(GameplayContext context, uint openId) => new RewardPopupStep(context, openId, false, false).Run;
 
     /// <summary>A step whose popup takes a <see cref="ComboRewardData"/> carrying the task.</summary>
-    public static Action<GameTimerStep> OfComboReward(bool isVideo) =>
-        new RewardPopupStep(UICtrlMsg.OpenComboRewardUI, true, isVideo).Run;
+    public static Action<GameTimerStep> OfComboReward(GameplayContext context, bool isVideo) =>
+        new RewardPopupStep(context, UICtrlMsg.OpenComboRewardUI, true, isVideo).Run;
 
     private void Run(GameTimerStep step)
     {
         outer = step;
-        uint before = PlayServices.OpenedViewSerial();
+        uint before = context.OpenedViews;
         if (comboData)
         {
-            UICtrlDispatcher.Instance.Dispatch(openId,
+            context.RequestScreen(openId,
                 new ComboRewardData { isCanAddFreeCount = true, isVideo = isVideo, taskProcedure = done });
         }
         else
         {
             // the popup gets a step of its own, so a late end cannot move the chain twice
             var task = new GameTimerHelper(done);
-            task.Add(s => UICtrlDispatcher.Instance.Dispatch(openId, s));
+            task.Add(s => context.RequestScreen(openId, s));
             task.Run();
         }
-        if (outer != null && PlayServices.OpenedViewSerial() == before)
+        if (outer != null && context.OpenedViews == before)
         {
             LogUtil.LogWarning(TAG + "popup " + openId + " did not open, the reward chain goes on");
             Done();

@@ -69,13 +69,14 @@ public sealed class TutorialUI : UIViewBase
     public void RefreshToggle()
     {
         if (com?.btn_nevershow4?.ctrl0 is UiController c)
-            c.SelectedIndex = PlayServices.Prefs.neverShowTutorial ? 0 : 1;
+            c.SelectedIndex = GamePlayEntry.Context.Prefs.neverShowTutorial ? 0 : 1;
     }
 
     public void ToggleNeverShow()
     {
-        PlayServices.Prefs.neverShowTutorial = !PlayServices.Prefs.neverShowTutorial;
-        PlayServices.SavePrefs();
+        GameplayContext gameplay = GamePlayEntry.Context;
+        gameplay.Prefs.neverShowTutorial = !gameplay.Prefs.neverShowTutorial;
+        gameplay.Save();
         RefreshToggle();
     }
 

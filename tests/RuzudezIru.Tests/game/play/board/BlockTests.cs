@@ -86,7 +86,7 @@ public sealed class BlockTests
     public void A_number_change_checks_its_cell_for_a_merge_without_a_health_cost(int change, int start, bool merges, string[] expected)
     {
         using var f = new BoardFixture();
-        PlayServices.Prefs.highestNumber = 10;
+        f.Prefs.highestNumber = 10;
         f.Put((1, 0, 3), (2, 0, 3));
         BoardBlock b = f.Put(0, 0, start);
         f.Ui.SetHealth(3);
@@ -109,7 +109,7 @@ public sealed class BlockTests
     public void Raising_a_block_at_the_highest_number_only_shakes_it(int number, int highest)
     {
         using var f = new BoardFixture();
-        PlayServices.Prefs.highestNumber = highest;
+        f.Prefs.highestNumber = highest;
         BoardBlock b = f.Put(1, 1, number);
         System.Numerics.Vector3 home = b.Transform.Position;
 

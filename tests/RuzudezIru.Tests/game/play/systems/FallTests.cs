@@ -50,7 +50,7 @@ public sealed class FallTests
     public void The_expected_combo_is_drawn_from_the_score_band(int score, int expected)
     {
         using var f = new BoardFixture(combo: [[0, 500, 2000], [10, 0, 0], [0, 10, 0], [0, 0, 10]]);
-        PlayServices.Prefs.exp = score;
+        f.Prefs.exp = score;
         Assert.Equal(expected, f.World.blockFallSys.GetNextExpectComboCount());
     }
 

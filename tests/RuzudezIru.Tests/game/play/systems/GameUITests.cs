@@ -35,7 +35,7 @@ public sealed class GameUITests
         Assert.True(f.Ui.LevelEffect.SceneObject.ActiveSelf);
         f.Step(60 - 2 * glow_frames);
         Assert.False(f.Ui.LevelEffect.SceneObject.ActiveSelf);
-        Assert.Equal((100, 100, 2), (PlayServices.Prefs.exp, PlayServices.Prefs.maxExp, PlayServices.Prefs.pindoraLevel));
+        Assert.Equal((100, 100, 2), (f.Prefs.exp, f.Prefs.maxExp, f.Prefs.pindoraLevel));
     }
 
     [Theory]
@@ -58,8 +58,8 @@ public sealed class GameUITests
         f.Ui.SetScore(80);
         f.Step(glow_frames);
         f.Ui.SetScore(-5);
-        Assert.Equal(0, PlayServices.Prefs.exp);
-        Assert.Equal(80, PlayServices.Prefs.maxExp);
+        Assert.Equal(0, f.Prefs.exp);
+        Assert.Equal(80, f.Prefs.maxExp);
         Assert.False(f.Ui.IsGlowing);
         Assert.Equal(0f, f.Ui.Bar!.Value);
     }
@@ -73,7 +73,7 @@ public sealed class GameUITests
         using var f = new BoardFixture();
         f.Ui.SetHealth(set);
         f.Ui.RefreshHealthText();
-        Assert.Equal(stored, PlayServices.Prefs.health);
+        Assert.Equal(stored, f.Prefs.health);
         Assert.Equal(shown, f.Ui.HealthText!.Text);
         Assert.Equal(stored > 0, f.Ui.HasHealth);
     }
@@ -173,8 +173,8 @@ public sealed class GameUITests
     public void The_level_text_uses_the_local_word_except_where_the_english_word_is_kept(string? country, string language, string text)
     {
         using var f = new BoardFixture();
-        PlayServices.RegistrationCountry = country;
-        PlayServices.TextLookup = key => key == "LEVEL" ? "STUFE" : key;
+        f.Country = country;
+        f.TextTable = key => key == "LEVEL" ? "STUFE" : key;
         AppConst.CurLanguage = language;
         f.Ui.SetLevel(3);
         AppDispatcher.Instance.Dispatch(AppMsg.LanguageSwitched);

@@ -33,6 +33,20 @@ public sealed class GamePlayWorldTests
         Assert.Equal(size, GamePlayWorld.OrthoSizeFor(w, h), 3);
 
     [Fact]
+    public void Entering_with_services_unset_logs_each_by_name_and_still_starts_a_game()
+    {
+        using var f = new WorldFixture(bare: true);
+
+        f.World.EnterGame();
+
+        string[] missing = ["Saver", "SoundPlayer", "Texts", "RegistrationCountry", "ExchangeSwitch", "Vibrator", "Screens"];
+        Assert.Equal(missing.Select(m => "GamePlayWorld: gameplay service not set: " + m),
+            f.Host.Log.Errors.Where(e => e.Contains("gameplay service not set", StringComparison.Ordinal)));
+        Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
+        Assert.Equal("LEVEL 1", f.World.gameUiSys.LevelTextLabel!.Text);
+    }
+
+    [Fact]
     public void The_first_entry_starts_a_new_game_and_saves_every_cell()
     {
         using var f = new WorldFixture();
@@ -126,7 +140,7 @@ public sealed class GamePlayWorldTests
     {
         using var f = new WorldFixture();
         f.World.EnterGame();
-        PlayServices.ExchangeOpen = open;
+        f.ExchangeOpen = open;
         f.World.leveledUp = levelUp;
         f.Sent.Clear();
 
@@ -146,7 +160,7 @@ public sealed class GamePlayWorldTests
     {
         using var f = new WorldFixture { ScreensOpen = false };
         f.World.EnterGame();
-        PlayServices.ExchangeOpen = true;
+        f.ExchangeOpen = true;
         f.Prefs.freeRewardCount = 3;
         f.World.leveledUp = levelUp;
         f.Sent.Clear();
@@ -167,7 +181,7 @@ public sealed class GamePlayWorldTests
     {
         using var f = new WorldFixture();
         f.World.EnterGame();
-        PlayServices.ExchangeOpen = true;
+        f.ExchangeOpen = true;
         f.World.leveledUp = levelUp;
 
         f.World.OnComboEnd(combo);

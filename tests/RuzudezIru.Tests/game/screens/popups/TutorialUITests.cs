@@ -30,15 +30,15 @@ public sealed class TutorialUITests
     public void Two_toggles_leave_never_show_as_it_was_on_page_one()
     {
         using var f = new PackageFixture();
-        PlayServices.Prefs.neverShowTutorial = false;
+        PlayPrefs prefs = GamePlayEntry.Context.Prefs;
+        prefs.neverShowTutorial = false;
         TutorialUI view = Open(f);
 
         view.ToggleNeverShow();
-        Assert.Equal((true, 0), (PlayServices.Prefs.neverShowTutorial, view.com!.btn_nevershow4!.ctrl0!.SelectedIndex));
+        Assert.Equal((true, 0), (prefs.neverShowTutorial, view.com!.btn_nevershow4!.ctrl0!.SelectedIndex));
         view.ToggleNeverShow();
 
-        Assert.Equal((false, 1), (PlayServices.Prefs.neverShowTutorial, view.com.btn_nevershow4.ctrl0.SelectedIndex));
-        PlayServices.Reset();
+        Assert.Equal((false, 1), (prefs.neverShowTutorial, view.com.btn_nevershow4.ctrl0.SelectedIndex));
     }
 
     [Fact]
