@@ -52,17 +52,23 @@ internal static class DrawListProbe
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
+    // the lines' ink boxes (layout space: y down from the box's top) taken to the screen
     private static Rect TextBox(in DrawCommand c)
     {
-        float w = c.Layout!.Width, h = c.Layout.Height;
-        Span<DrawVertex> corners =
-        [
-            new(Vector2.Transform(Vector2.Zero, c.Matrix), Vector2.Zero, Color.White),
-            new(Vector2.Transform(new Vector2(w, 0f), c.Matrix), Vector2.Zero, Color.White),
-            new(Vector2.Transform(new Vector2(0f, h), c.Matrix), Vector2.Zero, Color.White),
-            new(Vector2.Transform(new Vector2(w, h), c.Matrix), Vector2.Zero, Color.White),
-        ];
-        return Box(corners);
+        Rect? box = null;
+        foreach (Engine.Text.TextLine line in c.Layout!.Lines)
+        {
+            Span<DrawVertex> corners =
+            [
+                new(Vector2.Transform(new Vector2(line.X, line.Top), c.Matrix), Vector2.Zero, Color.White),
+                new(Vector2.Transform(new Vector2(line.X + line.Width, line.Top), c.Matrix), Vector2.Zero, Color.White),
+                new(Vector2.Transform(new Vector2(line.X, line.Top + c.Layout.LineHeight), c.Matrix), Vector2.Zero, Color.White),
+                new(Vector2.Transform(new Vector2(line.X + line.Width, line.Top + c.Layout.LineHeight), c.Matrix), Vector2.Zero, Color.White),
+            ];
+            Rect r = Box(corners);
+            box = box is Rect b ? Union(b, r) : r;
+        }
+        return box ?? new Rect(c.Matrix.M31, c.Matrix.M32, 0f, 0f);
     }
 
     private static Rect Union(Rect a, Rect b)

@@ -74,4 +74,28 @@ public sealed class BlockDrawOrderTests
         AssertEachNumberFollowsItsFace(raised);
         AssertEachNumberFollowsItsFace(FacesAndNumbers(f));
     }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(720, 1280)]
+    public void Every_block_lies_inside_the_well_of_the_tray_not_over_its_rim(int width, int height)
+    {
+        using var f = new WorldFixture(width, height);
+        f.World.EnterGame();
+        f.Step(1);
+        List<Drawn> drawn = DrawListProbe.Read(f.Host.Host.Rendering.List);
+        // the frame is nine-sliced, bottom row first: the fifth quad is its middle, the well; the rest is the rim
+        List<Drawn> frame = drawn.Where(d => d.Texture == "Sprite/Board/BoardBg").ToList();
+        Assert.Equal(9, frame.Count);
+        Rect well = frame[4].Box;
+
+        List<Drawn> faces = drawn.Where(d => d.IsBlockFace).ToList();
+        Assert.Equal(25, faces.Count);
+        foreach (Drawn face in faces)
+        {
+            Assert.True(face.Box.X >= well.X && face.Box.XMax <= well.XMax, face + " sticks out of the well " + well);
+            Assert.True(face.Box.Y >= well.Y && face.Box.YMax <= well.YMax, face + " sticks out of the well " + well);
+        }
+    }
 }

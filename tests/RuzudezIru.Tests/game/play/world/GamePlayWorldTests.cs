@@ -18,7 +18,7 @@ public sealed class GamePlayWorldTests
         int worldUi = LayerMask.NameToLayer("WorldUI");
         Assert.True(worldUi < 0 || camera.Sees(worldUi));
         SpriteDrawer frame = f.World.boardBg!;
-        Assert.Equal(2.229f * 4.15f, frame.Size.X, 3);
+        Assert.Equal(2.4f * 4.15f, frame.Size.X, 3);
         Assert.Equal(frame.Transform.Position, f.Board.root.Position);
         Vector2 sprite = f.World.background!.GetComponent<SpriteDrawer>()!.Sprite!.WorldSize;
         float expected = MathF.Max(20f / 1920f * 1080f / sprite.X, 20f / sprite.Y);
