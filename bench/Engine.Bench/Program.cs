@@ -11,6 +11,11 @@ public static class Program
             Console.WriteLine("draw list build: " + DrawListBenchmarks.MeasureAllocatedBytesPerFrame(500) + " bytes per frame");
             return;
         }
+        if (args.Length == 1 && args[0] == "--stage-counts")
+        {
+            StageBenchmarks.PrintCounts();
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

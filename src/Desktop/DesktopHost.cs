@@ -1,5 +1,6 @@
 using Desktop.Input;
 using Engine.Hosting;
+using Engine.Timing;
 using OrvexCore;
 using Raylib_cs;
 
@@ -16,6 +17,9 @@ public sealed class DesktopHost : IDisposable
     public const int WINDOW_HEIGHT = 960;
     public const string TITLE = "RuzudezIru";
 
+    /// <summary>Seconds every frame advances with a fixed step.</summary>
+    public const float FIXED_STEP = 1f / 60f;
+
     private readonly EngineHost host;
     private readonly IFrameRenderer renderer;
     private readonly WindowStateTracker windowState = new();
@@ -24,6 +28,7 @@ public sealed class DesktopHost : IDisposable
     private bool windowOpen;
     private int appliedFrameRate = int.MinValue;
     private int appliedVSync;
+    private byte[]? lastFrame;
 
     public DesktopHost(EngineHost host, IFrameRenderer renderer)
     {
@@ -37,11 +42,14 @@ public sealed class DesktopHost : IDisposable
     /// </summary>
     public void Open(int screenWidth, int screenHeight)
     {
-        DisplayCheck.EnsureUsable();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // the game runs on while minimised; without this the library stops the loop until restore
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE);
+        // the check's own connection stays open until the window library has made its own
+        using (DisplayCheck.EnsureUsable())
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            // the game runs on while minimised; without this the library stops the loop until restore
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE);
+        }
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("could not open a window (is OpenGL 3.3 available?)");
         windowOpen = true;
@@ -72,37 +80,50 @@ public sealed class DesktopHost : IDisposable
             ApplyFrameSettings();
             if (!quitAsked && (Raylib.WindowShouldClose() || frames + 1 >= frameLimit))
             {
-                // the quit tears the game down within this frame: the picture of the last played frame is taken now
-                if (ScreenshotPath != null && frames > 0)
-                {
-                    SaveScreenshot(ScreenshotPath);
-                    ScreenshotTaken = true;
-                }
+                // the quit tears the game down within this frame: the picture of the last played frame is read now
+                // and written once the quit has saved the game
+                if (CaptureLastFrame && frames > 0)
+                    lastFrame = target.CapturePng();
                 quitAsked = true;
                 host.RequestQuit();
             }
             windowState.Sample(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), host);
             inputFeed?.Sample(host.Input.Next);
             Script?.Apply(frames, host.Input.Next);
-            host.Frame(Raylib.GetFrameTime());
+            float delta = Raylib.GetFrameTime();
+            if (FixedStepClock != null)
+            {
+                delta = FIXED_STEP;
+                FixedStepClock.Advance(delta);
+            }
+            host.Frame(delta);
             Draw(target);
             frames++;
         }
         return frames;
     }
 
+    /// <summary>
+    /// With a clock set, every frame advances exactly <see cref="FIXED_STEP"/> of game time and of this clock (the
+    /// engine's real clock), whatever the wall clock did; null follows the wall clock.
+    /// </summary>
+    public ManualRealClock? FixedStepClock { get; set; }
+
     /// <summary>Scripted mouse steps that replace the device's pointer; null uses the device.</summary>
     public InputScript? Script { get; set; }
 
-    /// <summary>Where the last frame before the quit is saved as a PNG; null for none.</summary>
-    public string? ScreenshotPath { get; set; }
+    /// <summary>When set, <see cref="Run"/> keeps the picture of the last frame before the quit for <see cref="SaveScreenshot"/>.</summary>
+    public bool CaptureLastFrame { get; set; }
 
-    /// <summary>True once <see cref="Run"/> saved the picture at <see cref="ScreenshotPath"/>.</summary>
-    public bool ScreenshotTaken { get; private set; }
-
-    /// <summary>Saves the last frame as a PNG at the virtual screen size; see <see cref="VirtualScreen.SavePng"/>.</summary>
-    public void SaveScreenshot(string path) =>
-        (screen ?? throw new InvalidOperationException("no frame was drawn")).SavePng(path);
+    /// <summary>
+    /// Writes, as a PNG at the virtual screen size, the frame <see cref="Run"/> kept (see <see cref="CaptureLastFrame"/>),
+    /// else the last frame drawn. Throws <see cref="IOException"/> when it cannot.
+    /// </summary>
+    public void SaveScreenshot(string path)
+    {
+        VirtualScreen target = screen ?? throw new InvalidOperationException("no frame was drawn");
+        VirtualScreen.WritePng(path, lastFrame ?? target.CapturePng());
+    }
 
     public void Dispose()
     {

@@ -21,6 +21,8 @@ public sealed class DesktopOptions
                               print the frame rate at exit
           --ui-check          draw the UI check screen (a button, a progress bar, a list and text in two
                               scripts, built from a UI package)
+          --fixed-step        every frame advances the game by exactly 1/60 s, whatever the wall clock
+                              (the same frames then always show the same game)
           --clipboard-check T once the game has started, copy the text T through the platform channel and
                               print what the system clipboard holds
           --help              show this help and exit
@@ -42,6 +44,9 @@ public sealed class DesktopOptions
 
     public bool UiCheck { get; private set; }
 
+    /// <summary>Each frame advances game and real time by one fixed step instead of the wall clock's frame time.</summary>
+    public bool FixedStep { get; private set; }
+
     /// <summary>The text of <c>--clipboard-check</c>; null when not asked.</summary>
     public string? ClipboardCheckText { get; private set; }
 
@@ -60,7 +65,7 @@ public sealed class DesktopOptions
         {
             string name = args[i];
             if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--ui-check"
-                or "--input-script" or "--clipboard-check"))
+                or "--input-script" or "--fixed-step" or "--clipboard-check"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -83,6 +88,11 @@ public sealed class DesktopOptions
             if (name == "--ui-check")
             {
                 options.UiCheck = true;
+                continue;
+            }
+            if (name == "--fixed-step")
+            {
+                options.FixedStep = true;
                 continue;
             }
             if (i + 1 >= args.Length)

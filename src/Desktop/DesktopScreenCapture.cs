@@ -31,7 +31,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
         }
         try
         {
-            screen.SavePng(path);
+            VirtualScreen.WritePng(path, screen.CapturePng());
             LogUtil.Log("[DesktopScreenCapture]Saved " + path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,45 +1,35 @@
-using System.Runtime.InteropServices;
-
 namespace Desktop;
 
 /// <summary>
-/// Checks, before the window library starts, that an X display and OpenGL can be reached. The window library
-/// crashes the process when it cannot open its display, so these faults must be caught first to be reported.
+/// Checks, before the window library starts, that an X display with OpenGL 3.3 can be reached. The window library
+/// crashes the process when it cannot open its display or its window, so these faults must be caught first to be
+/// reported.
 /// </summary>
-internal static unsafe class DisplayCheck
+internal static class DisplayCheck
 {
-    /// <summary>Throws <see cref="InvalidOperationException"/> naming what is missing; does nothing off Linux.</summary>
-    public static void EnsureUsable()
+    /// <summary>
+    /// Throws <see cref="InvalidOperationException"/> naming what is missing. Returns the check's own connection to
+    /// the X server (null off Linux), which the caller keeps open until the window is open: an X server that resets
+    /// when its last client leaves (Xvfb's default) would otherwise reset between this check and the window
+    /// library's own connection, which then fails.
+    /// </summary>
+    public static IDisposable? EnsureUsable()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-            return;
+            return null;
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
             throw new InvalidOperationException("no display: DISPLAY is not set (the window needs an X server)");
-        if (!NativeLibrary.TryLoad("libX11.so.6", out IntPtr x11))
-            throw new InvalidOperationException("the X11 library libX11.so.6 is missing (Debian package libx11-6)");
+        XDisplayConnection connection = XDisplayConnection.Open(display);
         try
         {
-            var open = (delegate* unmanaged<IntPtr, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-            var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-            IntPtr connection = open(IntPtr.Zero);
-            if (connection == IntPtr.Zero)
-                throw new InvalidOperationException("cannot open the X display '" + display + "'");
-            close(connection);
+            GlxCheck.Require(connection, display);
         }
-        finally
+        catch
         {
-            NativeLibrary.Free(x11);
+            connection.Dispose();
+            throw;
         }
-        if (!HasLibrary("libGLX.so.0") && !HasLibrary("libGL.so.1"))
-            throw new InvalidOperationException("the OpenGL library libGL.so.1 is missing (Debian package libgl1)");
-    }
-
-    private static bool HasLibrary(string name)
-    {
-        if (!NativeLibrary.TryLoad(name, out IntPtr handle))
-            return false;
-        NativeLibrary.Free(handle);
-        return true;
+        return connection;
     }
 }

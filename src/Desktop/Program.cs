@@ -8,6 +8,7 @@ using Engine.Hosting;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Storage;
+using Engine.Timing;
 using OrvexCore;
 using Engine.Text;
 
@@ -46,17 +47,28 @@ public static class Program
 
     private static int Run(DesktopOptions options)
     {
+        if (!StartupChecks.CheckFiles(options, out InputScript? script, out string error))
+        {
+            Console.Error.WriteLine("RuzudezIru: " + error);
+            return 2;
+        }
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        StartupChecks.RequireAssets(assets);
         ProjectSettings project = ProjectSettings.Load(Path.Combine(assets, "project.json"));
         int screenWidth = options.ScreenWidth ?? project.VirtualScreenWidth;
         int screenHeight = options.ScreenHeight ?? project.VirtualScreenHeight;
         string dataFolder = UserDataFolder.ForCurrentUser();
         Directory.CreateDirectory(dataFolder);
+        // before the preferences are read: a second copy must not read, let alone write, this folder's saves
+        using DataFolderLock folderLock = DataFolderLock.Acquire(dataFolder);
         string resources = Path.Combine(assets, "Resources");
 
+        // a fixed step moves the real clock by hand too, so timers on real time follow the frames as well
+        ManualRealClock? fixedStepClock = options.FixedStep ? new ManualRealClock() : null;
         var host = new EngineHost(new EngineHostOptions
         {
-            ResourcesRoot = Directory.Exists(resources) ? resources : null,
+            RealClock = fixedStepClock ?? (IRealClock)new StopwatchRealClock(),
+            ResourcesRoot = resources,
             PrefsBackend = new FilePrefsBackend(Path.Combine(dataFolder, PrefsPaths.PREFS_FILE_NAME)),
             ScreenWidth = screenWidth,
             ScreenHeight = screenHeight,
@@ -76,15 +88,16 @@ public static class Program
         var renderer = new RaylibRenderer(text);
         host.Rendering.TextEngine = text;
         host.Rendering.Renderer = renderer;
-        using var desktop = new DesktopHost(host, renderer);
+        using var desktop = new DesktopHost(host, renderer) { FixedStepClock = fixedStepClock };
         try
         {
             desktop.Open(screenWidth, screenHeight);
             host.Clipboard = new RaylibClipboard();
             host.Audio.Backend = RaylibAudioBackend.Open();
             FrameRateMeter? meter = null;
+            TextChurn? churn = null;
             if (options.RenderCheck)
-                host.Boot(FIRST_SCENE, afterWake: () => meter = RenderCheckScene.Build(host));
+                host.Boot(FIRST_SCENE, afterWake: () => (meter, churn) = RenderCheckScene.Build(host, () => renderer.GpuTextureCount));
             else if (options.UiCheck)
                 host.Boot(FIRST_SCENE, afterWake: () => UiCheckScreen.Build(host));
             else
@@ -95,29 +108,42 @@ public static class Program
                 if (options.ClipboardCheckText != null)
                     ClipboardCheck.Run(options.ClipboardCheckText);
             }
-            desktop.ScreenshotPath = options.ScreenshotPath;
-            if (options.InputScriptPath != null)
-            {
-                if (!InputScript.TryParse(File.ReadAllText(options.InputScriptPath), out InputScript? script, out string scriptError))
-                {
-                    Console.Error.WriteLine("RuzudezIru: " + scriptError);
-                    return 2;
-                }
-                desktop.Script = script;
-            }
+            desktop.CaptureLastFrame = options.ScreenshotPath != null;
+            desktop.Script = script;
             int frames = desktop.Run(options.Frames);
             host.Audio.Shutdown();
             if (meter != null)
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                     "[RenderCheck]{0} frames; after the first {1}: {2:F1} frames per second", frames,
                     FrameRateMeter.WARM_UP_FRAMES, meter.FramesPerSecond));
-            if (options.ScreenshotPath != null && !desktop.ScreenshotTaken)
+            if (churn is { TexturesNow: >= 0 })
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                    "[RenderCheck]live textures: {0} at frame {1}, {2} at frame {3}", churn.TexturesWhenFull,
+                    TextChurn.FULL_FRAME, churn.TexturesNow, churn.Frames));
+            // written after the quit saved the game, so a failed write loses no progress
+            if (options.ScreenshotPath != null)
                 desktop.SaveScreenshot(options.ScreenshotPath);
         }
         finally
         {
             // GPU textures go while the window and its context still exist
             renderer.Dispose();
+        }
+        return ExitCode(host);
+    }
+
+    /// <summary>1 after a fatal condition, 3 when the last save failed (the progress since is lost), else 0; each says so.</summary>
+    private static int ExitCode(EngineHost host)
+    {
+        if (host.FatalError != null)
+        {
+            Console.Error.WriteLine("RuzudezIru: fatal: " + host.FatalError);
+            return 1;
+        }
+        if (host.Saves.LastSaveFailed)
+        {
+            Console.Error.WriteLine("RuzudezIru: the game could not be saved: " + host.Saves.LastFailure);
+            return 3;
         }
         return 0;
     }

@@ -8,7 +8,7 @@ namespace Desktop;
 
 public sealed partial class RaylibRenderer
 {
-    private readonly Dictionary<TextLayout, (Texture2D Fill, Texture2D Outline, float OutlineWidth)> textTextures = [];
+    private readonly HashSet<TextTextures> textTextures = [];
 
     private int TextTextureCount => textTextures.Count;
 
@@ -16,19 +16,20 @@ public sealed partial class RaylibRenderer
     {
         if (text == null || c.Layout == null)
             return;
+        TextLayout layout = text.MarkDrawn(c.Layout);
         float outlineWidth = c.Outline.IsVisible ? c.Outline.Width : 0f;
-        (TextRaster? fill, TextRaster? outline) = text.GetRaster(c.Layout, outlineWidth);
+        (TextRaster? fill, TextRaster? outline) = text.GetRaster(layout, outlineWidth);
         if (fill == null)
             return;
-        (Texture2D fillTexture, Texture2D outlineTexture) = TextTextures(c.Layout, fill, outline, outlineWidth);
+        TextTextures gpu = TexturesOf(layout, fill, outline, outlineWidth);
         if (c.Shadow.IsVisible)
         {
             Matrix3x2 shifted = Matrix3x2.CreateTranslation(c.Shadow.Offset) * c.Matrix;
-            DrawRaster(fill, fillTexture.Id, shifted, c.Shadow.Color);
+            DrawRaster(fill, gpu.Fill.Id, shifted, c.Shadow.Color);
         }
-        if (outline != null && outlineTexture.Id != 0)
-            DrawRaster(outline, outlineTexture.Id, c.Matrix, c.Outline.Color);
-        DrawRaster(fill, fillTexture.Id, c.Matrix, c.Color);
+        if (outline != null && gpu.Outline.Id != 0)
+            DrawRaster(outline, gpu.Outline.Id, c.Matrix, c.Outline.Color);
+        DrawRaster(fill, gpu.Fill.Id, c.Matrix, c.Color);
     }
 
     private void DrawRaster(TextRaster raster, uint texture, in Matrix3x2 matrix, Engine.Rendering.Color tint)
@@ -50,17 +51,24 @@ public sealed partial class RaylibRenderer
         DrawQuad(v, texture, Engine.Rendering.BlendMode.Alpha);
     }
 
-    private (Texture2D Fill, Texture2D Outline) TextTextures(TextLayout layout, TextRaster fill, TextRaster? outline, float outlineWidth)
+    // the textures live with the layout in the text engine's cache, which frees them with its pixels
+    private TextTextures TexturesOf(TextLayout layout, TextRaster fill, TextRaster? outline, float outlineWidth)
     {
-        if (textTextures.TryGetValue(layout, out (Texture2D Fill, Texture2D Outline, float OutlineWidth) known)
-            && (outline == null || known.OutlineWidth == outlineWidth))
-            return (known.Fill, known.Outline);
-        Texture2D fillTexture = known.Fill.Id != 0 ? known.Fill : Upload(fill);
-        if (known.Outline.Id != 0)
-            Raylib.UnloadTexture(known.Outline);
-        Texture2D outlineTexture = outline != null ? Upload(outline) : default;
-        textTextures[layout] = (fillTexture, outlineTexture, outlineWidth);
-        return (fillTexture, outlineTexture);
+        if (ShapedTextEngine.GetTextures(layout) is not TextTextures gpu)
+        {
+            gpu = new TextTextures(textTextures);
+            ShapedTextEngine.SetTextures(layout, gpu);
+        }
+        if (gpu.Fill.Id == 0)
+            gpu.Fill = Upload(fill);
+        if (outline != null && (gpu.Outline.Id == 0 || gpu.OutlineWidth != outlineWidth))
+        {
+            if (gpu.Outline.Id != 0)
+                Raylib.UnloadTexture(gpu.Outline);
+            gpu.Outline = Upload(outline);
+            gpu.OutlineWidth = outlineWidth;
+        }
+        return gpu;
     }
 
     private static unsafe Texture2D Upload(TextRaster raster)
@@ -81,29 +89,9 @@ public sealed partial class RaylibRenderer
         }
     }
 
-    private void FreeDropped()
-    {
-        foreach (TextLayout layout in dropped)
-        {
-            if (!textTextures.Remove(layout, out (Texture2D Fill, Texture2D Outline, float OutlineWidth) gpu))
-                continue;
-            if (gpu.Fill.Id != 0)
-                Raylib.UnloadTexture(gpu.Fill);
-            if (gpu.Outline.Id != 0)
-                Raylib.UnloadTexture(gpu.Outline);
-        }
-        dropped.Clear();
-    }
-
     private void DisposeTextTextures()
     {
-        foreach ((Texture2D fill, Texture2D outline, float _) in textTextures.Values)
-        {
-            if (fill.Id != 0)
-                Raylib.UnloadTexture(fill);
-            if (outline.Id != 0)
-                Raylib.UnloadTexture(outline);
-        }
-        textTextures.Clear();
+        foreach (TextTextures gpu in textTextures.ToArray())
+            gpu.Dispose();
     }
 }

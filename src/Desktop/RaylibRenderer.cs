@@ -13,28 +13,23 @@ namespace Desktop;
 /// Replays the engine's draw list into the virtual screen: textures are loaded on first use, cached by id and freed
 /// once released; quads and triangles go to the library's batch, which flushes only when the texture or the blend
 /// changes; clips and camera viewports become scissor rectangles. Texts are drawn from the shaped engine's pixels, one
-/// texture per layout, freed when the engine drops the layout. Main thread only.
+/// texture per layout, kept with the layout in the engine's cache and freed with its pixels. Main thread only.
 /// </summary>
 public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposable
 {
     private readonly ShapedTextEngine? text;
     private readonly Dictionary<int, (Engine.Rendering.Texture Source, Texture2D Gpu)> textures = [];
     private readonly List<int> released = [];
-    private readonly List<TextLayout> dropped = [];
     private readonly List<Rect> clips = [];
     private DrawList? list;
     private float scaleX = 1f, scaleY = 1f;
     private int targetHeight;
     private EngineBlend blend;
+    private Rect pass;
     private uint whiteTexture;
 
     /// <param name="text">The engine whose layouts the list's texts come from; null draws no text.</param>
-    public RaylibRenderer(ShapedTextEngine? text)
-    {
-        this.text = text;
-        if (text != null)
-            text.LayoutDropped += dropped.Add;
-    }
+    public RaylibRenderer(ShapedTextEngine? text) => this.text = text;
 
     /// <summary>Textures held on the GPU (images and texts).</summary>
     public int GpuTextureCount => textures.Count + TextTextureCount;
@@ -43,7 +38,6 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
 
     public void Render(EngineHost host, int width, int height)
     {
-        FreeDropped();
         FreeReleased();
         // what no camera covers shows the empty scene's colour
         Raylib.ClearBackground(EmptySceneRenderer.Background);
@@ -57,8 +51,18 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.DisableBackfaceCulling();
         clips.Clear();
-        Rect pass = new(0f, 0f, list.ScreenWidth, list.ScreenHeight);
-        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        pass = new Rect(0f, 0f, list.ScreenWidth, list.ScreenHeight);
+        Replay(list);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    // an included list is drawn in place, with its own vertices
+    private void Replay(DrawList source)
+    {
+        ReadOnlySpan<DrawCommand> commands = source.Commands;
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand c = ref commands[i];
@@ -70,10 +74,10 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
                     BeginPass(c);
                     break;
                 case DrawCommandKind.Quad:
-                    DrawQuad(list.VerticesOf(c), TextureId(c.Texture), c.Blend);
+                    DrawQuad(source.VerticesOf(c), TextureId(c.Texture), c.Blend);
                     break;
                 case DrawCommandKind.Triangles:
-                    DrawTriangles(list.VerticesOf(c), c.Blend);
+                    DrawTriangles(source.VerticesOf(c), c.Blend);
                     break;
                 case DrawCommandKind.Text:
                     DrawText(c);
@@ -87,18 +91,16 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
                         clips.RemoveAt(clips.Count - 1);
                     Scissor(clips.Count > 0 ? clips[^1] : pass);
                     break;
+                case DrawCommandKind.Include:
+                    if (c.Included != null)
+                        Replay(c.Included);
+                    break;
             }
         }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
-        Raylib.EndBlendMode();
-        Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose()
     {
-        if (text != null)
-            text.LayoutDropped -= dropped.Add;
         foreach ((Engine.Rendering.Texture _, Texture2D gpu) in textures.Values)
             if (gpu.Id != 0)
                 Raylib.UnloadTexture(gpu);

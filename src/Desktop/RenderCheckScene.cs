@@ -9,8 +9,8 @@ namespace Desktop;
 
 /// <summary>
 /// The scene of "--render-check": a sprite at the top of the screen and below it one line of text per script the game
-/// ships, each in its own band, white on the empty scene's background. Lets a person or a test see that sprites and
-/// shaped text reach the screen.
+/// ships, each in its own band, white on the empty scene's background; left of the sprite a <see cref="TextChurn"/>.
+/// Lets a person or a test see that sprites and shaped text reach the screen and that texts free their textures.
 /// </summary>
 public static class RenderCheckScene
 {
@@ -37,8 +37,11 @@ public static class RenderCheckScene
         ("ko", "한국어: 레벨 12"),
     ];
 
-    /// <summary>Builds the scene in <paramref name="host"/>'s world: camera, sprite and texts; returns its frame-rate meter.</summary>
-    public static FrameRateMeter Build(EngineHost host)
+    /// <summary>
+    /// Builds the scene in <paramref name="host"/>'s world: camera, sprite, texts and, left of the sprite, the text
+    /// churn reading <paramref name="textureCount"/>; returns its frame-rate meter and the churn.
+    /// </summary>
+    public static (FrameRateMeter Meter, TextChurn Churn) Build(EngineHost host, Func<int>? textureCount = null)
     {
         ScreenInfo screen = host.Screen;
         // 100 screen pixels per world unit, world origin at the screen centre
@@ -75,7 +78,12 @@ public static class RenderCheckScene
             label.ShrinkToFit = true;
             label.Text = Lines[i].Text;
         }
-        return cameraObject.AddComponent<FrameRateMeter>();
+        TextChurn churn = canvasObject.AddComponent<TextChurn>();
+        churn.TextureCount = textureCount;
+        var churnSize = new Vector2(block.X * 0.8f, block.Height / (TextChurn.COUNTERS + 1));
+        Vector3 churnTop = ToWorld(new Vector2(block.X * 0.1f, block.Y), screen) * 100f;
+        churn.Build(canvasObject.Transform, new Vector2(churnTop.X, churnTop.Y), churnSize);
+        return (cameraObject.AddComponent<FrameRateMeter>(), churn);
     }
 
     /// <summary>Where the sprite is drawn, in screen pixels from the top-left.</summary>

@@ -64,26 +64,31 @@ internal sealed unsafe class VirtualScreen : IDisposable
         Raylib.DrawTexturePro(target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
     }
 
-    /// <summary>
-    /// Writes the last drawn frame to <paramref name="path"/> as a PNG of the virtual size, whatever the file's
-    /// extension; the parent folder is made when missing. Throws <see cref="IOException"/> when it cannot.
-    /// </summary>
-    public void SavePng(string path)
+    /// <summary>The last drawn frame as a PNG of the virtual size. Throws <see cref="IOException"/> when it cannot be read back.</summary>
+    public byte[] CapturePng()
     {
-        string full = Path.GetFullPath(path);
-        string? folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder))
-            Directory.CreateDirectory(folder);
-
         Image image = ReadFrame();
         try
         {
-            File.WriteAllBytes(full, EncodePng(image));
+            return EncodePng(image);
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    /// <summary>
+    /// Writes <paramref name="png"/> to <paramref name="path"/> whatever the file's extension, making the parent folder
+    /// when missing. Throws <see cref="IOException"/> when it cannot.
+    /// </summary>
+    public static void WritePng(string path, byte[] png)
+    {
+        string full = Path.GetFullPath(path);
+        string? folder = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(folder))
+            Directory.CreateDirectory(folder);
+        File.WriteAllBytes(full, png);
     }
 
     /// <summary>

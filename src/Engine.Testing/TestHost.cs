@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Hosting;
 using Engine.Platform;
 using Engine.Storage;
@@ -120,6 +121,15 @@ public sealed class TestHost : IDisposable
         }
         return condition();
     }
+
+    /// <summary>The pointer goes down at <paramref name="screen"/> (virtual screen pixels, origin bottom-left) in the next frame.</summary>
+    public void PointerDown(Vector2 screen) => Host.Input.Next.Press(screen);
+
+    /// <summary>The held or hovering pointer is at <paramref name="screen"/> from the next frame on.</summary>
+    public void PointerMove(Vector2 screen) => Host.Input.Next.Move(screen);
+
+    /// <summary>The pointer comes up at <paramref name="screen"/> in the next frame.</summary>
+    public void PointerUp(Vector2 screen) => Host.Input.Next.Release(screen);
 
     public void RaiseFocus(bool focused) => Host.Notify(focused ? HostNotice.FocusGained : HostNotice.FocusLost);
 

@@ -27,11 +27,14 @@ public class DesktopOptionsTests
     [InlineData(new[] { "--frames", "5" }, false, false)]
     [InlineData(new[] { "--ui-check" }, false, true)]
     [InlineData(new[] { "--ui-check", "--frames", "5", "--screenshot", "ui.png" }, false, true)]
-    public void The_checks_are_flags_without_a_value(string[] args, bool renderCheck, bool uiCheck)
+    [InlineData(new[] { "--fixed-step", "--frames", "5" }, false, false, true)]
+    [InlineData(new[] { "--frames", "5", "--fixed-step", "--render-check" }, true, false, true)]
+    public void The_checks_and_the_fixed_step_are_flags_without_a_value(string[] args, bool renderCheck, bool uiCheck, bool fixedStep = false)
     {
         Assert.True(DesktopOptions.TryParse(args, out DesktopOptions options, out string error), error);
         Assert.Equal(renderCheck, options.RenderCheck);
         Assert.Equal(uiCheck, options.UiCheck);
+        Assert.Equal(fixedStep, options.FixedStep);
     }
 
     [Theory]
@@ -46,6 +49,7 @@ public class DesktopOptionsTests
 
     [Theory]
     [InlineData(new[] { "--render-check", "--render-check" }, "more than once")]
+    [InlineData(new[] { "--fixed-step", "--fixed-step" }, "more than once")]
     [InlineData(new[] { "--ui-check", "--render-check" }, "give one")]
     [InlineData(new[] { "--fps", "30" }, "unknown option '--fps'")]
     [InlineData(new[] { "30" }, "unknown option '30'")]
@@ -77,7 +81,7 @@ public class DesktopOptionsTests
     [Fact]
     public void Help_names_every_option()
     {
-        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--render-check", "--ui-check", "--help" })
+        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--render-check", "--ui-check", "--fixed-step", "--help" })
             Assert.Contains(option, DesktopOptions.HELP_TEXT, StringComparison.Ordinal);
     }
 }

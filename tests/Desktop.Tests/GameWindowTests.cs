@@ -6,7 +6,8 @@ namespace Desktop.Tests;
 
 /// <summary>
 /// The real game in the window: the start-up reaches the board, which is drawn, and a scripted mouse drag from one
-/// block onto its neighbour plays a move that merges, as the board and score the game saved afterwards show.
+/// block onto its neighbour plays a move that merges, as the board and score the game saved afterwards show. Both
+/// runs use a fixed step, so the start-up takes the same frames on every machine and the drag has one frame.
 /// </summary>
 public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
 {
@@ -17,11 +18,10 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
     private const float pixels_per_unit = height / 20f;
     private const float board_centre_y = -0.4f;
     private const float cell = 1.85f;
-    private const int frames = 1100;
+    private const int frames = 400;
 
-    // the start-up's length in frames varies with the machine's load, so the same drag is tried at three moments;
-    // once one has merged, the later ones only swap or bounce, which leaves the score above zero
-    private static readonly int[] press_frames = [560, 760, 960];
+    // with the fixed step the board takes touches from about frame 90; the move is over well before the last frame
+    private const int press_frame = 200;
 
     private static readonly (int x, int y)[] directions = [(0, 1), (0, -1), (-1, 0), (1, 0)];
 
@@ -41,7 +41,8 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
     {
         string first = Path.Combine(folder, "board.png");
         (int exitCode, string output) = DesktopProcess.Run(display, folder,
-            "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height, "--screenshot", first);
+            "--fixed-step", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height,
+            "--screenshot", first);
 
         Assert.True(exitCode == 0, "exit code " + exitCode + "\n" + output);
         Assert.Contains("GamePlayWorld: RestartGame", output);
@@ -58,7 +59,7 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
 
         string second = Path.Combine(folder, "after.png");
         (exitCode, output) = DesktopProcess.Run(display, folder,
-            "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height,
+            "--fixed-step", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height,
             "--screenshot", second, "--input-script", script);
 
         Assert.True(exitCode == 0, "exit code " + exitCode + "\n" + output);
@@ -141,19 +142,16 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
         return seen.Count;
     }
 
-    /// <summary>Press on a, slide to b over eight steps, release, at each press frame: screen pixels, origin bottom-left.</summary>
+    /// <summary>Press on a, slide to b over eight steps, release: screen pixels, origin bottom-left.</summary>
     private static string DragScript((int x, int y) a, (int x, int y) b)
     {
         (float ax, float ay) = ScreenOf(a);
         (float bx, float by) = ScreenOf(b);
         var text = new StringBuilder();
-        foreach (int press in press_frames)
-        {
-            text.AppendLine(Line(press, "press", ax, ay));
-            for (int i = 1; i <= 8; i++)
-                text.AppendLine(Line(press + 2 * i, "move", ax + (bx - ax) * i / 8f, ay + (by - ay) * i / 8f));
-            text.AppendLine(Line(press + 30, "release", bx, by));
-        }
+        text.AppendLine(Line(press_frame, "press", ax, ay));
+        for (int i = 1; i <= 8; i++)
+            text.AppendLine(Line(press_frame + 2 * i, "move", ax + (bx - ax) * i / 8f, ay + (by - ay) * i / 8f));
+        text.AppendLine(Line(press_frame + 30, "release", bx, by));
         return text.ToString();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Desktop.Tests.Text;
 using Desktop.Text;
 using Engine.Rendering;
@@ -49,6 +51,21 @@ public sealed class RenderCheckWindowTests : IClassFixture<DisplayFixture>, IDis
         // the gap between the sprite and the first line stays background
         var gap = new Rect(0f, sprite.YMax + 4f, width, RenderCheckScene.LineRect(0, width, height).Y - sprite.YMax - 8f);
         Assert.Equal(0, Count(png, gap, p => p != Background));
+    }
+
+    [Fact]
+    public void A_thousand_frames_of_texts_past_the_cache_capacity_keep_the_live_textures_flat()
+    {
+        int frames = TextChurn.FULL_FRAME + 1000;
+
+        (int exitCode, string output) = DesktopProcess.Run(display, folder,
+            "--render-check", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height);
+
+        Assert.True(exitCode == 0, "exit code " + exitCode + "\n" + output);
+        Match m = Regex.Match(output, @"\[RenderCheck\]live textures: (\d+) at frame (\d+), (\d+) at frame (\d+)");
+        Assert.True(m.Success, output);
+        Assert.Equal(frames, int.Parse(m.Groups[4].Value, CultureInfo.InvariantCulture));
+        Assert.Equal(m.Groups[1].Value, m.Groups[3].Value);
     }
 
     [Theory]

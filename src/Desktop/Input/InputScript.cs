@@ -11,6 +11,11 @@ namespace Desktop.Input;
 /// </summary>
 public sealed class InputScript
 {
+    /// <summary>Largest script file read; a step is a short line, so this is tens of thousands of them.</summary>
+    public const int MAX_FILE_BYTES = 1024 * 1024;
+
+    private const int shown_line_length = 60;
+
     private readonly List<Step> steps;
     private int next;
     private bool held;
@@ -28,6 +33,35 @@ public sealed class InputScript
     private readonly record struct Step(int Frame, Action Action, Vector2 Position);
 
     public int StepCount => steps.Count;
+
+    /// <summary>
+    /// Reads and parses the script file at <paramref name="path"/>; on failure <paramref name="error"/> is one line
+    /// saying why (missing, not a regular file, over <see cref="MAX_FILE_BYTES"/>, a bad line). Never blocks on a pipe.
+    /// </summary>
+    public static bool TryLoad(string path, out InputScript? script, out string error)
+    {
+        script = null;
+        byte[] bytes;
+        try
+        {
+            using FileStream file = RegularFile.OpenExisting(path, FileAccess.Read);
+            bytes = RegularFile.ReadAtMost(file, MAX_FILE_BYTES + 1);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = "--input-script " + path + ": " + e.Message;
+            return false;
+        }
+        if (bytes.Length > MAX_FILE_BYTES)
+        {
+            error = "--input-script " + path + ": it is larger than " + MAX_FILE_BYTES / 1024 + " KiB";
+            return false;
+        }
+        if (TryParse(System.Text.Encoding.UTF8.GetString(bytes), out script, out error))
+            return true;
+        error = "--input-script " + path + ": " + error;
+        return false;
+    }
 
     /// <summary>Parses the text; on failure <paramref name="error"/> names the line.</summary>
     public static bool TryParse(string text, out InputScript? script, out string error)
@@ -50,13 +84,13 @@ public sealed class InputScript
                 && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out float y);
             if (!ok)
             {
-                error = "input script line " + (i + 1) + " is not '<frame> press|move|release <x> <y>': '" + line + "'";
+                error = "line " + (i + 1) + " is not '<frame> press|move|release <x> <y>': '" + Printable(line) + "'";
                 return false;
             }
             int f = int.Parse(parts[0], CultureInfo.InvariantCulture);
             if (steps.Count > 0 && f < steps[^1].Frame)
             {
-                error = "input script line " + (i + 1) + " goes back in time (frame " + f + ")";
+                error = "line " + (i + 1) + " goes back in time (frame " + f + ")";
                 return false;
             }
             steps.Add(new Step(f, action, new Vector2(float.Parse(parts[2], CultureInfo.InvariantCulture), float.Parse(parts[3], CultureInfo.InvariantCulture))));
@@ -87,6 +121,21 @@ public sealed class InputScript
         }
         input.MousePosition = position;
         input.LeftHeld = held;
+    }
+
+    /// <summary>The line as it may be shown on a terminal: control and direction characters as '?', long lines cut.</summary>
+    private static string Printable(string line)
+    {
+        var shown = new System.Text.StringBuilder(Math.Min(line.Length, shown_line_length + 1));
+        foreach (char c in line)
+        {
+            if (shown.Length == shown_line_length)
+                return shown.Append('…').ToString();
+            // escape sequences, and the line and direction marks that reorder what a terminal shows
+            bool hidden = char.IsControl(c) || c is >= '\u2028' and <= '\u202E' or >= '\u2066' and <= '\u2069';
+            shown.Append(hidden ? '?' : c);
+        }
+        return shown.ToString();
     }
 
     private static bool TryAction(string word, out Action action)

@@ -45,14 +45,24 @@ internal sealed class FontFaces : IDisposable
         return found;
     }
 
-    /// <summary>A shipped face by file name; null (logged once) when it cannot be opened.</summary>
+    /// <summary>
+    /// A shipped face by file name; null (logged once) when it cannot be opened or does not draw (see
+    /// <see cref="FontFaceCheck"/>), so the font's chain goes on to its next face.
+    /// </summary>
     public FontFace? File(string fileName)
     {
         if (files.TryGetValue(fileName, out FontFace? face))
             return face;
-        face = FontFace.Open(Path.Combine(folder, fileName));
+        string path = Path.Combine(folder, fileName);
+        face = FontFace.Open(path);
         if (face == null)
-            EngineLog.Error(tag + "cannot open font " + Path.Combine(folder, fileName));
+            EngineLog.Error(tag + "cannot open font " + path);
+        else if (FontFaceCheck.Problem(face) is string problem)
+        {
+            EngineLog.Error(tag + "font " + path + " is damaged (" + problem + "); its texts use the next face of the chain");
+            face.Dispose();
+            face = null;
+        }
         files[fileName] = face;
         return face;
     }

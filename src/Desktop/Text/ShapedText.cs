@@ -19,4 +19,7 @@ internal sealed class ShapedText
     public TextRaster? Outline { get; set; }
 
     public float OutlineWidth { get; set; }
+
+    /// <summary>What a renderer made from the rasters (their textures); freed with them when the cache lets the layout go.</summary>
+    public IDisposable? Textures { get; set; }
 }

@@ -27,9 +27,6 @@ public sealed partial class ShapedTextEngine : TextEngineBase, IDisposable
         faces = new FontFaces(fontsFolder, descriptors, defaultFont);
     }
 
-    /// <summary>Raised when a layout leaves the cache; a renderer frees what it made from the layout's pixels.</summary>
-    public event Action<TextLayout>? LayoutDropped;
-
     /// <summary>Layouts drawn into pixels so far (a cached draw adds none).</summary>
     public int RasterCount { get; private set; }
 
@@ -139,14 +136,27 @@ public sealed partial class ShapedTextEngine : TextEngineBase, IDisposable
         layout.EngineData = new ShapedText(runs, missing);
     }
 
+    /// <summary>The textures made from the layout's rasters, freed when the layout leaves the cache (null: none kept).</summary>
+    public static IDisposable? GetTextures(TextLayout layout) => (layout.EngineData as ShapedText)?.Textures;
+
+    /// <summary>Keeps <paramref name="textures"/> with the layout until the cache lets it go, then disposes them.</summary>
+    public static void SetTextures(TextLayout layout, IDisposable? textures)
+    {
+        if (layout.EngineData is ShapedText shaped)
+            shaped.Textures = textures;
+        else
+            textures?.Dispose();
+    }
+
+    // the one place a layout's pixels and textures are freed
     protected override void OnEvicted(TextLayout layout)
     {
-        if (layout.EngineData is ShapedText shaped && (shaped.Fill != null || shaped.Outline != null))
-        {
-            shaped.Fill = null;
-            shaped.Outline = null;
-            LayoutDropped?.Invoke(layout);
-        }
+        if (layout.EngineData is not ShapedText shaped)
+            return;
+        shaped.Fill = null;
+        shaped.Outline = null;
+        shaped.Textures?.Dispose();
+        shaped.Textures = null;
     }
 
     private FontFace? MainFace(string fontName, bool bold)

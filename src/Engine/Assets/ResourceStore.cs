@@ -4,13 +4,16 @@ namespace Engine.Assets;
 
 /// <summary>
 /// Loads packaged resources by key through the registered loaders and caches each loaded object, so loading the
-/// same key as the same type again gives the same object. Main thread only.
+/// same key as the same type again gives the same object. A file whose loader throws (a damaged file) is logged once,
+/// naming the file, and gives null from then on. Main thread only.
 /// </summary>
 public sealed class ResourceStore
 {
     private const string tag = "[ResourceStore]";
 
     private readonly Dictionary<CacheKey, object> cache = [];
+    // loads that threw: a damaged file is logged once and not read again
+    private readonly HashSet<CacheKey> failed = [];
     // objects dropped by UnloadUnused that something may still hold: reloading gives them back rather than a twin
     private readonly Dictionary<CacheKey, WeakReference<object>> released = [];
     private List<ResourceRequest> pending = [];
@@ -107,11 +110,12 @@ public sealed class ResourceStore
         cache.Clear();
     }
 
-    /// <summary>Forgets every loaded object; the next load of any key makes a new one.</summary>
+    /// <summary>Forgets every loaded object and failed load; the next load of any key reads its file again.</summary>
     public void Clear()
     {
         cache.Clear();
         released.Clear();
+        failed.Clear();
     }
 
     private object? LoadFirst(string path, Type type)
@@ -136,7 +140,9 @@ public sealed class ResourceStore
             var key = new CacheKey(entry.Key, entry.Kind, registration.Type);
             if (TryGetCached(key, out object? cached))
                 return cached;
-            object? asset = Run(registration, entry);
+            if (failed.Contains(key))
+                continue;
+            object? asset = Run(registration, entry, key);
             if (asset != null)
             {
                 cache[key] = asset;
@@ -159,7 +165,7 @@ public sealed class ResourceStore
         return false;
     }
 
-    private static object? Run(ResourceLoaders.Registration registration, ResourceEntry entry)
+    private object? Run(ResourceLoaders.Registration registration, ResourceEntry entry, CacheKey key)
     {
         try
         {
@@ -167,6 +173,7 @@ public sealed class ResourceStore
         }
         catch (Exception e)
         {
+            failed.Add(key);
             EngineLog.Error(tag + "Loading " + entry.FullPath + " as " + registration.Type.Name + " failed: " + e.Message);
             return null;
         }

@@ -9,14 +9,18 @@ public sealed class TextAsset
     private string? text;
 
     /// <summary>Takes ownership of <paramref name="bytes"/>.</summary>
-    public TextAsset(string name, byte[] bytes)
+    public TextAsset(string name, byte[] bytes, string? filePath = null)
     {
         Name = name;
         this.bytes = bytes;
+        FilePath = filePath;
     }
 
     /// <summary>The last segment of the resource key, as in "Config" for "Data/Config".</summary>
     public string Name { get; }
+
+    /// <summary>The file the bytes were read from, for log lines; null for bytes made in memory.</summary>
+    public string? FilePath { get; }
 
     /// <summary>Decoded once, on first read.</summary>
     public string Text => text ??= Decode(bytes);
@@ -29,7 +33,7 @@ public sealed class TextAsset
     internal static TextAsset FromEntry(ResourceEntry entry)
     {
         int slash = entry.Key.LastIndexOf('/');
-        return new TextAsset(slash < 0 ? entry.Key : entry.Key[(slash + 1)..], File.ReadAllBytes(entry.FullPath));
+        return new TextAsset(slash < 0 ? entry.Key : entry.Key[(slash + 1)..], File.ReadAllBytes(entry.FullPath), entry.FullPath);
     }
 
     private static string Decode(byte[] data)

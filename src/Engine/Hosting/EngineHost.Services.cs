@@ -8,6 +8,9 @@ public sealed partial class EngineHost
 {
     public PrefsStore Prefs { get; private set; } = null!;
 
+    /// <summary>How the saves of player data go, for the preferences and every other writer of it.</summary>
+    public SaveReporter Saves { get; private set; } = null!;
+
     public ResourceStore Resources { get; private set; } = null!;
 
     /// <summary>Component types that templates may name.</summary>
@@ -15,7 +18,8 @@ public sealed partial class EngineHost
 
     partial void InitServices()
     {
-        Prefs = new PrefsStore(Options.PrefsBackend ?? new MemoryPrefsBackend());
+        Saves = new SaveReporter(() => Clock.RealSeconds);
+        Prefs = new PrefsStore(Options.PrefsBackend ?? new MemoryPrefsBackend(), Saves);
         ResourceIndex index = Options.ResourcesRoot != null && Directory.Exists(Options.ResourcesRoot)
             ? ResourceIndex.Build(Options.ResourcesRoot)
             : ResourceIndex.Empty;
@@ -32,12 +36,14 @@ public sealed partial class EngineHost
     partial void ActivateServices()
     {
         Storage.Prefs.SetCurrent(Prefs);
+        Storage.Saves.SetCurrent(Saves);
         Assets.Resources.SetCurrent(Resources);
     }
 
     static partial void ResetServices()
     {
         Storage.Prefs.SetCurrent(null);
+        Storage.Saves.SetCurrent(null);
         Assets.Resources.SetCurrent(null);
     }
 

@@ -135,6 +135,12 @@ public sealed partial class EngineHost
         int physicsSteps = Clock.Advance(rawDelta);                 // 1
         World.SetNow(Clock.Time);
         DeliverNotices();                                           // 2
+        if (FatalError != null)
+        {
+            // an engine that cannot run runs nothing more: the quitting hooks ran above, the preferences are saved now
+            FinishQuit();
+            return;
+        }
         mainThread.Drain();
         World.RunStarts();                                          // 3
         RunSystems(EnginePhase.Input);                              // 4

@@ -102,8 +102,9 @@ public sealed class PointerInputModule : Component
             p.Reset();
             ExecuteEvents.Execute(p.PointerPress, p, ExecuteEvents.PointerClickHandler);
         }
-        else if (p.PointerDrag != null && p.Dragging)
+        else if (EngineObject.Alive(p.PointerDrag) && p.Dragging)
         {
+            // a drag object destroyed mid-drag drops nothing
             p.Reset();
             ExecuteEvents.ExecuteHierarchy(current, p, ExecuteEvents.DropHandler);
         }

@@ -88,10 +88,11 @@ public sealed class CanvasText : CanvasGraphic
     public TextStyle Style => new(fontName, fontSize, anchor, bold, wrap, richText, lineSpacing, shrinkToFit,
         MaxHeight: shrinkToFit ? Size.Y : 0f);
 
-    /// <summary>The layout for the current text, style and rectangle, made again only after a change.</summary>
+    /// <summary>The layout for the current text, style and rectangle, made again only after a change or once the engine let it go.</summary>
     public TextLayout GetLayout(ITextEngine engine)
     {
-        if (dirty || layout == null || engine != layoutEngine || engine.Generation != layoutGeneration || Size != layoutSize)
+        if (dirty || layout == null || layout.IsReleased || engine != layoutEngine || engine.Generation != layoutGeneration
+            || Size != layoutSize)
         {
             layoutSize = Size;
             layout = engine.Layout(text, Style, wrap || shrinkToFit ? layoutSize.X : 0f);

@@ -35,4 +35,7 @@ public struct DrawCommand
     public TextOutline Outline;
 
     public TextShadow Shadow;
+
+    /// <summary>Include: the list whose commands (and vertices) are drawn in this one's place.</summary>
+    public DrawList? Included;
 }

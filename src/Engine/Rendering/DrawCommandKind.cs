@@ -19,4 +19,10 @@ public enum DrawCommandKind
 
     /// <summary>Restores the clip before the matching <see cref="PushClip"/>.</summary>
     PopClip,
+
+    /// <summary>
+    /// The commands of another list, <see cref="DrawCommand.Included"/>, drawn here in their order (a part kept from
+    /// frame to frame, such as a UI subtree that did not change). Its clips are balanced; it starts no pass.
+    /// </summary>
+    Include,
 }

@@ -10,9 +10,21 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class DrawList
 {
-    private DrawCommand[] commands = new DrawCommand[256];
-    private DrawVertex[] vertices = new DrawVertex[1024];
+    private DrawCommand[] commands;
+    private DrawVertex[] vertices;
     private int clipDepth;
+
+    public DrawList()
+        : this(256, 1024)
+    {
+    }
+
+    /// <summary>A list that starts with room for this many commands and vertices (a small kept part grows as needed).</summary>
+    public DrawList(int commandCapacity, int vertexCapacity)
+    {
+        commands = new DrawCommand[Math.Max(1, commandCapacity)];
+        vertices = new DrawVertex[Math.Max(4, vertexCapacity)];
+    }
 
     public int Count { get; private set; }
 
@@ -108,6 +120,52 @@ public sealed class DrawList
         c.Color = color;
         c.Outline = outline;
         c.Shadow = shadow;
+    }
+
+    /// <summary>
+    /// Draws <paramref name="retained"/>'s commands here, by reference: the list is read when the renderer replays this
+    /// one, so it must stay as it is until then. A list never includes itself.
+    /// </summary>
+    public void Include(DrawList retained)
+    {
+        ArgumentNullException.ThrowIfNull(retained);
+        if (retained == this)
+            throw new ArgumentException("a draw list cannot include itself", nameof(retained));
+        ref DrawCommand c = ref Add(DrawCommandKind.Include);
+        c.Included = retained;
+    }
+
+    /// <summary>
+    /// Copies the list into <paramref name="target"/> with every included list spelled out in its place (for tools and
+    /// tests that read the commands one by one).
+    /// </summary>
+    public void Flatten(DrawList target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        target.Clear(ScreenWidth, ScreenHeight);
+        target.PassCount = PassCount;
+        AppendTo(target);
+    }
+
+    private void AppendTo(DrawList target)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            ref readonly DrawCommand c = ref commands[i];
+            if (c.Kind == DrawCommandKind.Include)
+            {
+                c.Included!.AppendTo(target);
+                continue;
+            }
+            ref DrawCommand copy = ref target.Add(c.Kind);
+            copy = c;
+            if (c.VertexCount > 0)
+            {
+                int start = target.ReserveVertices(c.VertexCount);
+                vertices.AsSpan(c.VertexStart, c.VertexCount).CopyTo(target.vertices.AsSpan(start));
+                copy.VertexStart = start;
+            }
+        }
     }
 
     public void PushClip(Rect rect)

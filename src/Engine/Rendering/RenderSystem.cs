@@ -57,6 +57,7 @@ public sealed partial class RenderSystem : IEngineSystem
     public void Build(EngineHost host)
     {
         FrameCount++;
+        TextEngine.BeginFrame();
         List.Clear(screen.Width, screen.Height);
         Gather(host.World);
         SortCameras();

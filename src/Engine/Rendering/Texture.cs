@@ -53,11 +53,16 @@ public sealed class Texture
     /// <summary>Hands the mip level back to streaming.</summary>
     public void ClearRequestedMipLevel() => RequestedMipLevel = -1;
 
-    /// <summary>Reads the size from the PNG or JPEG header of <paramref name="filePath"/>; null when it is neither.</summary>
-    public static Texture? FromFile(string name, string filePath)
+    /// <summary>
+    /// Reads the size from the PNG or JPEG header of <paramref name="filePath"/>. Throws
+    /// <see cref="InvalidDataException"/> when the file is neither (empty, cut short, another format).
+    /// </summary>
+    public static Texture FromFile(string name, string filePath)
     {
         byte[] head = ReadHead(filePath, 64 * 1024);
-        return TryReadSize(head, out int w, out int h) ? new Texture(name, filePath, w, h) : null;
+        if (!TryReadSize(head, out int w, out int h))
+            throw new InvalidDataException("not a PNG or JPEG image (" + head.Length + " bytes read)");
+        return new Texture(name, filePath, w, h);
     }
 
     /// <summary>Width and height from the first bytes of a PNG (IHDR) or JPEG (first start-of-frame marker).</summary>

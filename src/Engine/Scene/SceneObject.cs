@@ -202,14 +202,17 @@ public sealed class SceneObject : EngineObject
     internal void RefreshActiveInHierarchy()
     {
         bool parentActive = Transform.Parent == null ? World != null : Transform.Parent.SceneObject.ActiveInHierarchy;
-        bool now = activeSelf && parentActive && !IsDestroyed;
+        bool now = activeSelf && parentActive && !IsDestroyed && !Destroying;
         if (now == ActiveInHierarchy)
             return;
         ActiveInHierarchy = now;
-        World?.OnActiveChanged(this, now);
+        World?.OnActiveChanged(this);
         foreach (TransformNode child in Transform.ChildList.ToArray())
             child.SceneObject.RefreshActiveInHierarchy();
     }
 
     internal void SetActiveInHierarchyRaw(bool value) => ActiveInHierarchy = value;
+
+    /// <summary>Set from the start of its destruction: it cannot be switched on again, nor destroyed a second time.</summary>
+    internal bool Destroying { get; set; }
 }

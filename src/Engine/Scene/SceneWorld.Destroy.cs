@@ -38,40 +38,79 @@ public sealed partial class SceneWorld
 
     internal void SetNow(float time) => now = time;
 
+    /// <summary>
+    /// Disables the whole subtree, then destroys it, parents before children. The subtree is the one of the moment
+    /// the call began: hooks that destroy, move or switch its objects neither skip one nor wake one again.
+    /// </summary>
     internal static void DestroyObjectNow(SceneObject o)
     {
+        if (o.Destroying)
+            return;
         SceneWorld? world = o.World;
-        // disable the whole subtree first, then destroy it, parents before children
-        DisableTree(o);
-        DestroyTree(o);
+        List<SceneObject> tree = world?.RentObjects() ?? new List<SceneObject>();
+        try
+        {
+            Collect(o, tree);
+            foreach (SceneObject member in tree)
+                member.Destroying = true;
+            foreach (SceneObject member in tree)
+                Disable(member);
+            foreach (SceneObject member in tree)
+                Finish(member);
+        }
+        finally
+        {
+            world?.ReturnObjects(tree);
+        }
         if (o.Transform.Parent == null)
             world?.RemoveRoot(o);
         o.Transform.DetachForDestroy();
     }
 
-    private static void DisableTree(SceneObject o)
+    private static void Collect(SceneObject o, List<SceneObject> tree)
     {
-        if (o.ActiveInHierarchy)
-        {
-            o.SetActiveInHierarchyRaw(false);
-            o.World?.OnActiveChanged(o, false);
-        }
+        if (o.IsDestroyed || o.Destroying)
+            return;
+        tree.Add(o);
         List<TransformNode> children = o.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
-            DisableTree(children[i].SceneObject);
+            Collect(children[i].SceneObject, tree);
     }
 
-    private static void DestroyTree(SceneObject o)
+    private static void Disable(SceneObject o)
     {
+        if (o.IsDestroyed || !o.ActiveInHierarchy)
+            return;
+        o.SetActiveInHierarchyRaw(false);
+        o.World?.OnActiveChanged(o);
+    }
+
+    private static void Finish(SceneObject o)
+    {
+        if (o.IsDestroyed)
+            return;
         o.IsDestroyed = true;
-        List<Component> list = o.ComponentList;
-        for (int i = 0; i < list.Count; i++)
-            FinishComponent(list[i]);
-        List<TransformNode> children = o.Transform.ChildList;
-        for (int i = 0; i < children.Count; i++)
-            DestroyTree(children[i].SceneObject);
-        if (o.World != null)
-            o.World.listsDirty = true;
+        SceneWorld? world = o.World;
+        List<Component> components = world?.RentComponents(o.ComponentList) ?? new List<Component>(o.ComponentList);
+        try
+        {
+            foreach (Component c in components)
+                FinishComponent(c);
+        }
+        finally
+        {
+            world?.ReturnComponents(components);
+        }
+        if (world != null)
+            world.listsDirty = true;
+    }
+
+    private List<SceneObject> RentObjects() => objectLists.Count > 0 ? objectLists.Pop() : new List<SceneObject>(16);
+
+    private void ReturnObjects(List<SceneObject> list)
+    {
+        list.Clear();
+        objectLists.Push(list);
     }
 
     internal static void DestroyComponentNow(Component c)

@@ -17,6 +17,8 @@ public sealed partial class SceneWorld
     private readonly List<Component> physicsList = new(16);
     private readonly List<Component> startQueue = new(64);
     private readonly List<PendingDestroy> destroyQueue = new(16);
+    private readonly Stack<List<Component>> componentLists = new();
+    private readonly Stack<List<SceneObject>> objectLists = new();
     private bool listsDirty;
 
     public int RootCount => roots.Count;
@@ -106,20 +108,32 @@ public sealed partial class SceneWorld
             physicsList.Add(c);
     }
 
-    internal void OnActiveChanged(SceneObject o, bool active)
+    /// <summary>
+    /// Brings the components of <paramref name="o"/> in line with its activity. Hooks may switch the object again,
+    /// move it or destroy parts of it: each component is matched to the state of the moment before its hook runs,
+    /// over the components the object had when the change began.
+    /// </summary>
+    internal void OnActiveChanged(SceneObject o)
     {
-        List<Component> list = o.ComponentList;
-        for (int i = 0; i < list.Count; i++)
+        List<Component> snapshot = RentComponents(o.ComponentList);
+        try
         {
-            Component c = list[i];
-            if (c.IsDestroyed)
-                continue;
-            if (active)
-                Wake(c);
-            else
-                Sleep(c);
+            for (int i = 0; i < snapshot.Count; i++)
+            {
+                Component c = snapshot[i];
+                if (c.IsDestroyed || c.SceneObject != o)
+                    continue;
+                if (o.ActiveInHierarchy)
+                    Wake(c);
+                else
+                    Sleep(c);
+            }
         }
-        if (!active)
+        finally
+        {
+            ReturnComponents(snapshot);
+        }
+        if (!o.ActiveInHierarchy)
             Hosting.EngineHost.Current?.Routines.StopAllOn(o);
     }
 
@@ -143,7 +157,8 @@ public sealed partial class SceneWorld
             if (c.IsDestroyed || !c.SceneObject.ActiveInHierarchy)
                 return;
         }
-        if (c.Enabled && !c.EnabledCalled)
+        // an earlier hook may have switched the object off or destroyed the component
+        if (c.Enabled && !c.EnabledCalled && !c.IsDestroyed && c.SceneObject.ActiveInHierarchy)
         {
             c.EnabledCalled = true;
             Invoke(c, HookKind.Enabled);
@@ -228,6 +243,19 @@ public sealed partial class SceneWorld
             // one failing component must not stop the frame
             EngineLog.Exception(e);
         }
+    }
+
+    private List<Component> RentComponents(List<Component> source)
+    {
+        List<Component> list = componentLists.Count > 0 ? componentLists.Pop() : new List<Component>(8);
+        list.AddRange(source);
+        return list;
+    }
+
+    private void ReturnComponents(List<Component> list)
+    {
+        list.Clear();
+        componentLists.Push(list);
     }
 
     /// <summary>Drops destroyed components from the frame lists; cheap when nothing died.</summary>

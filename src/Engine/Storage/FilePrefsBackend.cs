@@ -23,6 +23,8 @@ public sealed class FilePrefsBackend : IPrefsBackend
 
     public string FilePath { get; }
 
+    public string Location => FilePath;
+
     public string TempPath => FilePath + ".tmp";
 
     public string CorruptPath => FilePath + ".corrupt";

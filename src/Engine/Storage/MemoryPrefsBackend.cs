@@ -14,6 +14,8 @@ public sealed class MemoryPrefsBackend : IPrefsBackend
     /// <summary>When set, <see cref="Save"/> throws an <see cref="IOException"/> and keeps what it held (and does not count).</summary>
     public bool FailWrites { get; set; }
 
+    public string Location => "memory preferences";
+
     public void Seed(string key, PrefsValue value) => saved[key] = value;
 
     public Dictionary<string, PrefsValue> Load() => new(saved, StringComparer.Ordinal);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine.Storage;
@@ -35,10 +36,16 @@ internal static class PrefsJson
         return buffer.ToArray();
     }
 
-    /// <summary>Throws <see cref="JsonException"/> or <see cref="FormatException"/> when the bytes are not a whole, valid file.</summary>
+    /// <summary>
+    /// Throws <see cref="JsonException"/> or <see cref="FormatException"/> when the bytes are not a whole, valid file.
+    /// A leading UTF-8 byte order mark (as text editors write) is skipped.
+    /// </summary>
     public static Dictionary<string, PrefsValue> Read(byte[] bytes)
     {
-        using JsonDocument document = JsonDocument.Parse(bytes);
+        ReadOnlyMemory<byte> json = bytes;
+        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
+            json = json[Encoding.UTF8.Preamble.Length..];
+        using JsonDocument document = JsonDocument.Parse(json);
         JsonElement root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new FormatException("the top level is not an object");

@@ -1,5 +1,3 @@
-using Engine.Platform;
-
 namespace Engine.Storage;
 
 /// <summary>
@@ -9,18 +7,22 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class PrefsStore
 {
-    private const string tag = "[PrefsStore]";
     private const double auto_save_interval_seconds = 1.0;
 
     private readonly IPrefsBackend backend;
+    private readonly SaveReporter saves;
     private readonly Dictionary<string, PrefsValue> values;
+    private readonly Action writeValues;
     private double lastAutoSaveSeconds = double.NegativeInfinity;
 
     /// <summary>Loads what <paramref name="backend"/> holds at once.</summary>
-    public PrefsStore(IPrefsBackend backend)
+    /// <param name="saves">Where each write is reported; null reports to a reporter of this store's own.</param>
+    public PrefsStore(IPrefsBackend backend, SaveReporter? saves = null)
     {
         this.backend = backend;
+        this.saves = saves ?? new SaveReporter(() => Math.Max(0.0, lastAutoSaveSeconds));
         values = backend.Load();
+        writeValues = () => backend.Save(values);
     }
 
     /// <summary>True when something changed since the last successful write.</summary>
@@ -63,7 +65,7 @@ public sealed class PrefsStore
         IsDirty = true;
     }
 
-    /// <summary>Writes now when dirty (at quit, or when the game asks). A failed write is logged and the store stays dirty.</summary>
+    /// <summary>Writes now when dirty (at quit, or when the game asks). A failed write is reported and the store stays dirty.</summary>
     public void Save()
     {
         if (IsDirty)
@@ -78,7 +80,7 @@ public sealed class PrefsStore
     {
         if (!IsDirty || realSeconds - lastAutoSaveSeconds < auto_save_interval_seconds)
             return;
-        // a failed write also waits a second, so a broken disk logs once a second rather than every frame
+        // a failed write also waits a second before the next try
         lastAutoSaveSeconds = realSeconds;
         Write();
     }
@@ -100,14 +102,7 @@ public sealed class PrefsStore
 
     private void Write()
     {
-        try
-        {
-            backend.Save(values);
+        if (saves.TryWrite(backend.Location, writeValues))
             IsDirty = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Error(tag + "Saving preferences failed: " + e.Message);
-        }
     }
 }

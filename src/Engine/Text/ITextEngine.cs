@@ -19,4 +19,16 @@ public interface ITextEngine
     TextLayout Layout(string text, in TextStyle style, float maxWidth);
 
     void ClearCache();
+
+    /// <summary>
+    /// Starts a drawing frame (the render step calls it once per frame). Layouts drawn in this frame or the one
+    /// before stay cached past the capacity; the others go, least recently used first.
+    /// </summary>
+    void BeginFrame();
+
+    /// <summary>
+    /// Notes that <paramref name="layout"/> is drawn this frame and returns the cached layout to draw: the same one,
+    /// or, for a layout the cache already let go, the one cached for its text now.
+    /// </summary>
+    TextLayout MarkDrawn(TextLayout layout);
 }

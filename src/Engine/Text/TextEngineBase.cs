@@ -3,7 +3,10 @@ namespace Engine.Text;
 /// <summary>
 /// The layout shared by all engines: rich-text parsing, per-character advances from <see cref="MeasureAdvances"/>,
 /// line breaking, alignment and shrinking to fit. Layouts are cached by (text, style, width), up to
-/// <see cref="CacheCapacity"/> of them, the least recently used going first.
+/// <see cref="CacheCapacity"/> of them, the least recently used or drawn going first; a layout drawn in the current
+/// or the previous frame is never let go, so a screen with more texts than the capacity keeps them all while it
+/// shows them. The cache owns its layouts: <see cref="OnEvicted"/> is the one place what an engine made from a
+/// layout is freed.
 /// </summary>
 public abstract class TextEngineBase : ITextEngine
 {
@@ -14,6 +17,7 @@ public abstract class TextEngineBase : ITextEngine
     private readonly List<(int Start, int Length, float Width)> breaks = [];
     private float[] advances = new float[64];
     private string language = "en";
+    private int frame = 1;
 
     public int CacheCapacity { get; init; } = DEFAULT_CACHE_CAPACITY;
 
@@ -33,6 +37,9 @@ public abstract class TextEngineBase : ITextEngine
 
     public int Generation { get; private set; }
 
+    /// <summary>The current drawing frame, counted by <see cref="BeginFrame"/>.</summary>
+    public int Frame => frame;
+
     public TextLayout Layout(string text, in TextStyle style, float maxWidth)
     {
         ArgumentNullException.ThrowIfNull(text);
@@ -41,30 +48,77 @@ public abstract class TextEngineBase : ITextEngine
         var key = new LayoutKey(text, style, maxWidth);
         if (cache.TryGetValue(key, out LinkedListNode<(LayoutKey Key, TextLayout Layout)>? node))
         {
-            recency.Remove(node);
-            recency.AddFirst(node);
+            Touch(node);
             return node.Value.Layout;
         }
         TextLayout layout = Make(text, style, maxWidth);
         cache[key] = recency.AddFirst((key, layout));
-        while (cache.Count > Math.Max(1, CacheCapacity))
+        Trim();
+        return layout;
+    }
+
+    public void BeginFrame()
+    {
+        frame++;
+        Trim();
+    }
+
+    public TextLayout MarkDrawn(TextLayout layout)
+    {
+        ArgumentNullException.ThrowIfNull(layout);
+        var key = new LayoutKey(layout.Source, layout.Style, layout.MaxWidth);
+        if (cache.TryGetValue(key, out LinkedListNode<(LayoutKey Key, TextLayout Layout)>? node))
         {
-            LinkedListNode<(LayoutKey Key, TextLayout Layout)> last = recency.Last!;
-            recency.RemoveLast();
-            cache.Remove(last.Value.Key);
-            OnEvicted(last.Value.Layout);
+            Touch(node);
+            layout = node.Value.Layout;
         }
+        else if (layout.IsReleased)
+        {
+            // drawn after the cache let it go: taken back, so what is made from it again has an owner
+            layout.IsReleased = false;
+            cache[key] = recency.AddFirst((key, layout));
+        }
+        layout.LastDrawnFrame = frame;
         return layout;
     }
 
     public void ClearCache()
     {
         foreach ((LayoutKey _, TextLayout layout) in recency)
-            OnEvicted(layout);
+            Release(layout);
         cache.Clear();
         recency.Clear();
         Generation++;
         OnCacheCleared();
+    }
+
+    private void Touch(LinkedListNode<(LayoutKey Key, TextLayout Layout)> node)
+    {
+        if (node == recency.First)
+            return;
+        recency.Remove(node);
+        recency.AddFirst(node);
+    }
+
+    // lets go of the least recently used layouts over the capacity, stopping at one drawn in this frame or the last
+    private void Trim()
+    {
+        while (cache.Count > Math.Max(1, CacheCapacity))
+        {
+            LinkedListNode<(LayoutKey Key, TextLayout Layout)> last = recency.Last!;
+            int drawn = last.Value.Layout.LastDrawnFrame;
+            if (drawn > 0 && drawn >= frame - 1)
+                return;
+            recency.RemoveLast();
+            cache.Remove(last.Value.Key);
+            Release(last.Value.Layout);
+        }
+    }
+
+    private void Release(TextLayout layout)
+    {
+        layout.IsReleased = true;
+        OnEvicted(layout);
     }
 
     /// <summary>
@@ -79,7 +133,7 @@ public abstract class TextEngineBase : ITextEngine
     /// <summary>Called after a layout is made, to attach engine data.</summary>
     protected virtual void OnLayoutMade(TextLayout layout) { }
 
-    /// <summary>A layout left the cache (it may still be in use for this frame).</summary>
+    /// <summary>A layout left the cache, not drawn in this frame or the last: free what was made from it.</summary>
     protected virtual void OnEvicted(TextLayout layout) { }
 
     protected virtual void OnCacheCleared() { }
@@ -98,6 +152,8 @@ public abstract class TextEngineBase : ITextEngine
                 layout = Build(rich, style, size, maxWidth);
             }
         }
+        layout.Source = source;
+        layout.MaxWidth = maxWidth;
         OnLayoutMade(layout);
         return layout;
     }
@@ -136,7 +192,7 @@ public abstract class TextEngineBase : ITextEngine
             lines[i] = new TextLine(start, length, w, (box - w) * align, top, top + ascent + (lineHeight - size * TextStyle.LINE_HEIGHT_EM) * 0.5f);
         }
         return new TextLayout(rich, style, size, box, widest, lines.Length * lineHeight, lineHeight, lines,
-            ScriptClassifier.StartsRightToLeft(plain));
+            ScriptClassifier.StartsRightToLeft(plain)) { Advances = adv.ToArray() };
     }
 
     private readonly record struct LayoutKey(string Text, TextStyle Style, float MaxWidth);

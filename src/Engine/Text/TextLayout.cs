@@ -46,6 +46,47 @@ public sealed class TextLayout
     /// <summary>Owned by the engine that made the layout.</summary>
     public object? EngineData { get; set; }
 
+    /// <summary>
+    /// True once the engine's cache let go of the layout and freed what it made from it (pixels, textures): a holder
+    /// lays its text out again. A released layout that is drawn anyway is taken back by its engine.
+    /// </summary>
+    public bool IsReleased { get; internal set; }
+
+    /// <summary>The engine frame in which the layout was last drawn (0: never).</summary>
+    public int LastDrawnFrame { get; internal set; }
+
+    // the cache key: the source text and width the layout was made for
+    internal string Source { get; set; } = "";
+
+    internal float MaxWidth { get; set; }
+
+    /// <summary>Each plain-text character's advance in text pixels (0 inside a cluster).</summary>
+    internal float[] Advances { get; init; } = [];
+
+    /// <summary>
+    /// The plain-text character drawn at <paramref name="point"/> (layout space: text pixels from the box's top-left,
+    /// y down), or -1 where no character is. Lines run left to right here.
+    /// </summary>
+    public int CharIndexAt(System.Numerics.Vector2 point)
+    {
+        if (point.Y < 0f || LineHeight <= 0f)
+            return -1;
+        int lineIndex = (int)(point.Y / LineHeight);
+        if (lineIndex >= Lines.Count)
+            return -1;
+        TextLine line = Lines[lineIndex];
+        float x = line.X;
+        if (point.X < x)
+            return -1;
+        for (int i = line.Start; i < line.Start + line.Length && i < Advances.Length; i++)
+        {
+            x += Advances[i];
+            if (point.X < x)
+                return i;
+        }
+        return -1;
+    }
+
     /// <summary>Offset of the block of lines from the top of a box <paramref name="boxHeight"/> high, by the style's anchor.</summary>
     public float VerticalOffset(float boxHeight) => Style.Anchor switch
     {

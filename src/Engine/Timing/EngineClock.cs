@@ -2,7 +2,7 @@ namespace Engine.Timing;
 
 /// <summary>
 /// The host's clocks, advanced once at the start of each frame. Scaled time stands still at time scale 0;
-/// unscaled and real time go on.
+/// unscaled and real time go on. Times are summed in double: a float sum of frame steps falls behind within hours.
 /// </summary>
 public sealed class EngineClock
 {
@@ -12,13 +12,15 @@ public sealed class EngineClock
     private readonly IRealClock realClock;
     private float timeScale = 1f;
     private float fixedAccumulator;
+    private double time;
+    private double unscaledTime;
 
     public EngineClock(IRealClock realClock) => this.realClock = realClock;
 
     /// <summary>Scaled seconds since start, as of this frame's start.</summary>
-    public float Time { get; private set; }
+    public float Time => (float)time;
 
-    public float UnscaledTime { get; private set; }
+    public float UnscaledTime => (float)unscaledTime;
 
     /// <summary>Real seconds since start, read live (it moves during a frame).</summary>
     public float RealTimeSinceStartup => (float)realClock.RealSeconds;
@@ -53,8 +55,8 @@ public sealed class EngineClock
         float unscaled = Math.Clamp(float.IsNaN(rawDelta) ? 0f : rawDelta, 0f, MAX_DELTA);
         UnscaledDeltaTime = unscaled;
         DeltaTime = unscaled * timeScale;
-        UnscaledTime += unscaled;
-        Time += DeltaTime;
+        unscaledTime += unscaled;
+        time += DeltaTime;
         SmoothDeltaTime = FrameCount == 0 ? DeltaTime : SmoothDeltaTime + (DeltaTime - SmoothDeltaTime) * 0.2f;
         FrameCount++;
 

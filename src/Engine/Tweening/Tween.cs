@@ -19,6 +19,7 @@ public abstract class Tween
     private bool completed;
     private bool playing;
     private int completedLoops;
+    private bool controlling;
 
     internal TweenManager Manager = null!;
     internal int Generation;
@@ -72,24 +73,41 @@ public abstract class Tween
     /// <summary>
     /// Stops the tween for good. With <paramref name="complete"/> it first jumps to its end, running the callbacks it
     /// would run on the way (an endless tween ends its current loop). Nested tweens are controlled by their sequence.
+    /// While the tween completes or is being killed, a kill or complete from its own callbacks is ignored.
     /// </summary>
     public void Kill(bool complete = false)
     {
-        if (Killed || Parent != null)
+        if (Killed || Parent != null || controlling)
             return;
-        if (complete && !completed)
-            CompleteNow();
-        Manager.MarkKilled(this);
+        controlling = true;
+        try
+        {
+            if (complete && !completed)
+                CompleteNow();
+            Manager.MarkKilled(this);
+        }
+        finally
+        {
+            controlling = false;
+        }
     }
 
-    /// <summary>Jumps to the end; killed afterwards unless auto-kill is off.</summary>
+    /// <summary>Jumps to the end; killed afterwards unless auto-kill is off. Ignored from its own callbacks while it completes.</summary>
     public void Complete()
     {
-        if (Killed || Parent != null || completed)
+        if (Killed || Parent != null || completed || controlling)
             return;
-        CompleteNow();
-        if (completed && !Killed && AutoKill)
-            Manager.MarkKilled(this);
+        controlling = true;
+        try
+        {
+            CompleteNow();
+            if (completed && !Killed && AutoKill)
+                Manager.MarkKilled(this);
+        }
+        finally
+        {
+            controlling = false;
+        }
     }
 
     public void Pause() => playing = false;
@@ -160,6 +178,8 @@ public abstract class Tween
             if (Loops < 0)
             {
                 // an endless loop of no length ends one loop per step, so a frame always finishes
+                if (completedLoops > 0)
+                    OnLoopRestart();                                 // each step is a new loop: its callbacks fire again
                 RenderLoop(0, 1f);
                 UpdateCallback?.Invoke();
                 completedLoops++;

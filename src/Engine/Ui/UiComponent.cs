@@ -11,12 +11,46 @@ public class UiComponent : UiObject
     private readonly List<UiObject> children = [];
     private readonly List<UiController> controllers = [];
     private readonly List<UiTransition> transitions = [];
+    private bool clip;
+    private bool opaque = true;
+
+    /// <summary>What the stage emitted for this component last; null until it was drawn.</summary>
+    internal UiEmitCache? EmitCache { get; set; }
+
+    /// <summary>Its own draw commands must be made again (children added, removed, moved, shown or hidden).</summary>
+    internal bool ContentDirty { get; set; } = true;
+
+    /// <summary>It or a component below it must be emitted again.</summary>
+    internal bool SubtreeDirty { get; set; } = true;
+
+    /// <summary>The object that draws this component in its place without holding it as a child (a loader's content).</summary>
+    internal UiObject? DrawnBy { get; set; }
 
     /// <summary>True: touches on empty areas inside the bounds hit this component; false: they pass through.</summary>
-    public bool Opaque { get; set; } = true;
+    public bool Opaque
+    {
+        get => opaque;
+        set
+        {
+            if (opaque == value)
+                return;
+            opaque = value;
+            InvalidateContent();
+        }
+    }
 
-    /// <summary>Children are cut to the bounds, in drawing and in hit testing.</summary>
-    public bool Clip { get; set; }
+    /// <summary>Children are cut to the bounds, in drawing and in hit testing; a child whose box lies outside is not drawn at all.</summary>
+    public bool Clip
+    {
+        get => clip;
+        set
+        {
+            if (clip == value)
+                return;
+            clip = value;
+            InvalidateContent();
+        }
+    }
 
     /// <summary>A wish to draw the subtree in as few batches as its order allows; the renderer batches by texture either way.</summary>
     public bool DrawBatching { get; set; }
@@ -31,6 +65,27 @@ public class UiComponent : UiObject
 
     /// <summary>Offset of the children's space from this object's own (lists scroll by it).</summary>
     internal virtual Vector2 ContentOffset => Vector2.Zero;
+
+    /// <summary>Marks this component's own draw commands changed, up to the root (and the stage's hit tests with them).</summary>
+    internal void InvalidateContent()
+    {
+        ContentDirty = true;
+        UiComponent c = this;
+        while (true)
+        {
+            c.SubtreeDirty = true;
+            if (c.Parent != null)
+            {
+                c = c.Parent;
+                continue;
+            }
+            if (c is UiRoot root)
+                root.Version++;
+            else
+                c.DrawnBy?.Invalidate();
+            return;
+        }
+    }
 
     /// <summary>Out of range throws <see cref="ArgumentOutOfRangeException"/>.</summary>
     public UiObject GetChildAt(int index)
@@ -94,6 +149,7 @@ public class UiComponent : UiObject
         index = ClampIntoBand(child.SortingOrder, Math.Clamp(index, 0, children.Count));
         children.Insert(index, child);
         child.Parent = this;
+        InvalidateContent();
         return child;
     }
 
@@ -105,6 +161,7 @@ public class UiComponent : UiObject
         children.RemoveAt(old);
         index = ClampIntoBand(child.SortingOrder, Math.Clamp(index, 0, children.Count));
         children.Insert(index, child);
+        InvalidateContent();
     }
 
     /// <summary>Does nothing for an object that is no child of this one.</summary>
@@ -122,6 +179,7 @@ public class UiComponent : UiObject
         bool wasOnStage = OnStage;
         children.RemoveAt(index);
         child.Parent = null;
+        InvalidateContent();
         if (wasOnStage)
             RaiseRemovedFromStage(child);
         if (dispose)
@@ -204,6 +262,7 @@ public class UiComponent : UiObject
             return;
         children.RemoveAt(index);
         children.Insert(ClampIntoBand(child.SortingOrder, children.Count), child);
+        InvalidateContent();
     }
 
     protected override void OnDisposed()
@@ -219,6 +278,7 @@ public class UiComponent : UiObject
         }
         foreach (UiController c in controllers)
             c.Parent = null;
+        EmitCache = null;
         base.OnDisposed();
     }
 

@@ -29,6 +29,9 @@ public sealed class UiEventContext
     /// <summary>Skips the toolkit's own reaction (a button's selection change on click).</summary>
     public void PreventDefault() => IsDefaultPrevented = true;
 
+    /// <summary>The objects the event visits, captured when it starts.</summary>
+    internal List<UiObject> Chain { get; } = new(8);
+
     internal void Reset(UiEventType type, UiObject initiator, object? data, UiInputEvent? input)
     {
         Type = type;

@@ -14,8 +14,9 @@ internal static class UiEvents
 
     /// <summary>
     /// Runs the listeners of <paramref name="target"/> and, when <paramref name="bubble"/>, of each parent in turn
-    /// until one stops propagation. A handler's exception is logged and the dispatch goes on. Returns true when a
-    /// handler prevented the default reaction.
+    /// until one stops propagation. The parents are those of the moment the event starts: a handler that takes its
+    /// object out of the tree (a row back to its pool) does not cut the bubbling short. A handler's exception is
+    /// logged and the dispatch goes on. Returns true when a handler prevented the default reaction.
     /// </summary>
     public static bool Raise(UiObject target, UiEventType type, object? data, UiInputEvent? input, bool bubble)
     {
@@ -24,10 +25,14 @@ internal static class UiEvents
             contexts.Add(new UiEventContext());
         UiEventContext context = contexts[depth++];
         context.Reset(type, target, data, input);
+        List<UiObject> chain = context.Chain;
+        for (UiObject? o = target; o != null; o = bubble ? o.Parent : null)
+            chain.Add(o);
         try
         {
-            for (UiObject? o = target; o != null; o = bubble ? o.Parent : null)
+            for (int i = 0; i < chain.Count; i++)
             {
+                UiObject o = chain[i];
                 context.Sender = o;
                 UiEventListener? listener = o.PeekListener(type);
                 bool listened = listener != null && !listener.IsEmpty;
@@ -50,6 +55,7 @@ internal static class UiEvents
         }
         finally
         {
+            chain.Clear();
             depth--;
         }
     }

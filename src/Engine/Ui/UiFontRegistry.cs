@@ -6,8 +6,12 @@ public sealed class UiFontRegistry
     private readonly Dictionary<string, UiFont> fonts = new(StringComparer.Ordinal);
 
     /// <summary>Registers <paramref name="font"/> under its own name, or under <paramref name="alias"/>; false when the name was taken.</summary>
+    /// <summary>Counts registrations and clears: texts drawn before a change are laid out again.</summary>
+    public int Version { get; private set; }
+
     public bool Register(UiFont font, string? alias = null)
     {
+        Version++;
         ArgumentNullException.ThrowIfNull(font);
         return fonts.TryAdd(alias ?? font.Name, font);
     }
@@ -26,5 +30,9 @@ public sealed class UiFontRegistry
         return font;
     }
 
-    public void Clear() => fonts.Clear();
+    public void Clear()
+    {
+        fonts.Clear();
+        Version++;
+    }
 }

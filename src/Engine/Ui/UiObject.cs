@@ -23,6 +23,8 @@ public partial class UiObject
     private float alpha = 1f;
     private bool visible = true;
     private bool gearVisible = true;
+    private bool touchable = true;
+    private bool grayed;
     private int sortingOrder;
     private string? displayName;
 
@@ -116,6 +118,7 @@ public partial class UiObject
         {
             rotation = value;
             UpdateGear(UiGearType.Look);
+            Invalidate();
         }
     }
 
@@ -123,7 +126,11 @@ public partial class UiObject
     public float RotationY
     {
         get => rotationY;
-        set => rotationY = value;
+        set
+        {
+            rotationY = value;
+            Invalidate();
+        }
     }
 
     /// <summary>0 to 1, multiplied down the tree.</summary>
@@ -134,19 +141,46 @@ public partial class UiObject
         {
             alpha = Math.Clamp(value, 0f, 1f);
             UpdateGear(UiGearType.Look);
+            Invalidate();
         }
     }
 
     public bool Visible
     {
         get => visible;
-        set => visible = value;
+        set
+        {
+            if (visible == value)
+                return;
+            visible = value;
+            Invalidate();
+        }
     }
 
     /// <summary>False: neither the object nor its children catch touches.</summary>
-    public bool Touchable { get; set; } = true;
+    public bool Touchable
+    {
+        get => touchable;
+        set
+        {
+            if (touchable == value)
+                return;
+            touchable = value;
+            Invalidate();
+        }
+    }
 
-    public bool Grayed { get; set; }
+    public bool Grayed
+    {
+        get => grayed;
+        set
+        {
+            if (grayed == value)
+                return;
+            grayed = value;
+            Invalidate();
+        }
+    }
 
     /// <summary>Children with a higher order stay above those with a lower one in their parent.</summary>
     public int SortingOrder
@@ -167,7 +201,13 @@ public partial class UiObject
     internal bool GearVisible
     {
         get => gearVisible;
-        set => gearVisible = value;
+        set
+        {
+            if (gearVisible == value)
+                return;
+            gearVisible = value;
+            Invalidate();
+        }
     }
 
     public void SetXY(float newX, float newY)
@@ -178,6 +218,7 @@ public partial class UiObject
         x = newX;
         y = newY;
         UpdateGear(UiGearType.XY);
+        Invalidate();
         MovedBy(dx, dy);
     }
 
@@ -191,6 +232,8 @@ public partial class UiObject
         width = newWidth;
         height = newHeight;
         UpdateGear(UiGearType.Size);
+        Invalidate();
+        (this as UiComponent)?.InvalidateContent();
         SizeChangedBy(dw, dh);
     }
 
@@ -200,6 +243,7 @@ public partial class UiObject
         pivotX = px;
         pivotY = py;
         pivotAsAnchor = asAnchor;
+        Invalidate();
     }
 
     public void SetScale(float sx, float sy)
@@ -207,6 +251,7 @@ public partial class UiObject
         scaleX = sx;
         scaleY = sy;
         UpdateGear(UiGearType.Size);
+        Invalidate();
     }
 
     /// <summary>Sizes the object to the stage root (the design size before a stage exists).</summary>

@@ -91,41 +91,40 @@ public sealed partial class UiStage : IDrawSource
         StageCamera.Transform.Position = new Vector3(ScreenWidth / (2f * PIXELS_PER_UNIT), ScreenHeight / (2f * PIXELS_PER_UNIT), -10f);
     }
 
-    /// <summary>
-    /// Replays the last layout into the stage camera's pass: root coordinates times the content scale, y flipped
-    /// to the draw list's bottom-left origin.
-    /// </summary>
+    /// <summary>The stage camera's pass: the root's kept part of the last layout, by reference.</summary>
     void IDrawSource.Draw(DrawList list, Camera? camera)
     {
-        ITextEngine textEngine = toolkit.Host.Rendering.TextEngine;
+        if (Root.EmitCache != null)
+            list.Include(Root.EmitCache.Segment);
+    }
+
+    // one stage command into the component's part: root coordinates times the content scale, y flipped to the draw
+    // list's bottom-left origin
+    private void Convert(DrawList list, in UiDrawCommand c, ITextEngine textEngine)
+    {
         var toScreen = new Matrix3x2(ContentScaleFactor, 0f, 0f, -ContentScaleFactor, 0f, ScreenHeight);
-        ReadOnlySpan<UiDrawCommand> commands = DrawCommands.AsSpan();
-        for (int i = 0; i < commands.Length; i++)
+        Matrix3x2 m = c.Transform * toScreen;
+        Color tint = Tint(c.Color, c.Alpha, c.Grayed);
+        switch (c.Kind)
         {
-            ref readonly UiDrawCommand c = ref commands[i];
-            Matrix3x2 m = c.Transform * toScreen;
-            Color tint = Tint(c.Color, c.Alpha, c.Grayed);
-            switch (c.Kind)
-            {
-                case UiDrawKind.Image:
-                    DrawPicture(list, SpriteOf(c.Source.PackageItem), c.Source.PackageItem?.Data.Scale9, c.Width, c.Height, m, tint);
-                    break;
-                case UiDrawKind.Loader:
-                    DrawLoader(list, (UiLoader)c.Source, m, tint);
-                    break;
-                case UiDrawKind.Rect:
-                    DrawRect(list, (UiGraph)c.Source, c.Width, c.Height, m, tint, c.Alpha);
-                    break;
-                case UiDrawKind.Text:
-                    DrawText(list, textEngine, (UiTextField)c.Source, m, tint);
-                    break;
-                case UiDrawKind.PushClip:
-                    list.PushClip(ScreenBounds(c.Width, c.Height, m));
-                    break;
-                case UiDrawKind.PopClip:
-                    list.PopClip();
-                    break;
-            }
+            case UiDrawKind.Image:
+                DrawPicture(list, SpriteOf(c.Source.PackageItem), c.Source.PackageItem?.Data.Scale9, c.Width, c.Height, m, tint);
+                break;
+            case UiDrawKind.Loader:
+                DrawLoader(list, (UiLoader)c.Source, m, tint);
+                break;
+            case UiDrawKind.Rect:
+                DrawRect(list, (UiGraph)c.Source, c.Width, c.Height, m, tint, c.Alpha);
+                break;
+            case UiDrawKind.Text:
+                DrawText(list, textEngine, (UiTextField)c.Source, m, tint);
+                break;
+            case UiDrawKind.PushClip:
+                list.PushClip(BoxBounds(c.Width, c.Height, m));
+                break;
+            case UiDrawKind.PopClip:
+                list.PopClip();
+                break;
         }
     }
 
@@ -271,17 +270,9 @@ public sealed partial class UiStage : IDrawSource
             _ => TextAnchor.UpperLeft,
         };
         var style = new TextStyle(font, text.FontSize, anchor, RichText: text is UiRichText);
-        TextLayout layout = engine.Layout(text.ShownText, style, text.Width);
-        float align = text.Align switch { UiTextAlign.Center => 0.5f, UiTextAlign.Right => 1f, _ => 0f };
+        TextLayout layout = text.GetLayout(engine, style);
         // layout space: origin at the box's top-left, y down, like the UI's own
-        Matrix3x2 placed = Matrix3x2.CreateTranslation((text.Width - layout.BoxWidth) * align, layout.VerticalOffset(text.Height)) * m;
+        Matrix3x2 placed = Matrix3x2.CreateTranslation(text.LayoutOrigin(layout)) * m;
         list.Text(layout, placed, tint, TextOutline.None, TextShadow.None);
-    }
-
-    private static Rect ScreenBounds(float w, float h, in Matrix3x2 m)
-    {
-        Vector2 a = Vector2.Transform(Vector2.Zero, m), b = Vector2.Transform(new Vector2(w, 0f), m);
-        Vector2 c = Vector2.Transform(new Vector2(w, h), m), d = Vector2.Transform(new Vector2(0f, h), m);
-        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }

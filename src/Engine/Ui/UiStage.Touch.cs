@@ -6,6 +6,9 @@ public sealed partial class UiStage
 {
     private readonly List<TouchState> touches = new(4);
     private readonly UiInputEvent input = new();
+    private int hitVersion = -1;
+    private Vector2 hitPoint;
+    private UiObject? hitResult;
 
     /// <summary>The object under the latest touch, or null when the touch is on no UI object.</summary>
     public UiObject? TouchTarget { get; private set; }
@@ -24,17 +27,30 @@ public sealed partial class UiStage
     /// (for clipping components) points outside; a component without a child hit counts only when opaque. Null
     /// when nothing but the root is there.
     /// </summary>
+    /// <remarks>The answer is kept until the point or anything in the tree changes.</remarks>
     public UiObject? HitTest(Vector2 rootPoint)
     {
+        if (hitVersion == Root.Version && hitPoint == rootPoint)
+            return hitResult;
+        HitTestsRun++;
+        hitVersion = Root.Version;
+        hitPoint = rootPoint;
+        hitResult = null;
         int count = Root.NumChildren;
         for (int i = count - 1; i >= 0; i--)
         {
             UiObject? hit = Hit(Root.GetChildAt(i), rootPoint);
             if (hit != null)
-                return hit;
+            {
+                hitResult = hit;
+                break;
+            }
         }
-        return null;
+        return hitResult;
     }
+
+    /// <summary>Hit tests that walked the tree (the others reused the last answer); for tests and tools.</summary>
+    internal int HitTestsRun { get; private set; }
 
     /// <summary>A finger or button went down at a screen point. True when it landed on UI (the world must ignore it).</summary>
     public bool TouchBegin(int touchId, Vector2 screen)
@@ -136,6 +152,19 @@ public sealed partial class UiStage
 
     public bool IsDragging(int touchId) => Find(touchId)?.DragData != null;
 
+    /// <summary>The scrolling object that took the touch's drag, or null while none has.</summary>
+    internal UiObject? ScrollOwner(int touchId) => Find(touchId)?.ScrollOwner;
+
+    /// <summary>Gives the touch's drag to <paramref name="owner"/> unless another object took it first.</summary>
+    internal bool ClaimScroll(int touchId, UiObject owner)
+    {
+        TouchState? touch = Find(touchId);
+        if (touch == null || (touch.ScrollOwner != null && touch.ScrollOwner != owner))
+            return false;
+        touch.ScrollOwner = owner;
+        return true;
+    }
+
     private static UiObject? Hit(UiObject o, Vector2 parentPoint)
     {
         if (!o.InternalVisible || !o.Touchable || o is UiGroup)
@@ -187,6 +216,7 @@ public sealed partial class UiStage
         touch.BeginPosition = touch.Position = pos;
         touch.ClickCancelled = false;
         touch.DragData = null;
+        touch.ScrollOwner = null;
         touch.Monitors.Clear();
         TouchPosition = pos;
         return touch;
@@ -226,6 +256,7 @@ public sealed partial class UiStage
         public Vector2 Position;
         public bool ClickCancelled;
         public object? DragData;
+        public UiObject? ScrollOwner;
         public readonly List<UiObject> Monitors = new(2);
     }
 }

@@ -7,7 +7,8 @@ namespace Engine.Ui;
 /// <summary>
 /// The UI stage: a component on the scene object "Stage" holding the root of every UI object. Content is authored
 /// for a design size (720 x 1280) and scaled by min(screen width / design width, screen height / design height);
-/// the root is the screen in design pixels. Each frame, in the host's layout step, it emits <see cref="DrawCommands"/>.
+/// the root is the screen in design pixels. Each frame, in the host's layout step, it emits what changed since the
+/// last frame (see <c>UiStage.Draw.cs</c>); the stage camera's pass draws the kept result.
 /// </summary>
 public sealed partial class UiStage : Component, IEngineSystem
 {
@@ -16,6 +17,7 @@ public sealed partial class UiStage : Component, IEngineSystem
     /// <summary>Depth of the stage camera: drawn after the world cameras.</summary>
     public const int CAMERA_DEPTH = 10;
 
+    private readonly UiDrawBuffer drawCommands = new();
     private UiToolkit toolkit = null!;
 
     public UiRoot Root { get; } = new();
@@ -31,13 +33,21 @@ public sealed partial class UiStage : Component, IEngineSystem
     /// <summary>Screen pixels per design pixel.</summary>
     public float ContentScaleFactor { get; private set; } = 1f;
 
-    public UiDrawBuffer DrawCommands { get; } = new();
+    /// <summary>The stage commands of the last layout in painter's order, spelled out from what each component kept.</summary>
+    public UiDrawBuffer DrawCommands
+    {
+        get
+        {
+            Flatten();
+            return drawCommands;
+        }
+    }
 
     /// <summary>Plays toolkit sounds when <see cref="UiConfig.SoundPlayer"/> is not set.</summary>
     internal IUiSoundPlayer? Sounds { get; private set; }
 
     /// <summary>Draw commands emitted by the last layout.</summary>
-    public int RenderOrder => DrawCommands.Count;
+    public int RenderOrder => Root.EmitCache?.TotalCount ?? 0;
 
     /// <summary>True while the stage's component has not been destroyed.</summary>
     public bool IsAlive => EngineObject.Alive(this);
@@ -77,12 +87,11 @@ public sealed partial class UiStage : Component, IEngineSystem
 
     public Vector2 RootToScreen(Vector2 root) => root * ContentScaleFactor;
 
-    /// <summary>Lays the tree out and fills <see cref="DrawCommands"/>; allocates nothing once the buffer has grown.</summary>
+    /// <summary>Emits what changed since the last layout (nothing when nothing did); allocates nothing once warm.</summary>
     public void Layout()
     {
         SyncScreen();
-        DrawCommands.Clear();
-        Emit(Root, Matrix3x2.Identity, 1f);
+        EmitTree();
     }
 
     void IEngineSystem.Run(EngineHost host)
@@ -132,6 +141,7 @@ public sealed partial class UiStage : Component, IEngineSystem
 
     private void ApplyScale()
     {
+        generation++;                                         // every kept part is in screen pixels
         ContentScaleFactor = Math.Min(ScreenWidth / DesignWidth, ScreenHeight / DesignHeight);
         Root.SetSize(ScreenWidth / ContentScaleFactor, ScreenHeight / ContentScaleFactor);
     }

@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace OrvexCore;
 
 /// <summary>
@@ -101,7 +103,12 @@ public sealed class ConfigMgr : BaseMgr<ConfigMgr>
         // a copy: a table may finish, and end the phase, before the loop has started the others
         IVOModel[] started = [.. models];
         foreach (IVOModel model in started)
+        {
+            // a table the engine cannot run without stopped the start-up; the rest would fail the same way
+            if (EngineHost.Current?.FatalError != null)
+                return;
             model.Parse();
+        }
     }
 
     private static string? ServerVersionForLog()

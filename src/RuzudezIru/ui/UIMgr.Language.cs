@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Ui;
 using Newtonsoft.Json;
 
@@ -29,10 +30,10 @@ public sealed partial class UIMgr
             code = LangueUtil.GetLangue(list);
         if (code.Length == 0 || (code == CurrentLanguage && code == AppConst.BaseLanguage))
             return;
-        string? xml = ReadLanguageFile(code);
-        if (xml == null)
+        TextAsset? file = ReadLanguageFile(code);
+        if (file == null)
             return;
-        RuzudezIru.TextKeyUtil.LoadFromXML(xml);
+        RuzudezIru.TextKeyUtil.LoadFromXML(file.Text, file.FilePath);
         SetCurrentLanguage(code);
     }
 
@@ -49,10 +50,10 @@ public sealed partial class UIMgr
             return;
         if ((code == CurrentLanguage && code == AppConst.BaseLanguage) || !list.Contains(code))
             return;
-        string? xml = ReadLanguageFile(code);
-        if (xml == null)
+        TextAsset? file = ReadLanguageFile(code);
+        if (file == null)
             return;
-        RuzudezIru.TextKeyUtil.LoadFromXML(xml);
+        RuzudezIru.TextKeyUtil.LoadFromXML(file.Text, file.FilePath);
         SetCurrentLanguage(code);
         PrefsUtil.WriteObject(SWITCH_LANGUAGE_KEY, code);
         AppDispatcher.Instance.Dispatch(AppMsg.LanguageSwitched, null);
@@ -64,10 +65,13 @@ public sealed partial class UIMgr
         }
     }
 
+    // the text engine picks its CJK faces by the language; a change drops its cached layouts
     private void SetCurrentLanguage(string code)
     {
         CurrentLanguage = code;
         AppConst.CurLanguage = code;
+        if (UiToolkit.Current is UiToolkit kit)
+            kit.Host.Rendering.TextEngine.Language = code;
     }
 
     /// <summary>The codes of the language list; null when it is missing, blank, bad or empty.</summary>
@@ -97,9 +101,10 @@ public sealed partial class UIMgr
         return saved != null && list.Contains(saved) ? saved : "";
     }
 
-    private static string? ReadLanguageFile(string code)
+    /// <summary>The language's file; null when it is missing or blank.</summary>
+    private static TextAsset? ReadLanguageFile(string code)
     {
-        string? xml = LoadText(LANGUAGE_FOLDER + code)?.Text;
-        return string.IsNullOrWhiteSpace(xml) ? null : xml;
+        TextAsset? file = LoadText(LANGUAGE_FOLDER + code);
+        return string.IsNullOrWhiteSpace(file?.Text) ? null : file;
     }
 }

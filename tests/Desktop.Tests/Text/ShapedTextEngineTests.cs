@@ -111,15 +111,13 @@ public sealed class ShapedTextEngineTests : IDisposable
         TextLayout layout = engine.Layout("LEVEL 12", style, 0f);
         (TextRaster? first, _) = engine.GetRaster(layout, 0f);
         (TextRaster? again, _) = engine.GetRaster(engine.Layout("LEVEL 12", style, 0f), 0f);
-        var dropped = new List<TextLayout>();
-        engine.LayoutDropped += dropped.Add;
 
         engine.Language = "ja";
 
         Assert.NotNull(first);
         Assert.Same(first, again);
         Assert.Equal(1, engine.RasterCount);
-        Assert.Equal([layout], dropped);
+        Assert.True(layout.IsReleased);
         Assert.NotSame(layout, engine.Layout("LEVEL 12", style, 0f));
     }
 

@@ -80,14 +80,15 @@ public sealed class ResourceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_loader_that_throws_is_logged_and_gives_null()
+    public void A_loader_that_throws_is_logged_once_and_gives_null_from_then_on()
     {
         var loaders = new ResourceLoaders();
         loaders.Register<FakeTexture>(ResourceKind.Texture, _ => throw new InvalidDataException("bad header"));
         var store = new ResourceStore(ResourceIndex.Build(resources.Root), loaders);
         using var log = new LogCapture();
 
-        Assert.Null(store.Load<FakeTexture>("Icons/Star"));
+        for (int i = 0; i < 50; i++)
+            Assert.Null(store.Load<FakeTexture>("Icons/Star"));
 
         string error = Assert.Single(log.At(LogLevel.Error));
         Assert.Contains("Star.png", error);

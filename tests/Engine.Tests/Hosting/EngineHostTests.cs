@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
+using Engine.Tests.Scene;
 
 namespace Engine.Tests.Hosting;
 
@@ -53,6 +54,32 @@ public class EngineHostTests : IDisposable
         int frames = host.FrameCount;
         host.Step();
         Assert.Equal(frames, host.FrameCount);
+    }
+
+    [Fact]
+    public void A_fatal_failure_runs_only_the_quitting_hooks_and_the_save_next_frame_and_keeps_the_first_message()
+    {
+        using var host = new TestHost().Boot("Test");
+        var journal = new List<string>();
+        HookRecorder recorder = new SceneObject("Probe").AddComponent<HookRecorder>();
+        recorder.Journal = journal;
+        recorder.Label = "probe";
+        host.Step();
+        journal.Clear();
+        bool posted = false;
+
+        host.Host.Fail("assets missing");
+        host.Host.Fail("a later fault");
+        host.Host.Post(() => posted = true);
+        Prefs.SetInt("coins", 3);
+        host.Step();
+
+        Assert.Equal(["probe:Quitting"], journal);
+        Assert.False(posted);
+        Assert.True(host.Host.HasQuit);
+        Assert.Equal("assets missing", host.Host.FatalError);
+        Assert.Equal(PrefsValue.FromInt(3), host.PrefsBackend.Saved["coins"]);
+        Assert.Equal(2, host.Log.Errors.Count);
     }
 
     [Fact]

@@ -146,6 +146,21 @@ public class PointerRoutingTests : IDisposable
             journal);
     }
 
+    [Fact]
+    public void A_drag_whose_object_was_destroyed_drops_nothing()
+    {
+        EventRecorder from = Block("from", 1f, 1f);
+        Block("to", 3f, 1f);
+        Next.Press(new Vector2(100f, 100f));
+        host.Step();
+        Next.Move(new Vector2(300f, 100f));
+        host.Step();
+        EngineObject.DestroyNow(from.SceneObject);
+        Next.Release(new Vector2(300f, 100f));
+        host.Step();
+        Assert.DoesNotContain("to:Drop", journal);
+    }
+
     [Theory]
     [InlineData(0.2f, "a:Click2")]
     [InlineData(0.35f, "a:Click1")]

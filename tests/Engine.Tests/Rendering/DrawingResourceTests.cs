@@ -47,6 +47,30 @@ public sealed class DrawingResourceTests : IDisposable
         Assert.Null(Resources.Load<Sprite>("Bg/broken"));
     }
 
+    public static TheoryData<string, byte[]> DamagedPictures => new()
+    {
+        { "empty", [] },
+        { "not a picture", "not a picture"u8.ToArray() },
+        { "cut before its header", Png(64, 64)[..12] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedPictures))]
+    public void A_damaged_picture_is_logged_once_naming_its_file_however_often_it_is_asked_for(string label, byte[] contents)
+    {
+        _ = label;
+        folder.Add("Sprite/GameUI/Heart.png", contents);
+        using TestHost test = Host();
+
+        for (int i = 0; i < 50; i++)
+        {
+            Assert.Null(Resources.Load<Sprite>("Sprite/GameUI/Heart"));
+            Assert.Null(Resources.Load<Texture>("Sprite/GameUI/Heart"));
+        }
+
+        Assert.Contains(Path.Combine("Sprite", "GameUI", "Heart.png"), Assert.Single(test.Log.Errors));
+    }
+
     [Fact]
     public void A_sprite_is_the_whole_texture_unless_a_sidecar_says_otherwise()
     {

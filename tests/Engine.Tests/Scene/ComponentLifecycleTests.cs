@@ -80,6 +80,88 @@ public class ComponentLifecycleTests : IDisposable
         Assert.Equal(expected, journal);
     }
 
+    [Theory]
+    [InlineData("switched off from an enable hook")]
+    [InlineData("switched on again from a disable hook")]
+    [InlineData("a child destroys itself from its disable hook while its parent is destroyed")]
+    [InlineData("an event system beside such a child")]
+    public void Structural_changes_from_enable_and_disable_hooks_keep_the_lifecycle_whole(string scenario)
+    {
+        var o = new SceneObject("o");
+        switch (scenario)
+        {
+            case "switched off from an enable hook":
+            {
+                // the second component must not run on an object the first one switched off
+                ReentrantHooks first = o.AddComponent<ReentrantHooks>();
+                HookRecorder.NextLabel = "k";
+                o.AddComponent<HookRecorder>();
+                host.Step();
+                o.SetActive(false);
+                first.WhenEnabled = () => o.SetActive(false);
+                journal.Clear();
+                o.SetActive(true);
+                host.Step();
+                Assert.False(o.ActiveInHierarchy);
+                Assert.DoesNotContain("k:Frame", journal);
+                Assert.Equal(journal.Count(e => e == "k:Enabled"), journal.Count(e => e == "k:Disabled"));
+                break;
+            }
+            case "switched on again from a disable hook":
+            {
+                ReentrantHooks first = o.AddComponent<ReentrantHooks>();
+                HookRecorder.NextLabel = "k";
+                HookRecorder second = o.AddComponent<HookRecorder>();
+                host.Step();
+                first.WhenDisabled = () =>
+                {
+                    first.WhenDisabled = null;
+                    o.SetActive(true);
+                };
+                o.SetActive(false);
+                journal.Clear();
+                host.Step();
+                Assert.True(o.ActiveInHierarchy);
+                Assert.True(second.IsActiveAndEnabled);
+                Assert.Contains("k:Frame", journal);
+                break;
+            }
+            case "a child destroys itself from its disable hook while its parent is destroyed":
+            {
+                SceneObject first = Child(o, "first");
+                ReentrantHooks leaving = first.AddComponent<ReentrantHooks>();
+                leaving.WhenDisabled = () => EngineObject.DestroyNow(first);
+                HookRecorder.NextLabel = "k";
+                Child(o, "second").AddComponent<HookRecorder>();
+                host.Step();
+                journal.Clear();
+                EngineObject.DestroyNow(o);
+                Assert.Equal(["c:Disabled", "k:Disabled", "c:Destroyed", "k:Destroyed"], journal);
+                break;
+            }
+            case "an event system beside such a child":
+            {
+                SceneObject first = Child(o, "first");
+                first.AddComponent<ReentrantHooks>().WhenDisabled = () => EngineObject.DestroyNow(first);
+                Child(o, "events").AddComponent<Engine.Input.EventSystem>();
+                host.Step();
+                EngineObject.Destroy(o);
+                host.Step();
+                Assert.Null(host.Host.Input.EventSystem);
+                Engine.Input.EventSystem next = new SceneObject("next").AddComponent<Engine.Input.EventSystem>();
+                Assert.Same(next, host.Host.Input.EventSystem);
+                break;
+            }
+        }
+    }
+
+    private static SceneObject Child(SceneObject parent, string name)
+    {
+        var child = new SceneObject(name);
+        child.Transform.SetParent(parent.Transform);
+        return child;
+    }
+
     [Fact]
     public void AddComponent_on_an_active_object_wakes_it_inside_the_call()
     {

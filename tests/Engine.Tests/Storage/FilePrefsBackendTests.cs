@@ -211,8 +211,25 @@ public sealed class FilePrefsBackendTests : IDisposable
         store.Save();
 
         Assert.True(store.IsDirty);
-        Assert.Contains("[PrefsStore]", Assert.Single(log.At(LogLevel.Error)));
+        Assert.Contains(path, Assert.Single(log.At(LogLevel.Error)));
         Assert.Equal(saved, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void A_file_saved_with_a_byte_order_mark_by_a_text_editor_is_read_whole()
+    {
+        var store = new PrefsStore(new FilePrefsBackend(path));
+        store.SetInt("coins", 120);
+        store.SetString("name", "Ada");
+        store.Save();
+        File.WriteAllBytes(path, [.. Encoding.UTF8.Preamble, .. File.ReadAllBytes(path)]);
+        using var log = new LogCapture();
+
+        var after = new PrefsStore(new FilePrefsBackend(path));
+
+        Assert.Equal((120, "Ada"), (after.GetInt("coins"), after.GetString("name")));
+        Assert.Empty(log.At(LogLevel.Error));
+        Assert.False(File.Exists(path + ".corrupt"));
     }
 
     private static void SetRaw(PrefsStore store, string key, PrefsValue value)

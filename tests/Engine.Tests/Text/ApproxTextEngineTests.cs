@@ -42,12 +42,24 @@ public sealed class ApproxTextEngineTests
             Assert.True(line.Width <= maxWidth + 0.01f);
     }
 
-    [Fact]
-    public void Cjk_breaks_between_characters_but_not_before_closing_punctuation()
+    [Theory]
+    [InlineData("今日は晴れ。", 50f, new[] { "今日は晴", "れ。" })]
+    [InlineData("バージョン", 30f, new[] { "バー", "ジョン" })]           // not before a small kana
+    public void Cjk_breaks_between_characters_but_not_before_closing_punctuation_or_small_kana(string text, float width, string[] lines)
     {
-        TextLayout layout = engine.Layout("今日は晴れ。", new TextStyle("", 10f), 50f);
+        TextLayout layout = engine.Layout(text, new TextStyle("", 10f), width);
 
-        Assert.Equal(["今日は晴", "れ。"], LinesOf(layout));
+        Assert.Equal(lines, LinesOf(layout));
+    }
+
+    [Theory]
+    [InlineData("ส่วนตัวของคุณ", 50f, new[] { "ส่วน", "ตัว", "ของ", "คุณ" })]
+    [InlineData("ยินดีต้อนรับ", 60f, new[] { "ยินดี", "ต้อนรับ" })]
+    public void Thai_breaks_between_words(string thai, float width, string[] lines)
+    {
+        TextLayout layout = engine.Layout(thai, new TextStyle("", 20f), width);
+
+        Assert.Equal(lines, LinesOf(layout));
     }
 
     [Fact]
@@ -140,5 +152,66 @@ public sealed class ApproxTextEngineTests
         foreach (TextLine line in layout.Lines)
             lines.Add(layout.Text.Plain.Substring(line.Start, line.Length));
         return lines;
+    }
+
+    [Fact]
+    public void A_layout_drawn_every_frame_stays_cached_while_new_texts_pass_the_capacity()
+    {
+        var small = new ApproxTextEngine { CacheCapacity = 4 };
+        var style = new TextStyle("", 20f);
+        TextLayout held = small.Layout("held", style, 0f);
+        var made = new List<TextLayout>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            small.BeginFrame();
+            made.Add(small.Layout("counter " + frame, style, 0f));
+            Assert.Same(held, small.MarkDrawn(held));
+            small.MarkDrawn(made[^1]);
+        }
+
+        Assert.False(held.IsReleased);
+        Assert.True(made[0].IsReleased);                        // not drawn for many frames: let go
+        Assert.False(made[^1].IsReleased);
+        Assert.InRange(small.CachedCount, 3, 4);
+    }
+
+    [Fact]
+    public void More_texts_drawn_each_frame_than_the_capacity_are_all_kept_and_not_laid_out_again()
+    {
+        var small = new ApproxTextEngine { CacheCapacity = 4 };
+        var style = new TextStyle("", 20f);
+        var first = new TextLayout[10];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            small.BeginFrame();
+            for (int i = 0; i < first.Length; i++)
+            {
+                TextLayout layout = small.MarkDrawn(small.Layout("text " + i, style, 0f));
+                if (frame == 0)
+                    first[i] = layout;
+                Assert.Same(first[i], layout);
+            }
+        }
+        Assert.Equal(10, small.CachedCount);
+
+        for (int frame = 0; frame < 3; frame++)
+            small.BeginFrame();                                 // the screen closed: back to the capacity
+        Assert.Equal(4, small.CachedCount);
+    }
+
+    [Fact]
+    public void A_released_layout_drawn_again_is_taken_back_by_the_cache()
+    {
+        var small = new ApproxTextEngine { CacheCapacity = 1 };
+        var style = new TextStyle("", 20f);
+        TextLayout old = small.Layout("a", style, 0f);
+        small.BeginFrame();
+        small.BeginFrame();
+        small.Layout("b", style, 0f);
+        Assert.True(old.IsReleased);
+
+        Assert.Same(old, small.MarkDrawn(old));
+        Assert.False(old.IsReleased);
+        Assert.Same(old, small.Layout("a", style, 0f));
     }
 }

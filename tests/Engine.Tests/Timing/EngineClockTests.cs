@@ -44,4 +44,26 @@ public class EngineClockTests
         Assert.Equal(before + 1.5f, FrameClock.RealTimeSinceStartup, 4);
         Assert.Equal(5f / 60f, FrameClock.Time, 4);
     }
+
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(9f)]
+    public void Hours_of_frames_keep_time_and_unscaled_time_on_the_clock(float hours)
+    {
+        var clock = new EngineClock(new ManualRealClock()) { FixedDeltaTime = 0f };
+        int frames = (int)(hours * 3600f * 60f);
+        int halfway = frames / 2;
+        float atHalf = 0f;
+        for (int i = 0; i < frames; i++)
+        {
+            clock.Advance(1f / 60f);
+            if (i + 1 == halfway)
+                atHalf = clock.Time;
+        }
+        float expected = frames / 60f;
+        Assert.Equal(expected, clock.Time, 0.01f);
+        Assert.Equal(expected, clock.UnscaledTime, 0.01f);
+        // the second half runs at the rate of the first
+        Assert.Equal(expected - halfway / 60f, clock.Time - atHalf, 0.01f);
+    }
 }

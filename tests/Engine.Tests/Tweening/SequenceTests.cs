@@ -73,6 +73,16 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
+    public void An_endless_sequence_of_no_length_fires_its_callback_every_loop()
+    {
+        int calls = 0, loops = 0;
+        Tweens.Sequence().AppendCallback(() => calls++).SetLoops(-1).OnStepComplete(() => loops++);
+        host.Step(5);
+        Assert.Equal(5, loops);
+        Assert.Equal(loops, calls);
+    }
+
+    [Fact]
     public void Killing_a_sequence_kills_what_it_holds()
     {
         int kills = 0;

@@ -38,6 +38,49 @@ public class TweenManagerTests : TweenTestBase
         Assert.Equal(5f, Node.Position.X);
     }
 
+    [Theory]
+    [InlineData("complete from update")]
+    [InlineData("kill with complete from update")]
+    [InlineData("kill with complete from complete")]
+    [InlineData("complete from step complete")]
+    public void A_tween_controlled_from_its_own_callback_finishes_once_and_is_not_handed_out_meanwhile(string scenario)
+    {
+        Tweens.DefaultRecyclable = true;
+        Tweener tween = Node.TweenMoveX(1f, 1f);
+        var seen = new List<string>();
+        Tweener? madeInCallback = null;
+        void Control()
+        {
+            if (scenario.StartsWith("complete", StringComparison.Ordinal))
+                tween.Complete();
+            else
+                tween.Kill(complete: true);
+            madeInCallback ??= Node.TweenMoveY(1f, 10f);
+        }
+        if (scenario.EndsWith("from update", StringComparison.Ordinal))
+            tween.OnUpdate(Control);
+        if (scenario.EndsWith("from step complete", StringComparison.Ordinal))
+            tween.OnStepComplete(Control);
+        tween.OnComplete(() =>
+        {
+            seen.Add("complete");
+            if (scenario.EndsWith("from complete", StringComparison.Ordinal))
+                Control();
+        });
+        tween.OnKill(() => seen.Add("kill"));
+        if (scenario.EndsWith("from step complete", StringComparison.Ordinal))
+            tween.Complete();
+
+        host.Step(70);
+
+        Assert.Equal(["complete", "kill"], seen);
+        Assert.Equal(1f, Node.Position.X);
+        Assert.NotNull(madeInCallback);
+        Assert.NotSame(tween, madeInCallback);
+        Assert.True(madeInCallback!.IsActive);
+        Assert.Equal(1, Tweens.Manager.PooledCount);           // back in the pool once, after its callbacks ran
+    }
+
     [Fact]
     public void Non_recyclable_tweens_are_not_pooled()
     {

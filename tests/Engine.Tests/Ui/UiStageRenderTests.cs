@@ -32,7 +32,7 @@ public sealed class UiStageRenderTests
 
         f.Host.Step();
 
-        DrawList list = f.Host.Host.Rendering.List;
+        DrawList list = Drawn(f);
         var quads = new List<DrawCommand>();
         foreach (DrawCommand c in list.Commands)
             if (c.Kind == DrawCommandKind.Quad)
@@ -65,11 +65,12 @@ public sealed class UiStageRenderTests
 
         f.Host.Step();
 
+        DrawList list = Drawn(f);
         DrawCommand quad = default;
-        foreach (DrawCommand c in f.Host.Host.Rendering.List.Commands)
+        foreach (DrawCommand c in list.Commands)
             if (c.Kind == DrawCommandKind.Quad)
                 quad = c;
-        ReadOnlySpan<DrawVertex> v = f.Host.Host.Rendering.List.VerticesOf(quad);
+        ReadOnlySpan<DrawVertex> v = list.VerticesOf(quad);
         Assert.Equal(new Vector2(x0, screen_height - yBottom), v[0].Position);   // bottom-left
         Assert.Equal(new Vector2(x1, screen_height - yTop), v[2].Position);      // top-right
     }
@@ -90,7 +91,7 @@ public sealed class UiStageRenderTests
 
         var kinds = new List<DrawCommandKind>();
         DrawCommand textCommand = default, clip = default;
-        foreach (DrawCommand c in f.Host.Host.Rendering.List.Commands)
+        foreach (DrawCommand c in Drawn(f).Commands)
         {
             kinds.Add(c.Kind);
             if (c.Kind == DrawCommandKind.Text)
@@ -119,7 +120,7 @@ public sealed class UiStageRenderTests
         f.Host.Step();
 
         var fonts = new List<string>();
-        foreach (DrawCommand c in f.Host.Host.Rendering.List.Commands)
+        foreach (DrawCommand c in Drawn(f).Commands)
             if (c.Kind == DrawCommandKind.Text)
                 fonts.Add(c.Layout!.Style.FontName);
         Assert.Equal(["framd", "Radnika"], fonts);
@@ -146,5 +147,13 @@ public sealed class UiStageRenderTests
         graph.SetNativeObject(null);
         Assert.Null(effect.Transform.Parent);
         Assert.True(EngineObject.Alive(effect));
+    }
+
+    /// <summary>The frame's draw list with the stage's kept parts spelled out in place.</summary>
+    private static DrawList Drawn(UiFixture f)
+    {
+        var flat = new DrawList();
+        f.Host.Host.Rendering.List.Flatten(flat);
+        return flat;
     }
 }

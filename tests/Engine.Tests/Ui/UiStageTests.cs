@@ -108,6 +108,28 @@ public sealed class UiStageTests
     }
 
     [Fact]
+    public void A_click_bubbles_on_when_a_handler_returns_its_row_to_the_pool()
+    {
+        using var f = new UiFixture();
+        UiComponent main = f.Main();
+        UiStage stage = f.Stage(main);
+        var list = (UiList)main.GetChild("list4")!;
+        UiObject row = list.GetChildAt(0);
+        var seen = new List<string>();
+        row.OnClick.Add(() =>
+        {
+            seen.Add("row");
+            list.RemoveChildToPool(row);
+        });
+        main.OnClick.Add(c => seen.Add("main<" + c.Initiator.Name));
+
+        Tap(stage, 0, new Vector2(40, 320), new Vector2(40, 320));        // on the first row's title
+
+        Assert.Equal(["row", "main<title"], seen);
+        Assert.Equal(1, list.NumItems);
+    }
+
+    [Fact]
     public void Stop_propagation_keeps_the_click_from_the_parents()
     {
         using var f = new UiFixture();
@@ -259,6 +281,27 @@ public sealed class UiStageTests
         Tap(stage, 0, new Vector2(25, 510), new Vector2(25, 510));                            // "R"
 
         Assert.Equal(["terms"], links);
+    }
+
+    [Theory]
+    [InlineData(UiTextAlign.Left, 20f)]
+    [InlineData(UiTextAlign.Center, 143f)]                   // "Read terms now": 14 characters of 11 px in a 400-px box
+    [InlineData(UiTextAlign.Right, 266f)]
+    public void Rich_text_links_are_hit_where_the_aligned_text_is_drawn(UiTextAlign align, float textLeft)
+    {
+        using var f = new UiFixture();
+        UiComponent main = f.Main();
+        var rich = (UiRichText)main.GetChild("rich6")!;
+        rich.Align = align;
+        UiStage stage = f.Stage(main);
+        f.Host.Step();
+        var links = new List<object?>();
+        rich.OnClickLink.Add(c => links.Add(c.Data));
+
+        Tap(stage, 0, new Vector2(textLeft + 7.5f * 11f, 510), new Vector2(textLeft + 7.5f * 11f, 510));   // "r" of "terms"
+        Assert.Equal(["terms"], links);
+        Tap(stage, 0, new Vector2(textLeft + 1.5f * 11f, 510), new Vector2(textLeft + 1.5f * 11f, 510));   // "e" of "Read"
+        Assert.Single(links);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class UiToolkitTests
     public void Sound_nested_transition_text_and_shake_items_play_and_the_shake_puts_the_target_back()
     {
         using var f = new UiFixture();
-        var player = new RecordingPlayer();
+        var player = new RecordingSoundPlayer();
         f.Kit.Config.SoundPlayer = player;
         f.Kit.Config.GlobalSoundVolume = 0.5f;
         var auto = (UiComponent)UiPackages.CreateObject(UiFixture.PACKAGE, "com_auto")!;
@@ -82,7 +82,7 @@ public sealed class UiToolkitTests
     public void A_click_plays_the_button_sound_at_the_configured_volume()
     {
         using var f = new UiFixture();
-        var player = new RecordingPlayer();
+        var player = new RecordingSoundPlayer();
         f.Kit.Config.SoundPlayer = player;
         f.Kit.Config.ButtonSound = "ui://t001testsnd01";
         f.Kit.Config.ButtonSoundVolumeScale = 0.8f;
@@ -187,13 +187,5 @@ public sealed class UiToolkitTests
         for (int i = 0; i < c.NumChildren; i++)
             names.Add(c.GetChildAt(i).Name);
         return names;
-    }
-
-    private sealed class RecordingPlayer : IUiSoundPlayer
-    {
-        public List<string> Played { get; } = [];
-
-        public void Play(object sound, float volume) =>
-            Played.Add(sound + "@" + volume.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -73,6 +73,36 @@ public sealed class JsonConfigParserTests : IDisposable
         Assert.Equal(-1, fixture.Timeline.FindIndex(l => l.StartsWith("[VOModel]Parse Complete", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Tables_the_configured_key_cannot_decipher_stop_the_engine_when_shipped_and_are_a_parse_error_when_downloaded(bool shipped)
+    {
+        fixture.WritePackaged(local: false, "{\"Combo\":" + combo_rows + "}");
+        fixture.Start();
+        AppConst.SetConfigServerHash(shipped ? ConfigFixture.VERSION : "feed42");
+        if (!shipped)
+            fixture.WriteDownloaded("feed42", "{\"version\":\"feed42\",\"Combo\":" + combo_rows + "}");
+        AppSettings.Use(new AppSettings { AesKey = "0123456789abcdef" });
+
+        ComboVOModel model = fixture.Parse(ComboVOModel.Instance);
+
+        Assert.Equal(0, model.GetCount());
+        if (shipped)
+        {
+            Assert.Contains("AesKey", fixture.Host.Host.FatalError);
+            Assert.Contains("Data/Config/Client_" + ConfigFixture.VERSION, fixture.Host.Host.FatalError);
+            Assert.Equal(0, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
+        }
+        else
+        {
+            Assert.Null(fixture.Host.Host.FatalError);
+            // the downloaded file's own path, as for any damaged download: the parse error and the reconnect screen
+            Assert.Contains(fixture.Timeline, l => l.Contains("does not decipher with the configured key", StringComparison.Ordinal));
+            Assert.True(fixture.Count("AppMsg:" + AppMsg.ConfigParseError) > 0);
+        }
+    }
+
     [Fact]
     public void When_the_server_hash_is_the_builds_the_downloaded_file_is_not_read_even_when_present()
     {

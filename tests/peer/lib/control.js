@@ -64,7 +64,8 @@ function frontendCommand(app, command, args) {
             sessions.forEach((s) => s.__socket__.sendRaw(Buffer.from(args.hex, 'hex')));
             return { sent: sessions.length };
         case 'ready':
-            return { user: app.getServersByType('user').length };
+            // no list at all until the backend has registered: not ready yet
+            return { user: (app.getServersByType('user') || []).length };
         case 'sessions':
             return { sessions: sessions.map((s) => ({ id: s.id, uid: s.uid || null })) };
         default:

@@ -37,7 +37,7 @@ public sealed partial class UiTransition
         {
             float amplitude = item.Start.A * (1f - t);
             float nx = NextShake() * amplitude, ny = NextShake() * amplitude;
-            target.SetXY(target.X - item.ShakeX + nx, target.Y - item.ShakeY + ny);
+            Set(UiTransitionItemType.XY, target, new UiTransitionValue { A = target.X - item.ShakeX + nx, B = target.Y - item.ShakeY + ny });
             (item.ShakeX, item.ShakeY) = (nx, ny);
             return;
         }
@@ -53,7 +53,7 @@ public sealed partial class UiTransition
         switch (item.Type)
         {
             case UiTransitionItemType.Shake:
-                target.SetXY(target.X - item.ShakeX, target.Y - item.ShakeY);
+                Set(UiTransitionItemType.XY, target, new UiTransitionValue { A = target.X - item.ShakeX, B = target.Y - item.ShakeY });
                 item.ShakeX = item.ShakeY = 0f;
                 break;
             case UiTransitionItemType.Sound:
@@ -65,7 +65,22 @@ public sealed partial class UiTransition
         }
     }
 
+    // a transition's writes are not the page values of the target's gears
     private static void Set(UiTransitionItemType type, UiObject target, in UiTransitionValue v)
+    {
+        bool applying = target.ApplyingGear;
+        target.ApplyingGear = true;
+        try
+        {
+            Write(type, target, v);
+        }
+        finally
+        {
+            target.ApplyingGear = applying;
+        }
+    }
+
+    private static void Write(UiTransitionItemType type, UiObject target, in UiTransitionValue v)
     {
         switch (type)
         {

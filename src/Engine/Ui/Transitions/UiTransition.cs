@@ -64,7 +64,8 @@ public sealed partial class UiTransition : IUiTickable
 
     /// <summary>
     /// Stops playback. With <paramref name="setToComplete"/> every item not yet finished in this pass jumps to its
-    /// end value; with <paramref name="processCallback"/> the completion callback runs.
+    /// end value; items not reached yet only take their value (their sounds, shakes and nested transitions do not
+    /// start). With <paramref name="processCallback"/> the completion callback runs.
     /// </summary>
     public void Stop(bool setToComplete = true, bool processCallback = false)
     {
@@ -74,8 +75,18 @@ public sealed partial class UiTransition : IUiTickable
         if (setToComplete)
         {
             foreach (UiTransitionItem item in items)
-                if (!item.Finished)
+            {
+                if (item.Finished)
+                    continue;
+                if (item.Started)
+                {
                     Finish(item, fireHook: false);
+                    continue;
+                }
+                item.Started = item.Finished = true;
+                if (item.Type is not (UiTransitionItemType.Sound or UiTransitionItemType.Shake or UiTransitionItemType.Transition))
+                    End(item);
+            }
         }
         StopNested();
         Action? callback = onComplete;

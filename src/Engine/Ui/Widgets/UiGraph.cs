@@ -18,6 +18,7 @@ public class UiGraph : UiObject
         {
             fillColor = value;
             UpdateGear(UiGearType.Color);
+            Invalidate();
         }
     }
 
@@ -48,9 +49,14 @@ public class UiGraph : UiObject
         LineColor = lineColor;
         Color = fill;
         HasShape = true;
+        Invalidate();
     }
 
-    public void ClearShape() => HasShape = false;
+    public void ClearShape()
+    {
+        HasShape = false;
+        Invalidate();
+    }
 
     /// <summary>
     /// Hosts <paramref name="sceneObject"/> (null clears) under a holder that follows the graph; an earlier one is
@@ -62,6 +68,7 @@ public class UiGraph : UiObject
             return;
         Release();
         NativeObject = sceneObject;
+        Invalidate();
         if (sceneObject == null)
             return;
         if (NativeHolder == null)

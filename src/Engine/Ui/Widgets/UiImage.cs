@@ -12,6 +12,7 @@ public class UiImage : UiObject
         {
             color = value;
             UpdateGear(UiGearType.Color);
+            Invalidate();
         }
     }
 

@@ -6,9 +6,10 @@ namespace Engine.Ui;
 /// A component that lays its children out as items and scrolls them. Items come from <see cref="ItemPool"/>:
 /// <see cref="AddItemFromPool"/> takes one (building it when the pool has none) and the removing calls give them
 /// back. Setting <see cref="NumItems"/> adds or returns items at the end, then calls <see cref="ItemRenderer"/>
-/// for every index in order. A click inside an item raises <see cref="OnClickItem"/> with the item as data.
+/// for every index in order. A click inside an item raises <see cref="OnClickItem"/> with the item as data. In virtual
+/// mode (<see cref="SetVirtual"/>) the list holds rows only for the items in view.
 /// </summary>
-public class UiList : UiComponent
+public partial class UiList : UiComponent
 {
     private Vector2 scroll;
     private Vector2 lastDrag;
@@ -39,12 +40,19 @@ public class UiList : UiComponent
     /// <summary>Raised after <see cref="ScrollPosition"/> moved, once per change.</summary>
     public UiEventListener OnScroll => GetListener(UiEventType.Scroll);
 
+    /// <summary>The items: the children, or in virtual mode the count of items the rows stand for.</summary>
     public int NumItems
     {
-        get => NumChildren;
+        get => IsVirtual ? virtualCount : NumChildren;
         set
         {
             int target = Math.Max(0, value);
+            if (IsVirtual)
+            {
+                virtualCount = target;
+                RefreshRows(renderAll: true);
+                return;
+            }
             while (NumChildren < target)
             {
                 if (AddFromPool(null, arrange: false) == null)
@@ -74,6 +82,9 @@ public class UiList : UiComponent
             if (clamped == scroll)
                 return;
             scroll = clamped;
+            InvalidateContent();
+            if (IsVirtual)
+                RefreshRows(renderAll: false);
             UiEvents.Raise(this, UiEventType.Scroll, null, null, bubble: false);
         }
     }
@@ -83,7 +94,15 @@ public class UiList : UiComponent
     internal override Vector2 ContentOffset => -scroll;
 
     /// <summary>Adds an item of <paramref name="url"/> (the default item when null) at the end; null when none could be built.</summary>
-    public UiObject? AddItemFromPool(string? url = null) => AddFromPool(url, arrange: true);
+    public UiObject? AddItemFromPool(string? url = null)
+    {
+        if (IsVirtual)
+        {
+            Platform.EngineLog.Error("[UiList]" + Name + " is virtual: set NumItems instead of adding items");
+            return null;
+        }
+        return AddFromPool(url, arrange: true);
+    }
 
     private UiObject? AddFromPool(string? url, bool arrange)
     {
@@ -107,6 +126,8 @@ public class UiList : UiComponent
     {
         if (child.Parent != this)
             return;
+        if (IsVirtual)
+            ForgetRow(child);
         RemoveChild(child);
         ItemPool.ReturnObject(child);
         ArrangeItems();
@@ -115,6 +136,8 @@ public class UiList : UiComponent
     /// <summary>Children from <paramref name="begin"/> to <paramref name="end"/> inclusive (-1: the last) go to the pool.</summary>
     public void RemoveChildrenToPool(int begin = 0, int end = -1)
     {
+        if (IsVirtual)
+            shownRows.Clear();
         if (end < 0 || end >= NumChildren)
             end = NumChildren - 1;
         for (int i = end; i >= begin; i--)
@@ -135,22 +158,40 @@ public class UiList : UiComponent
     /// <summary>Scrolls the least distance that shows the whole item at <paramref name="index"/>.</summary>
     public void ScrollToView(int index)
     {
-        UiObject item = GetChildAt(index);
+        Vector2 at, size;
+        if (IsVirtual)
+        {
+            if ((uint)index >= (uint)virtualCount)
+                throw new ArgumentOutOfRangeException(nameof(index), index, "[UiList]" + Name + " has no item " + index);
+            at = RowPosition(index);
+            size = rowSize;
+        }
+        else
+        {
+            UiObject item = GetChildAt(index);
+            at = item.Position;
+            size = item.Size;
+        }
         Vector2 pos = scroll;
-        if (item.Y < pos.Y)
-            pos.Y = item.Y;
-        else if (item.Y + item.Height > pos.Y + Height)
-            pos.Y = item.Y + item.Height - Height;
-        if (item.X < pos.X)
-            pos.X = item.X;
-        else if (item.X + item.Width > pos.X + Width)
-            pos.X = item.X + item.Width - Width;
+        if (at.Y < pos.Y)
+            pos.Y = at.Y;
+        else if (at.Y + size.Y > pos.Y + Height)
+            pos.Y = at.Y + size.Y - Height;
+        if (at.X < pos.X)
+            pos.X = at.X;
+        else if (at.X + size.X > pos.X + Width)
+            pos.X = at.X + size.X - Width;
         ScrollPosition = pos;
     }
 
     /// <summary>Places the items by <see cref="Layout"/> and recomputes <see cref="ContentSize"/>.</summary>
     public void ArrangeItems()
     {
+        if (IsVirtual)
+        {
+            RefreshRows(renderAll: false);
+            return;
+        }
         float cx = 0f, cy = 0f, lineHeight = 0f, maxX = 0f, maxY = 0f;
         for (int i = 0; i < NumChildren; i++)
         {
@@ -202,9 +243,7 @@ public class UiList : UiComponent
                 lastDrag = context.InputEvent.Position;
                 break;
             case UiEventType.TouchMove when context.InputEvent != null && context.InputEvent.TouchId == dragTouch:
-                Vector2 p = context.InputEvent.Position;
-                ScrollPosition = scroll - (p - lastDrag);
-                lastDrag = p;
+                Drag(context.InputEvent);
                 break;
             case UiEventType.TouchEnd when context.InputEvent != null && context.InputEvent.TouchId == dragTouch:
                 dragTouch = -1;
@@ -216,6 +255,30 @@ public class UiList : UiComponent
     {
         base.OnDisposed();
         ItemPool.Clear();
+    }
+
+    // the innermost list that can scroll the way the drag goes takes it, once it passed the click distance
+    private void Drag(UiInputEvent touch)
+    {
+        Vector2 p = touch.Position;
+        UiStage? stage = UiToolkit.Current?.Stage;
+        if (stage == null)
+            return;
+        UiObject? owner = stage.ScrollOwner(touch.TouchId);
+        if (owner == null)
+        {
+            Vector2 moved = p - touch.BeginPosition;
+            if (moved.Length() <= UiToolkit.Current!.Config.ClickDragSensitivity)
+                return;
+            bool across = MathF.Abs(moved.X) >= MathF.Abs(moved.Y);
+            if ((across ? MaxScroll.X : MaxScroll.Y) <= 0f || !stage.ClaimScroll(touch.TouchId, this))
+                return;
+        }
+        else if (owner != this)
+            return;
+        // the content follows the finger from where the touch began
+        ScrollPosition = scroll - (p - lastDrag);
+        lastDrag = p;
     }
 
     private static void Place(UiObject item, float left, float top)

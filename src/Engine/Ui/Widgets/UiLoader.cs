@@ -9,6 +9,7 @@ public class UiLoader : UiObject
     private string? url;
     private UiColor color = UiColor.White;
     private object? texture;
+    private bool fill = true;
 
     public string? Url
     {
@@ -21,6 +22,7 @@ public class UiLoader : UiObject
             Texture = null;
             Load();
             UpdateGear(UiGearType.Icon);
+            Invalidate();
         }
     }
 
@@ -37,6 +39,7 @@ public class UiLoader : UiObject
         {
             color = value;
             UpdateGear(UiGearType.Color);
+            Invalidate();
         }
     }
 
@@ -64,11 +67,22 @@ public class UiLoader : UiObject
                 url = null;
                 ClearContent();
             }
+            Invalidate();
         }
     }
 
     /// <summary>True: a picture is scaled to fit inside the bounds keeping its aspect, centred; false: stretched to them. Nine-sliced pictures always stretch.</summary>
-    public bool Fill { get; set; } = true;
+    public bool Fill
+    {
+        get => fill;
+        set
+        {
+            if (fill == value)
+                return;
+            fill = value;
+            Invalidate();
+        }
+    }
 
     internal UiObject? ContentObject => Component;
 
@@ -87,7 +101,11 @@ public class UiLoader : UiObject
         if (item == null)
             return;
         if (item.Type == UiItemType.Component)
+        {
             Component = UiToolkit.Current!.Packages.CreateObject(item) as UiComponent;
+            if (Component != null)
+                Component.DrawnBy = this;
+        }
         else
             ContentItem = item;
     }

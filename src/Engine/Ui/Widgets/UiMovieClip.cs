@@ -4,6 +4,7 @@ namespace Engine.Ui;
 public class UiMovieClip : UiImage, IUiTickable
 {
     private float elapsed;
+    private int frame;
     private bool ticking;
     private bool playing = true;
 
@@ -18,7 +19,17 @@ public class UiMovieClip : UiImage, IUiTickable
         }
     }
 
-    public int Frame { get; set; }
+    public int Frame
+    {
+        get => frame;
+        set
+        {
+            if (frame == value)
+                return;
+            frame = value;
+            Invalidate();
+        }
+    }
 
     public int FrameCount => Math.Max(1, PackageItem?.Data.Frames ?? 1);
 

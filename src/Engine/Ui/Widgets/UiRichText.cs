@@ -6,7 +6,8 @@ namespace Engine.Ui;
 /// <summary>
 /// A text with HTML-like markup: &lt;a href="..."&gt;label&lt;/a&gt; makes a link (a click on it raises
 /// <see cref="OnClickLink"/> with the href as data); other tags such as &lt;b&gt; or &lt;font color=...&gt; are
-/// dropped from <see cref="PlainText"/>. Hit testing of links lays characters out at an approximate fixed width.
+/// dropped from <see cref="PlainText"/>. Links are hit where the stage drew them (alignment included); before the text
+/// was drawn, characters count at an approximate fixed width from the left.
 /// </summary>
 public class UiRichText : UiTextField
 {
@@ -47,9 +48,16 @@ public class UiRichText : UiTextField
     {
         if (context.Type != UiEventType.Click || context.InputEvent == null || links.Count == 0)
             return;
-        int index = GetCharIndexAt(RootToLocal(context.InputEvent.Position));
-        if (GetLinkAt(index) is UiRichTextLink link)
-            UiEvents.Raise(this, UiEventType.ClickLink, link.Href, context.InputEvent, bubble: false);
+        Vector2 local = RootToLocal(context.InputEvent.Position);
+        string? href = DrawnLayout is { } layout ? LinkAt(layout, local, LayoutOrigin(layout)) : GetLinkAt(GetCharIndexAt(local))?.Href;
+        if (href != null)
+            UiEvents.Raise(this, UiEventType.ClickLink, href, context.InputEvent, bubble: false);
+    }
+
+    private static string? LinkAt(Engine.Text.TextLayout layout, Vector2 local, Vector2 origin)
+    {
+        int index = layout.CharIndexAt(local - origin);
+        return index < 0 ? null : layout.Text.LinkAt(index)?.Href;
     }
 
     protected override void Refresh()

@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Text;
 
 namespace Engine.Ui;
 
@@ -13,6 +14,16 @@ public class UiTextField : UiObject
     private string shownText = "";
     private Dictionary<string, string>? templateVars;
     private UiColor color = UiColor.Black;
+    private string font = "";
+    private float fontSize = 24f;
+    private UiTextAlign align;
+    private UiVerticalAlign verticalAlign;
+    private TextLayout? layout;
+    private ITextEngine? layoutEngine;
+    private int layoutGeneration;
+    private string layoutText = "";
+    private TextStyle layoutStyle;
+    private float layoutWidth;
 
     /// <summary>Setting it clears <see cref="IsAuthoredText"/>.</summary>
     public override string Text
@@ -32,9 +43,25 @@ public class UiTextField : UiObject
     public bool IsAuthoredText { get; private set; } = true;
 
     /// <summary>Name of a registered font; empty for the toolkit's default font.</summary>
-    public string Font { get; set; } = "";
+    public string Font
+    {
+        get => font;
+        set
+        {
+            font = value ?? "";
+            Invalidate();
+        }
+    }
 
-    public float FontSize { get; set; } = 24f;
+    public float FontSize
+    {
+        get => fontSize;
+        set
+        {
+            fontSize = value;
+            Invalidate();
+        }
+    }
 
     public UiColor Color
     {
@@ -43,6 +70,7 @@ public class UiTextField : UiObject
         {
             color = value;
             UpdateGear(UiGearType.Color);
+            Invalidate();
         }
     }
 
@@ -52,9 +80,25 @@ public class UiTextField : UiObject
         set => Color = value;
     }
 
-    public UiTextAlign Align { get; set; }
+    public UiTextAlign Align
+    {
+        get => align;
+        set
+        {
+            align = value;
+            Invalidate();
+        }
+    }
 
-    public UiVerticalAlign VerticalAlign { get; set; }
+    public UiVerticalAlign VerticalAlign
+    {
+        get => verticalAlign;
+        set
+        {
+            verticalAlign = value;
+            Invalidate();
+        }
+    }
 
     /// <summary>True when the text is parsed for template variables.</summary>
     public bool TemplateVarsEnabled { get; set; }
@@ -94,7 +138,40 @@ public class UiTextField : UiObject
     }
 
     /// <summary>Rebuilds <see cref="ShownText"/> from the text and variables.</summary>
-    protected virtual void Refresh() => shownText = TemplateVarsEnabled ? Substitute(text, templateVars) : text;
+    protected virtual void Refresh()
+    {
+        shownText = TemplateVarsEnabled ? Substitute(text, templateVars) : text;
+        Invalidate();
+    }
+
+    /// <summary>
+    /// The layout of <see cref="ShownText"/> as the stage draws it, made again only when the text, style or width
+    /// changed or the engine let it go.
+    /// </summary>
+    internal TextLayout GetLayout(ITextEngine engine, in TextStyle style)
+    {
+        if (layout == null || layout.IsReleased || engine != layoutEngine || engine.Generation != layoutGeneration
+            || !ReferenceEquals(layoutText, shownText) || style != layoutStyle || Width != layoutWidth)
+        {
+            layout = engine.Layout(shownText, style, Width);
+            layoutEngine = engine;
+            layoutGeneration = engine.Generation;
+            layoutText = shownText;
+            layoutStyle = style;
+            layoutWidth = Width;
+        }
+        return layout;
+    }
+
+    /// <summary>Where the stage puts <paramref name="layout"/>'s origin in this box: aligned across, anchored down.</summary>
+    internal System.Numerics.Vector2 LayoutOrigin(TextLayout layout)
+    {
+        float across = Align switch { UiTextAlign.Center => 0.5f, UiTextAlign.Right => 1f, _ => 0f };
+        return new System.Numerics.Vector2((Width - layout.BoxWidth) * across, layout.VerticalOffset(Height));
+    }
+
+    /// <summary>The layout last drawn, or null before the stage drew the text.</summary>
+    internal TextLayout? DrawnLayout => layout;
 
     internal static string Substitute(string source, IReadOnlyDictionary<string, string>? vars)
     {

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Engine.Assets;
+using Engine.Hosting;
 
 namespace OrvexCore;
 
@@ -119,6 +120,13 @@ public sealed partial class JsonConfigParser : IDisposable
     /// <summary>The inverse of <see cref="Decipher"/>, as the packing tool and the login's config download write files.</summary>
     public static string Encipher(string plainText) => Base64Util.ToBase64(AesUtil.Encrypt(plainText));
 
+    /// <summary>Whether deciphered text starts as a JSON object or array would: a wrong key gives noise instead.</summary>
+    private static bool IsJsonText(string plain)
+    {
+        ReadOnlySpan<char> start = plain.AsSpan().TrimStart("\uFEFF \t\r\n");
+        return start.Length > 0 && start[0] is '{' or '[';
+    }
+
     private static void Release(RawConfig? raw, string side)
     {
         LogUtil.LogFormat("[JsonConfigParser]" + side + " AssetPath: {0}", raw?.path ?? "");
@@ -217,6 +225,17 @@ public sealed partial class JsonConfigParser : IDisposable
             if (text == null)
                 throw new FileNotFoundException("No config asset at " + readPath);
             string plain = Decipher(text);
+            if (!IsJsonText(plain))
+            {
+                string problem = readPath + " does not decipher with the configured key (the settings AesKey and AesIv)";
+                if (readPath == assetPath && EngineHost.Current is EngineHost host)
+                {
+                    // the build's own tables: there is nothing to fall back on, so the start-up stops here
+                    host.Fail("the shipped config " + problem);
+                    return;
+                }
+                throw new FormatException(problem);
+            }
             raw.path = readPath;
             raw.dict = isLocal || readPath == assetPath ? SerializeUtil.ToDicLocal(plain) : SerializeUtil.ToDicClient(plain);
             Deliver();

@@ -27,14 +27,17 @@ public static class TextKeyUtil
         stringsByName = null;
     });
 
-    /// <summary>Replaces both indexes with the strings of <paramref name="xml"/>; bad XML is logged and leaves them empty.</summary>
-    public static void LoadFromXML(string? xml)
+    /// <summary>
+    /// Replaces both indexes with the strings of <paramref name="xml"/>; bad XML is logged, naming
+    /// <paramref name="source"/> (the file it came from) when given, and leaves them empty.
+    /// </summary>
+    public static void LoadFromXML(string? xml, string? source = null)
     {
         strings ??= new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
         stringsByName ??= new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
         strings.Clear();
         stringsByName.Clear();
-        if (!string.IsNullOrWhiteSpace(xml) && !Index(xml))
+        if (!string.IsNullOrWhiteSpace(xml) && !Index(xml, source))
             xml = null;
         if (UiToolkit.Current != null)
             UiPackages.SetStringsSource(xml);
@@ -49,7 +52,7 @@ public static class TextKeyUtil
             && byName.TryGetValue(name, out string? text) ? text : null;
     }
 
-    private static bool Index(string xml)
+    private static bool Index(string xml, string? source)
     {
         var doc = new XmlDocument { XmlResolver = null };
         try
@@ -60,7 +63,7 @@ public static class TextKeyUtil
         }
         catch (XmlException e)
         {
-            LogUtil.LogError(tag + "LoadFromXML: bad strings source: " + e.Message);
+            LogUtil.LogError(tag + "LoadFromXML: bad strings source" + (source != null ? " " + source : "") + ": " + e.Message);
             return false;
         }
         foreach (XmlNode node in doc.GetElementsByTagName("string"))

@@ -75,6 +75,7 @@ public static class MainLauncher
         hasLaunched = true;
         AppConst.LaunchTime = DateTime.Now;
         AppConfig.Init();
+        SaveFailureTip.Attach(EngineHost.Require());
         PlatformChannelBoot.PreInit();
         RegisterComponents();
         CreateRoots();

@@ -101,6 +101,7 @@ public sealed partial class MainScene
         ctrl.Dispatch(CtrlMsg.GameStart, null);
         ctrl.Dispatch(CtrlMsg.GameStartLate, null);
         NetSessionFlags.MainSceneShown = true;
+        SaveFailureTip.ShowIfOwed();
         PlayerPrefsData prefs = PlayerPrefsData.Instance;
         if (!prefs.IsLoaded)
         {

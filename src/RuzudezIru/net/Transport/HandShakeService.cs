@@ -45,7 +45,7 @@ public static class HandShakeService
         JObject reply;
         try
         {
-            reply = JObject.Parse(Encoding.UTF8.GetString(body));
+            reply = SerializeUtil.ParseJsonNode(Encoding.UTF8.GetString(body));
         }
         catch (JsonException)
         {

@@ -40,7 +40,7 @@ public sealed partial class Protocol
         {
             try
             {
-                data = JObject.Parse(Encoding.UTF8.GetString(body));
+                data = SerializeUtil.ParseJsonNode(Encoding.UTF8.GetString(body));
             }
             catch (JsonException)
             {
@@ -59,7 +59,7 @@ public sealed partial class Protocol
         string reason = text;
         try
         {
-            if (JObject.Parse(text)["reason"] is JToken value)
+            if (SerializeUtil.ParseJsonNode(text)["reason"] is JToken value)
                 reason = value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
         }
         catch (JsonException)
@@ -109,7 +109,7 @@ public sealed partial class Protocol
         string json;
         try
         {
-            baseS2CJsonProto.data = JToken.Parse(Encoding.UTF8.GetString(message.Body));
+            baseS2CJsonProto.data = SerializeUtil.ParseJsonToken(Encoding.UTF8.GetString(message.Body));
             json = SerializeUtil.ToJson(baseS2CJsonProto);
         }
         catch (Exception)

@@ -65,10 +65,14 @@ public static class SerializeUtil
     public static object? FromJsonNode(JToken node, Type type) => node.ToObject(type, sharedSerializer);
 
     /// <summary>Throws when the text is not one JSON object. Date-like strings stay strings.</summary>
-    public static JObject ParseJsonNode(string text)
+    public static JObject ParseJsonNode(string text) => ParseJsonToken(text) as JObject
+        ?? throw new JsonReaderException("The JSON text is not an object.");
+
+    /// <summary>Throws when the text is not one JSON value. Date-like strings stay strings.</summary>
+    public static JToken ParseJsonToken(string text)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-        JObject node = JObject.Load(reader);
+        JToken node = JToken.Load(reader);
         while (reader.Read())
         {
             if (reader.TokenType != JsonToken.Comment)

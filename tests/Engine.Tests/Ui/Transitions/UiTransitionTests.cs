@@ -166,6 +166,48 @@ public sealed class UiTransitionTests
     }
 
     [Fact]
+    public void Stopping_before_items_are_reached_applies_their_values_only()
+    {
+        using var f = new UiFixture();
+        var player = new RecordingSoundPlayer();
+        f.Kit.Config.SoundPlayer = player;
+        var auto = (UiComponent)UiPackages.CreateObject(UiFixture.PACKAGE, "com_auto")!;
+        auto.GetTransition("pulse")!.Stop();
+        UiObject glow = auto.GetChild("glow")!;
+        Vector2 home = glow.Position;
+        UiTransition show = auto.GetTransition("show")!;
+
+        show.Play(1, delay: 1f);
+        show.Stop(setToComplete: true);
+
+        Assert.Empty(player.Played);
+        Assert.False(((UiComponent)auto.GetChild("inner")!).GetTransition("spin")!.Playing);
+        Assert.Equal("shown", auto.GetChild("label")!.Text);
+        Assert.Equal(home, glow.Position);
+    }
+
+    [Fact]
+    public void A_transition_s_writes_leave_the_pages_of_the_target_s_gears_as_authored()
+    {
+        using var f = new UiFixture();
+        UiComponent main = f.Main();
+        UiObject close = main.GetChild("btnClose")!;
+        UiController c1 = main.GetController("c1")!;
+
+        main.GetTransition("t0")!.Play();
+        Assert.Equal(new Vector2(50, 60), close.Position);
+        c1.SelectedIndex = 1;
+        Assert.Equal(new Vector2(200, 300), close.Position);
+        c1.SelectedIndex = 0;
+        Assert.Equal(new Vector2(10, 10), close.Position);
+
+        close.SetXY(30, 40);                                      // a write by code still updates the page
+        c1.SelectedIndex = 1;
+        c1.SelectedIndex = 0;
+        Assert.Equal(new Vector2(30, 40), close.Position);
+    }
+
+    [Fact]
     public void Disposing_the_owner_stops_playback()
     {
         using var f = new UiFixture();

@@ -115,6 +115,71 @@ public sealed class UiListTests
         Assert.Same(list.GetChildAt(2), stage.HitTest(new Vector2(50, 370))!.Parent);   // list y 70 + 60 scrolled: the third item
     }
 
+    [Theory]
+    [InlineData(UiListLayout.SingleColumn, 0f, -60f, 0f, 0f, 60f)]   // up, a column in a column: only the inner one scrolls
+    [InlineData(UiListLayout.SingleRow, -60f, 0f, 60f, 0f, 0f)]      // left: the inner column cannot, the outer row takes it
+    [InlineData(UiListLayout.SingleColumn, 0f, -10f, 0f, 0f, 0f)]    // within the click distance nothing scrolls
+    public void In_nested_lists_the_innermost_that_can_scroll_the_drag_s_way_takes_it(UiListLayout outerLayout, float dx, float dy,
+        float outerX, float outerY, float innerY)
+    {
+        using var f = new UiFixture();
+        var outer = new UiList { DefaultItem = UiFixture.ITEM_URL, Layout = outerLayout };
+        outer.SetSize(300, 120);
+        var inner = new UiList { DefaultItem = UiFixture.ITEM_URL };
+        inner.SetSize(300, 120);
+        inner.NumItems = 5;                                              // 5 x 50 high in a 120-high column
+        outer.AddChild(inner);
+        outer.AddItemFromPool();                                         // beside or below it
+        outer.AddItemFromPool();
+        UiStage stage = f.Stage(outer);
+        Vector2 start = new(150, 60);
+
+        stage.TouchBegin(0, start * 1.5f);
+        stage.TouchMove(0, (start + new Vector2(dx, dy) * 0.5f) * 1.5f);
+        stage.TouchMove(0, (start + new Vector2(dx, dy)) * 1.5f);
+        stage.TouchEnd(0, (start + new Vector2(dx, dy)) * 1.5f);
+
+        Assert.Equal(new Vector2(outerX, outerY), outer.ScrollPosition);
+        Assert.Equal(new Vector2(0, innerY), inner.ScrollPosition);
+    }
+
+    [Fact]
+    public void A_virtual_list_holds_rows_only_for_the_items_in_view_and_renders_each_with_its_index()
+    {
+        using var f = new UiFixture();
+        var list = new UiList { DefaultItem = UiFixture.ITEM_URL };     // rows of 300 x 50
+        list.SetSize(300, 120);
+        var rendered = new List<int>();
+        list.ItemRenderer = (index, row) =>
+        {
+            rendered.Add(index);
+            ((UiComponent)row).GetChild("title")!.Text = "item " + index;
+        };
+        list.SetVirtual();
+        list.NumItems = 1000;
+        UiStage stage = f.Stage(list);
+
+        Assert.True(list.IsVirtual);
+        Assert.Equal(1000, list.NumItems);
+        Assert.Equal(new Vector2(300, 50000), list.ContentSize);
+        Assert.Equal([0, 1, 2, 3], rendered);                           // in view, and one line past it
+        Assert.Equal(4, list.NumChildren);
+
+        rendered.Clear();
+        list.ScrollPosition = new Vector2(0, 500);                       // items 10 and 11 in view
+        Assert.Equal([9, 10, 11, 12, 13], rendered.OrderBy(i => i));
+        Assert.Equal(5, list.NumChildren);
+        UiObject row = stage.HitTest(new Vector2(10, 30))!.Parent!;     // 500 + 30: item 10
+        Assert.Equal(10, list.ItemIndexOf(row));
+        Assert.Equal("item 10", ((UiComponent)row).GetChild("title")!.Text);
+        Assert.True(list.ItemPool.Count + list.NumChildren <= 6);        // rows are reused, not built per item
+
+        list.ScrollToView(999);
+        Assert.Equal(list.MaxScroll, list.ScrollPosition);
+        Assert.Null(list.AddItemFromPool());
+        Assert.Contains(f.Host.Log.Errors, e => e.Contains("is virtual", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_list_without_a_default_item_logs_and_adds_nothing()
     {

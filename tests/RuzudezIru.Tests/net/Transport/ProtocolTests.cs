@@ -208,13 +208,18 @@ public sealed class ProtocolTests : NetTest
         protocol.OnFrame(Push(Protocol.SESSION_HEARTBEAT_TIMEOUT, "{}"));
         protocol.OnFrame(Push("NOTIFY_UPDATE_USER_ACCT", "{\"coin\":5}"));
         protocol.OnFrame(Push("NOTIFY_UPDATE_USER_ACCT", "{\"coin\":6}", protocol.Dictionary));
+        protocol.OnFrame(Push("NOTIFY_UPDATE_USER_ACCT", "{\"at\":\"2021-07-29T13:05:09Z\"}"));
         protocol.OnFrame(Push("NOTIFY_NOBODY", "{}"));
         protocol.OnFrame(Push("NOTIFY_UPDATE_USER_ACCT", "{broken"));
         Host.Step();
 
         Assert.Equal(0x07, Push("NOTIFY_UPDATE_USER_ACCT", "{}", protocol.Dictionary)[4]);
         Assert.Equal(
-            ["{\"code\":0,\"message\":\"SUCCESS\",\"data\":{\"coin\":5}}", "{\"code\":0,\"message\":\"SUCCESS\",\"data\":{\"coin\":6}}"],
+            [
+                "{\"code\":0,\"message\":\"SUCCESS\",\"data\":{\"coin\":5}}",
+                "{\"code\":0,\"message\":\"SUCCESS\",\"data\":{\"coin\":6}}",
+                "{\"code\":0,\"message\":\"SUCCESS\",\"data\":{\"at\":\"2021-07-29T13:05:09Z\"}}",
+            ],
             received.Select(m => m.rawJson));
         Assert.All(received, m => Assert.Equal("S2C_InvokeUpdateCoin", m.type));
         Assert.Contains("[Protocol] push route is not bound: NOTIFY_NOBODY", Host.Log.Errors);

@@ -20,6 +20,8 @@ public sealed class CreateBlockSystem : EcsSystem
     private readonly List<Cell> neighbours = new(32);
     private readonly List<BoardBlock> inUse = new(32);
     private int idCounter;
+    // a damaged or missing template is reported once, not once per block
+    private bool templateMissingLogged;
 
     /// <summary>Parent of pooled blocks: "[Block]" under the pool root.</summary>
     public readonly TransformNode holder;
@@ -123,7 +125,9 @@ public sealed class CreateBlockSystem : EcsSystem
         SceneObject instance;
         if (template == null)
         {
-            LogUtil.LogError(LOG_NAME + ": template missing: " + BLOCK_TEMPLATE);
+            if (!templateMissingLogged)
+                LogUtil.LogError(LOG_NAME + ": template missing: " + BLOCK_TEMPLATE);
+            templateMissingLogged = true;
             instance = new SceneObject("Block");
             instance.Transform.SetParent(holder, false);
         }

@@ -16,6 +16,7 @@ public sealed class EffectSystem : EcsSystem
     public const string TIMER_NAME = "effect";
 
     private readonly Dictionary<string, SceneObjectPool> pools = new();
+    private readonly HashSet<string> missingTemplates = new(StringComparer.Ordinal);
     private readonly Action<object?> onPlayEffect;
     private SceneObject? poolsObject;
 
@@ -68,7 +69,9 @@ public sealed class EffectSystem : EcsSystem
         SceneObject? template = Resources.Load<SceneObject>(path);
         if (template == null)
         {
-            LogUtil.LogError(LOG_NAME + ": effect template missing: " + path);
+            // reported once per path, not once per effect played
+            if (missingTemplates.Add(path))
+                LogUtil.LogError(LOG_NAME + ": effect template missing: " + path);
             return null;
         }
         EnsureRoots();

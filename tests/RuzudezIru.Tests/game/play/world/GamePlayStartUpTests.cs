@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Testing;
 using Engine.Ui;
 using OrvexCore;
@@ -13,17 +14,9 @@ public sealed class GamePlayStartUpTests
     [Fact]
     public void The_real_start_up_composes_every_gameplay_service_and_the_hud_shows_the_chosen_language()
     {
-        using var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
-        EngineComponents.RegisterAll(host.Host.Components);
-        // a returning player who chose German in the settings
-        PrefsUtil.WriteObject(UIMgr.SWITCH_LANGUAGE_KEY, "de");
-        GamePlayEntry.enterOnGameStart = true;
-
-        host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
-        Assert.True(host.StepUntil(() => GamePlayEntry.World != null, maxFrames: 60 * 30), "the board never came up");
-        host.Step(2);
-
+        using TestHost host = BootToBoard(language: "de");
         GamePlayWorld world = GamePlayEntry.World!;
+
         Assert.Equal("de", AppConst.CurLanguage);
         Assert.Equal("STUFE 1", world.gameUiSys.LevelTextLabel!.Text);
         Assert.Same(GamePlayEntry.Context, world.context);
@@ -57,5 +50,69 @@ public sealed class GamePlayStartUpTests
             Assert.InRange(at.Y, root.Y / 2f, root.Y);      // the bar sits under the board, in the lower half
         }
         Assert.Equal(3, PlayPrefsStore.Load().propCountDict.Count);
+    }
+
+    [Fact]
+    public void A_pointer_dragged_onto_a_neighbour_swaps_the_two_blocks_and_the_board_is_saved_at_the_end_of_the_move()
+    {
+        using TestHost host = BootToBoard(language: null);
+        GamePlayWorld world = GamePlayEntry.World!;
+        BlockBoard board = world.board;
+        (Cell from, Cell to) = FirstUnequalNeighbours(board);
+        var swapped = new List<string>();
+        GameDispatcher.Instance.AddPriorityListener(GameEvent.BlocksSwapped,
+            arg => swapped.Add(arg is BlockSliderChangedData d ? d.firstcell + " " + d.secondcell : "?"));
+
+        host.PointerDown(ScreenPointOf(board, from));
+        host.Step();
+        host.PointerMove(ScreenPointOf(board, to));
+        host.Step();
+        host.PointerUp(ScreenPointOf(board, to));
+        Assert.True(host.StepUntil(() => swapped.Count > 0 && !world.moveRunning, maxFrames: 60 * 10), "the move never ended");
+
+        Assert.Equal([from + " " + to], swapped);
+        PlayPrefs stored = PlayPrefsStore.Load();
+        Assert.Equal(25, stored.lastGameBoardInfo.Count);
+        foreach (BlockInfo r in stored.lastGameBoardInfo)
+            Assert.Equal(board.GetBlock(new Cell(r.cell.x, r.cell.y))!.number, r.number);
+        Assert.Empty(host.Log.Errors);
+    }
+
+    /// <summary>The real launcher over the shipped assets, offline, until the board is up and takes touches.</summary>
+    internal static TestHost BootToBoard(string? language)
+    {
+        var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
+        EngineComponents.RegisterAll(host.Host.Components);
+        // a returning player who chose the language in the settings
+        if (language != null)
+            PrefsUtil.WriteObject(UIMgr.SWITCH_LANGUAGE_KEY, language);
+        GamePlayEntry.enterOnGameStart = true;
+        host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
+        Assert.True(host.StepUntil(() => GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, maxFrames: 60 * 30),
+            "the board never came up or never took touches");
+        host.Step(2);
+        return host;
+    }
+
+    /// <summary>Where the centre of <paramref name="cell"/> shows on the screen, in pixels from the bottom left.</summary>
+    internal static Vector2 ScreenPointOf(BlockBoard board, Cell cell)
+    {
+        Vector3 screen = Camera.Main!.WorldToScreenPoint(board.CellToWorld(cell));
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    private static (Cell, Cell) FirstUnequalNeighbours(BlockBoard board)
+    {
+        for (int y = 0; y < board.dimension; y++)
+        {
+            for (int x = 0; x + 1 < board.dimension; x++)
+            {
+                var a = new Cell(x, y);
+                var b = new Cell(x + 1, y);
+                if (board.GetBlock(a)!.number != board.GetBlock(b)!.number)
+                    return (a, b);
+            }
+        }
+        throw new InvalidOperationException("a new board always has two different neighbours");
     }
 }
