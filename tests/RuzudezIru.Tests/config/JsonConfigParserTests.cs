@@ -280,6 +280,6 @@ public sealed class JsonConfigParserTests : IDisposable
         _ = new JsonConfigParser(path, "Combo", isLocal: true, p => rows = p.GetList<ComboVO>()!);
         Assert.Equal([0, 1], rows.Select(r => r.id));
         Assert.Equal([path], ResMgr.Instance.GetPermanentLoader().LoadedPaths);
-        Assert.Empty(ConfigNeighbours.ReportedEvents);
+        Assert.Empty(fixture.Channel.Events);
     }
 }
