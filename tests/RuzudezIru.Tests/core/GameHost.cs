@@ -40,6 +40,7 @@ internal sealed class GameHost : IDisposable
         if (configs)
         {
             CopyRepoFolder("Data/Config");
+            CopyRepoFolder("Data/Offline");
             CopyRepoFolder("Shaders");
         }
         if (appInfo != null)

@@ -120,7 +120,7 @@ public sealed class HttpMgr : BaseMonoMgr<HttpMgr>
             throw new InvalidDataException("the body is not a PNG or JPEG image");
         // the renderer picks its decoder by the file's ending
         string file = stem + (body[0] == 0x89 ? ".png" : ".jpg");
-        Directory.CreateDirectory(PathConst.TextureCacheDir);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         string temp = file + "." + Guid.NewGuid().ToString("N") + ".tmp";
         File.WriteAllBytes(temp, body);
         File.Move(temp, file, overwrite: true);
