@@ -168,9 +168,11 @@ public sealed class MainSceneStartUpTests : IDisposable
         PlayerPrefsData prefs = PlayerPrefsData.Instance;
         Assert.True(prefs.haveBeenGameStart);
         Assert.Equal(1, prefs.Record!.data_ver);
-        var batch = Assert.Single(prefs.KeptOffline);
-        Assert.Equal(true, batch[PlayerPrefsData.HAVE_BEEN_GAME_START]);
         Assert.Empty(prefs.PendingChanges);
+        Assert.Empty(prefs.Outgoing);
+        // offline, the batch went to the device: the cache holds the record with its raised version
+        Preferences kept = new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load()!;
+        Assert.Equal((true, 1L), (kept.haveBeenGameStart, kept.data_ver));
     }
 
     [Fact]
@@ -188,7 +190,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.DoesNotContain(LaunchStatChannel.Reported, r => r.Name.StartsWith("zizu_newuser_", StringComparison.Ordinal));
         Assert.Contains(LaunchStatChannel.Reported, r => r.Name == "zizu_gamestart_9");
         Assert.Equal(7, PlayerPrefsData.Instance.Record!.data_ver);
-        Assert.Empty(PlayerPrefsData.Instance.KeptOffline);
+        Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile));
     }
 
     [Fact]

@@ -50,9 +50,9 @@ internal sealed class WorldFixture : IDisposable
         }
         onRestarted = _ => Sent.Add("ctrl " + CtrlMsg.GameRestarted);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.GameRestarted, onRestarted);
-        Context = bare ? new GameplayContext(new PlayPrefs()) : new GameplayContext(new PlayPrefs())
+        Context = bare ? new GameplayContext(PlayerRecord.Fronting()) : new GameplayContext(PlayerRecord.Fronting())
         {
-            Saver = _ => Saves++,
+            Saver = () => Saves++,
             SoundPlayer = name => Sent.Add("sound " + name),
             Texts = key => key,
             RegistrationCountry = () => null,
@@ -80,7 +80,7 @@ internal sealed class WorldFixture : IDisposable
 
     public BlockBoard Board => World.board;
 
-    public PlayPrefs Prefs => Context.Prefs;
+    public PlayerPrefsData Prefs => Context.Prefs;
 
     public List<string> Sent { get; } = [];
 
