@@ -22,7 +22,11 @@ public static class PlayPrefsMigration
     /// <summary>The file a damaged stored text is kept in; "" without a data folder.</summary>
     public static string CorruptPath => PathConst.HasSafeBase ? PathConst.CacheDir + KEY + ".corrupt" : "";
 
-    public static void Run(PlayerPrefsData prefs, bool cacheExisted)
+    /// <summary>
+    /// Takes a stored earlier board record over into <paramref name="record"/> and writes it to <paramref name="cache"/>;
+    /// nothing without the key. <paramref name="cacheExisted"/>: the cache was on the device before this start.
+    /// </summary>
+    public static void Run(Preferences record, PreferencesCache? cache, bool cacheExisted)
     {
         if (!Prefs.HasKey(KEY))
             return;
@@ -37,10 +41,9 @@ public static class PlayPrefsMigration
                 Remove();
             return;
         }
-        Preferences record = prefs.Record!;
         Apply(stored, record);
         record.data_ver++;
-        if (prefs.LocalCache == null || !prefs.LocalCache.Save(record))
+        if (cache == null || !cache.Save(record))
         {
             LogUtil.LogError(tag + "The taken-over record could not be written; " + KEY + " stays for the next start");
             return;

@@ -89,8 +89,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 
     /// <summary>
     /// Fronts the record of the login reply; without one, the local cache of the data folder (see
-    /// <see cref="PreferencesCache.Load"/>), else a new record. A board record of an earlier version of the game is
-    /// then taken over once (<see cref="PlayPrefsMigration"/>). Reports the funnel step of loaded preferences.
+    /// <see cref="PreferencesCache.Load"/>), else a new record, into which a board record of an earlier version of the
+    /// game is taken over once (<see cref="PlayPrefsMigration"/>). Reports the funnel step of loaded preferences.
     /// </summary>
     public void LoadPreferences()
     {
@@ -98,8 +98,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         PreferencesCache? cache = LocalCacheOfDataFolder();
         bool cacheExisted = cache?.Exists ?? false;
         Preferences fronted = login?.pref ?? cache?.Load() ?? new Preferences();
+        PlayPrefsMigration.Run(fronted, cache, cacheExisted);
         Use(fronted, cache);
-        PlayPrefsMigration.Run(this, cacheExisted);
         LaunchFunnelStats.OnPreferencesInitComplete();
     }
 

@@ -20,6 +20,9 @@ public sealed class GamePlayStartUpTests
         Assert.Equal("de", AppConst.CurLanguage);
         Assert.Equal("STUFE 1", world.gameUiSys.LevelTextLabel!.Text);
         Assert.Same(GamePlayEntry.Context, world.context);
+        // the board reads and changes the framework's one player record
+        Assert.Same(PlayerPrefsData.Instance, world.context.Prefs);
+        Assert.True(world.context.Prefs.IsLoaded);
         Assert.Empty(world.context.MissingServices());
         Assert.DoesNotContain(host.Log.Errors, e => e.Contains("gameplay service not set", StringComparison.Ordinal));
     }

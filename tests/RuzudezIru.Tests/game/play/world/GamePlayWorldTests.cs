@@ -61,6 +61,10 @@ public sealed class GamePlayWorldTests
         Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
         Assert.Equal(["1", "1", "1"], new[] { PropType.Decrease, PropType.Increase, PropType.Hammer }
             .Select(t => f.World.propSys!.GetButton(t)!.countText!.Text));
+        // the board and the props reach the record through its commits, the props by their type names
+        Assert.Equal("{\"Decrease\":1,\"Increase\":1,\"Hammer\":1}", SerializeUtil.ToJson(f.Prefs.Record!.propCountDict));
+        Assert.Contains(f.Prefs.PendingChanges, c => c.name == PreferenceKeys.lastGameBoardInfo);
+        Assert.Contains(f.Prefs.PendingChanges, c => c.name == PreferenceKeys.propCountDict);
     }
 
     [Fact]
