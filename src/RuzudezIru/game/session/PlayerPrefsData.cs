@@ -15,6 +15,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 {
     public const string EVENT_PREFIX = "Preferences_";
 
+    public const string KEPT_LINE = "[PlayerPrefsData]Kept on the device, data_ver ";
+
     private const string tag = "[PlayerPrefsData]";
 
     private readonly List<PendingChange> pendingChanges = new();
@@ -166,7 +168,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     {
         if (localCache != null)
         {
-            localCache.Save(record);
+            if (localCache.Save(record))
+                LogUtil.Log(KEPT_LINE + record.data_ver.ToString(System.Globalization.CultureInfo.InvariantCulture));
             return;
         }
         if (noCacheLogged)
