@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace RuzudezIru;
 
-/// <summary>The payload of a net timer: <see cref="tag"/> names its completion event, <see cref="data"/> is any JSON value.</summary>
+/// <summary>What a server-kept timer carries back: its tag and data.</summary>
 public sealed class TimerCallBackData
 {
     public string? tag;
