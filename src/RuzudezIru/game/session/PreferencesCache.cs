@@ -150,32 +150,20 @@ public sealed class PreferencesCache
         return null;
     }
 
-    /// <summary>Moves (else copies) a damaged copy to a free "&lt;file&gt;.corrupt" name; when neither works, saves stop.</summary>
+    /// <summary>Moves (else copies) a damaged copy aside; when it cannot be kept, or stays in the file's place, saves stop.</summary>
     private void KeepAside(string path)
     {
-        string target = FreeCorruptPath();
-        try
+        string keptAt = DamagedFile.KeepAside(path, out bool moved);
+        if (keptAt.Length == 0)
         {
-            File.Move(path, target);
-            LogUtil.LogWarning(tag + "Kept the damaged " + path + " as " + target);
+            LogUtil.LogError(tag + "Could not keep the damaged " + path + " aside; it will not be written over");
+            savesBlocked = true;
             return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // moving can fail where copying works
-        }
-        try
-        {
-            File.Copy(path, target);
-            LogUtil.LogWarning(tag + "Kept a copy of the damaged " + path + " as " + target);
-            if (path == FilePath)
-                savesBlocked = !TryDelete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            LogUtil.LogError(tag + "Could not keep the damaged " + path + " aside (" + e.Message + "); it will not be written over");
+        LogUtil.LogWarning(tag + "Kept the damaged " + path + " as " + keptAt);
+        // a damaged file left in place would become the backup at the next save, over the last good copy
+        if (!moved && path == FilePath && !TryDelete(path))
             savesBlocked = true;
-        }
     }
 
     private static bool TryDelete(string path)
@@ -189,14 +177,6 @@ public sealed class PreferencesCache
         {
             return false;
         }
-    }
-
-    private string FreeCorruptPath()
-    {
-        string candidate = CorruptPath;
-        for (int n = 1; File.Exists(candidate); n++)
-            candidate = CorruptPath + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return candidate;
     }
 
     private void DiscardLeftoverTemp()

@@ -87,7 +87,7 @@ public sealed class PreferencesCacheTests : IDisposable
         Assert.Null(cache.Load());
 
         Assert.Equal(PreferencesCacheState.Unreadable, cache.State);
-        Assert.Equal(["garbage", "more garbage"], new[] { cache.CorruptPath, cache.CorruptPath + ".1" }.Select(File.ReadAllText));
+        Assert.Equal(["garbage", "more garbage"], new[] { cache.CorruptPath, cache.BackupPath + ".corrupt" }.Select(File.ReadAllText));
     }
 
     [Fact]
