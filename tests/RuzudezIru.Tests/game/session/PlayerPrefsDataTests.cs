@@ -184,8 +184,11 @@ public sealed class PlayerPrefsDataTests : IDisposable
         keep(Prefs);
         if (name == "tick")
         {
-            record.Host.Step(30);
-            Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile), "the tick came before half a second and a frame");
+            // the first tick is due half a second and a frame after the start-up
+            int due = (int)Math.Ceiling(PrefsTimerInterval.Value / Engine.Testing.TestHost.STEP);
+            Assert.InRange(PrefsTimerInterval.Value, 0.5f, 0.6f);
+            record.Host.Step(due - 1);
+            Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile), "the tick came early");
             record.Host.Step(2);
         }
 

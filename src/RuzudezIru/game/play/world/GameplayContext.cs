@@ -3,8 +3,8 @@ namespace RuzudezIru;
 /// <summary>
 /// What the board game takes from outside the board, made once by the composition place
 /// (<see cref="GamePlayEntry.Compose"/>) and handed to the world, which hands it to its systems. The player's numbers
-/// are read and changed only through <see cref="Prefs"/>. A service left unset is logged by name each time the game is entered
-/// (<see cref="MissingServices"/>) and does nothing when used. Main thread only.
+/// are read and changed only through <see cref="Prefs"/>. A service left unset is logged by name each time the game
+/// is entered (<see cref="MissingServices"/>) and does nothing when used. Main thread only.
 /// </summary>
 public sealed class GameplayContext
 {
