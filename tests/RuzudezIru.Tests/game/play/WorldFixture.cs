@@ -50,7 +50,14 @@ internal sealed class WorldFixture : IDisposable
         }
         onRestarted = _ => Sent.Add("ctrl " + CtrlMsg.GameRestarted);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.GameRestarted, onRestarted);
-        Context = bare ? new GameplayContext(PlayerRecord.Fronting()) : new GameplayContext(PlayerRecord.Fronting())
+        // a new player as the end of the loading leaves one: a prop of each kind, and full health as during a game
+        PlayerPrefsData prefs = PlayerRecord.Fronting(new Preferences
+        {
+            health = GameUISystem.MAX_HEALTH,
+            highestNumber = 5,
+            propCountDict = new() { [PropType.Decrease] = 1, [PropType.Increase] = 1, [PropType.Hammer] = 1 },
+        });
+        Context = bare ? new GameplayContext(prefs) : new GameplayContext(prefs)
         {
             Saver = () => Saves++,
             SoundPlayer = name => Sent.Add("sound " + name),
