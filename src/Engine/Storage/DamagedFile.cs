@@ -1,18 +1,21 @@
 namespace Engine.Storage;
 
-/// <summary>Keeps a file that could not be read beside itself, so writing a new copy never destroys the only one.</summary>
+/// <summary>Keeps a file that could not be read beside itself, so the next save never destroys what it held.</summary>
 public static class DamagedFile
 {
     /// <summary>
-    /// Moves <paramref name="path"/> to a free "&lt;file&gt;.corrupt" name, or copies it there when it cannot be
-    /// moved. Returns where the damaged content now lives, or "" when it could be neither moved nor copied.
+    /// Moves <paramref name="path"/> to the first free "&lt;path&gt;.corrupt" ("&lt;path&gt;.corrupt.1", ...), or copies it
+    /// there when moving fails. Returns where it now lives, "" when neither worked; <paramref name="moved"/> is true
+    /// when the original is gone.
     /// </summary>
-    public static string KeepAside(string path)
+    public static string KeepAside(string path, out bool moved)
     {
         string target = FreeCorruptPath(path);
+        moved = false;
         try
         {
             File.Move(path, target);
+            moved = true;
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -30,7 +33,7 @@ public static class DamagedFile
         }
     }
 
-    /// <summary>"&lt;file&gt;.corrupt", or "&lt;file&gt;.corrupt.N" when earlier damaged copies are already kept.</summary>
+    /// <summary>"&lt;path&gt;.corrupt", or "&lt;path&gt;.corrupt.N" when earlier damaged copies are already kept.</summary>
     public static string FreeCorruptPath(string path)
     {
         string corrupt = path + ".corrupt";

@@ -85,7 +85,7 @@ public sealed class FilePrefsBackend : IPrefsBackend
     /// <summary>Returns where the damaged file now lives beside the original, or "" when it could not be kept.</summary>
     private string KeepDamagedFile()
     {
-        string keptAt = DamagedFile.KeepAside(FilePath);
+        string keptAt = DamagedFile.KeepAside(FilePath, out _);
         if (keptAt.Length == 0)
             savesBlocked = true;
         return keptAt;

@@ -125,7 +125,7 @@ public sealed class HeartBeatCtrl : BaseCtrl
         ctrlDispatcher?.Dispatch(CtrlMsg.ServerTimeSynced, null);
         DateTimeUtil.SyncServerTime = ts;
         DateTimeUtil.SyncRealtimeMs = (long)FrameClock.RealTimeSinceStartup * 1000;
-        // PENDING lastOnline_timestamp
+        prefs.lastOnline_timestamp = ts;
     }
 
     protected override void AddListeners()

@@ -135,8 +135,9 @@ public static partial class LoginLocalCache
     /// <summary>The preferences record as the server last sent it; null when the file is missing or does not read.</summary>
     public static Preferences? ReadServerPreferencesCache()
     {
-        Preferences? record = ReadFile<Preferences>(PathConst.CacheServerPreferencesFile, no_key);
-        if (record == null && File.Exists(PathConst.CacheServerPreferencesFile))
+        var cache = new PreferencesCache(PathConst.CacheServerPreferencesFile);
+        Preferences? record = cache.Load();
+        if (cache.State == PreferencesCacheState.Unreadable)
             LogUtil.LogError(tag + "ReadServerPreferencesCache Fail!");
         return record;
     }
@@ -161,9 +162,9 @@ public static partial class LoginLocalCache
         {
             reason = e.Message;
         }
-        string keptAt = DamagedFile.KeepAside(path);
+        string keptAt = DamagedFile.KeepAside(path, out bool moved);
         LogUtil.LogError(tag + path + " is damaged (" + reason + "); " + (keptAt.Length > 0 ? "kept it as " + keptAt : "could not keep it aside"));
-        if (keptAt.Length > 0 && File.Exists(path))
+        if (keptAt.Length > 0 && !moved)
             TryDelete(path);
         return null;
     }
