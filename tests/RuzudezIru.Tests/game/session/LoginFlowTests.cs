@@ -177,6 +177,9 @@ public sealed class LoginFlowTests : IClassFixture<PinusFixture>, IDisposable
         Assert.Equal(1, Game.Count("ctrl LoginSucceed"));
         Assert.Contains("log [LoginCtrl]LoginProcess SequenceNumber: 2", Game.Timeline);
         Assert.DoesNotContain(Game.Channel.Calls, c => c.StartsWith("setNetOptConfig", StringComparison.Ordinal));
+        // the token travels in the second request and the replies, never in a log line
+        Assert.Contains(Game.Game.Log.Infos, l => l.StartsWith("[WSNetMgr]ImmediateSend: C2S_reg_login\n", StringComparison.Ordinal) && l.Contains("\"token\":\"***\"", StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Game.Log.Entries, e => e.Message.Contains("peer-token-", StringComparison.Ordinal));
     }
 
     [Fact]

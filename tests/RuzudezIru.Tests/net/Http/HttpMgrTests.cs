@@ -60,7 +60,7 @@ public sealed class HttpMgrTests : NetTest
 
         Get("/slow", timeout: 1);
         Answer();
-        Http.Send("http://127.0.0.1:" + ClosedPort() + "/", (e, r) => answers.Add((e, r)), 5, false, null);
+        Http.Send(CodecPeer.RefusedBaseUrl().Replace("wss://", "http://", StringComparison.Ordinal) + "/", (e, r) => answers.Add((e, r)), 5, false, null);
         Pump(() => answers.Count == 2, "the second answer");
 
         Assert.True(answers[0].IsError && answers[0].Response.StatusCode == 0);
@@ -121,12 +121,5 @@ public sealed class HttpMgrTests : NetTest
         Assert.Null(got[0]);
         Assert.Equal(0, Http.CachedTextureCount);
         Assert.Contains(Host.Log.Errors, e => e.StartsWith("[HttpMgr]", StringComparison.Ordinal));
-    }
-
-    private static int ClosedPort()
-    {
-        using var listener = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }
