@@ -59,6 +59,18 @@ public sealed class BootToGameTests
     }
 
     [Fact]
+    public void Without_a_server_and_without_readable_offline_texts_the_start_up_stops_with_a_fatal_error()
+    {
+        using var game = new GameHost(offlineTexts: false);
+        using var rec = new StartUpRecorder();
+        game.Boot();
+        game.Test.StepFor(2f);
+
+        Assert.Contains("built-in offline login texts (Data/Offline/CacheLoginMsg) do not read", game.Test.Host.FatalError, StringComparison.Ordinal);
+        Assert.Equal(0, rec.Count("OpenReconnectUIOnLost "));
+    }
+
+    [Fact]
     public void From_the_shown_main_scene_the_lobby_loads_and_shows()
     {
         using var game = new GameHost();
