@@ -1,6 +1,28 @@
+using OrvexCore;
+
 namespace RuzudezIru;
 
-/// <summary>The view type registered as "FlipCardUI"; the view is not built yet.</summary>
-public sealed class FlipCardUI
+/// <summary>
+/// The flip-card popup over "G018_rewardCard/com_flipCard", opened by <see cref="FlipCardUICtrl"/> after a
+/// level-up. Registered as "FlipCardUI".
+/// </summary>
+public sealed class FlipCardUI : UIViewBase
 {
+    public G018_rewardCard.com_flipCard? com;
+
+    public FlipCardUI(UICtrlBase? ctrl)
+        : base(ctrl) => uiName = UINames.FlipCardUI;
+
+    protected override void SetViewConfig(UIViewConfig viewConfig)
+    {
+        viewConfig.packageName = "G018_rewardCard";
+        viewConfig.assetName = "com_flipCard";
+        viewConfig.layer = UILayer.Top;
+        viewConfig.hasMask = true;
+        viewConfig.blockWorldTouch = true;
+        viewConfig.openAnim = true;
+        viewConfig.closeAnim = true;
+    }
+
+    protected override void OnBind() => com = component as G018_rewardCard.com_flipCard;
 }
