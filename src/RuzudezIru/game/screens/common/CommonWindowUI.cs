@@ -29,16 +29,8 @@ public sealed class CommonWindowUI : UIViewBase
         uiName = UINames.CommonWindowUI;
     }
 
-    protected override void SetViewConfig(UIViewConfig viewConfig)
-    {
-        viewConfig.packageName = "QV304_commonWindow";
-        viewConfig.assetName = "com_commonWindow";
-        viewConfig.layer = windowLayer;
-        viewConfig.blockWorldTouch = true;
-        viewConfig.openAnim = true;
-        viewConfig.closeAnim = true;
-        viewConfig.hasMask = true;
-    }
+    protected override void SetViewConfig(UIViewConfig viewConfig) =>
+        PopupConfig.Modal(viewConfig, "QV304_commonWindow", "com_commonWindow", windowLayer);
 
     protected override void OnBind() => com = component as QV304_commonWindow.com_commonWindow;
 

@@ -98,9 +98,6 @@ public sealed class ConsumeCoinUI : UIViewBase
 
     private void CloseSelf()
     {
-        if (ctrl is ConsumeCoinUICtrl floating)
-            floating.CloseView(this);
-        else
-            Close();
+        SingleViewUICtrl<ConsumeCoinUI>.CloseFromView(this);
     }
 }

@@ -55,6 +55,15 @@ public abstract class SingleViewUICtrl<TView> : UICtrlBase where TView : UIViewB
             CloseUI(null);
     }
 
+    /// <summary>A view asks its ctrl to close it (<see cref="CloseView"/>); a view without such a ctrl closes itself.</summary>
+    public static void CloseFromView(TView own)
+    {
+        if (own.ctrl is SingleViewUICtrl<TView> owner)
+            owner.CloseView(own);
+        else
+            own.Close();
+    }
+
     /// <summary>Makes a new view, holds it and opens it with <paramref name="data"/>; false when it did not open.</summary>
     protected bool ShowView(object? data)
     {

@@ -62,9 +62,6 @@ public class TipsUI : UIViewBase
     private void CloseSelf()
     {
         fallbackClose = default;
-        if (ctrl is TipsUICtrl tips)
-            tips.CloseView(this);
-        else
-            Close();
+        SingleViewUICtrl<TipsUI>.CloseFromView(this);
     }
 }

@@ -67,9 +67,6 @@ public sealed class EncourageUI : UIViewBase
 
     private void CloseSelf()
     {
-        if (ctrl is EncourageUICtrl encourage)
-            encourage.CloseView(this);
-        else
-            Close();
+        SingleViewUICtrl<EncourageUI>.CloseFromView(this);
     }
 }

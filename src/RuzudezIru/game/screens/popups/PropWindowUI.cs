@@ -16,16 +16,7 @@ public sealed class PropWindowUI : UIViewBase
     public PropWindowUI(UICtrlBase? ctrl)
         : base(ctrl) => uiName = UINames.PropWindowUI;
 
-    protected override void SetViewConfig(UIViewConfig viewConfig)
-    {
-        viewConfig.packageName = "G101_propWindow";
-        viewConfig.assetName = "com_propWindow";
-        viewConfig.layer = UILayer.Top;
-        viewConfig.hasMask = true;
-        viewConfig.blockWorldTouch = true;
-        viewConfig.openAnim = true;
-        viewConfig.closeAnim = true;
-    }
+    protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G101_propWindow", "com_propWindow");
 
     protected override void OnBind() => com = component as G101_propWindow.com_propWindow;
 

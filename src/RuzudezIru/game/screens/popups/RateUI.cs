@@ -24,16 +24,7 @@ public sealed class RateUI : UIViewBase
 
     private RateUICtrl? Ctrl => ctrl as RateUICtrl;
 
-    protected override void SetViewConfig(UIViewConfig viewConfig)
-    {
-        viewConfig.packageName = "G116_rate";
-        viewConfig.assetName = "com_rateUs";
-        viewConfig.layer = UILayer.Top;
-        viewConfig.hasMask = true;
-        viewConfig.blockWorldTouch = true;
-        viewConfig.openAnim = true;
-        viewConfig.closeAnim = true;
-    }
+    protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G116_rate", "com_rateUs");
 
     protected override void OnBind()
     {

@@ -19,16 +19,7 @@ public sealed class RevivalUI : UIViewBase
 
     private RevivalUICtrl? Ctrl => ctrl as RevivalUICtrl;
 
-    protected override void SetViewConfig(UIViewConfig viewConfig)
-    {
-        viewConfig.packageName = "G103_endGame";
-        viewConfig.assetName = "com_playAgain";
-        viewConfig.layer = UILayer.Top;
-        viewConfig.hasMask = true;
-        viewConfig.blockWorldTouch = true;
-        viewConfig.openAnim = true;
-        viewConfig.closeAnim = true;
-    }
+    protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G103_endGame", "com_playAgain");
 
     protected override void OnBind()
     {

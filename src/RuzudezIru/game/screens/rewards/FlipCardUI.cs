@@ -13,16 +13,7 @@ public sealed class FlipCardUI : UIViewBase
     public FlipCardUI(UICtrlBase? ctrl)
         : base(ctrl) => uiName = UINames.FlipCardUI;
 
-    protected override void SetViewConfig(UIViewConfig viewConfig)
-    {
-        viewConfig.packageName = "G018_rewardCard";
-        viewConfig.assetName = "com_flipCard";
-        viewConfig.layer = UILayer.Top;
-        viewConfig.hasMask = true;
-        viewConfig.blockWorldTouch = true;
-        viewConfig.openAnim = true;
-        viewConfig.closeAnim = true;
-    }
+    protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G018_rewardCard", "com_flipCard");
 
     protected override void OnBind() => com = component as G018_rewardCard.com_flipCard;
 }
