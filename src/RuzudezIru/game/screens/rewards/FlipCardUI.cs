@@ -15,5 +15,14 @@ public sealed class FlipCardUI : UIViewBase
 
     protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G018_rewardCard", "com_flipCard");
 
-    protected override void OnBind() => com = component as G018_rewardCard.com_flipCard;
+    protected override void OnBind()
+    {
+        com = component as G018_rewardCard.com_flipCard;
+        // the popup holds the reward chain: its close button must always let the player on
+        com?.btnClose?.OnClick.Set(() =>
+        {
+            if (!isClosed)
+                (ctrl as FlipCardUICtrl)?.CloseUI(null);
+        });
+    }
 }

@@ -6,8 +6,10 @@ namespace RuzudezIru.Tests.Game.Screens;
 
 public sealed class FlipCardUICtrlTests
 {
-    [Fact]
-    public void A_level_up_move_keeps_the_chain_until_the_popup_that_came_later_closes()
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("close message")]
+    public void A_level_up_move_keeps_the_chain_until_the_popup_that_came_later_closes(string how)
     {
         using var f = new ScreenFixture();
         EngineComponents.RegisterAll(f.Host.Host.Components);
@@ -28,7 +30,10 @@ public sealed class FlipCardUICtrlTests
         Assert.True(popup.config.hasMask && popup.config.blockWorldTouch && popup.config.openAnim && popup.config.closeAnim);
         Assert.True(world.IsRewardChainRunning);
 
-        f.Send(UICtrlMsg.CloseFlipCardUI);
+        if (how == "close button")
+            popup.com!.btnClose!.OnClick.Call();
+        else
+            f.Send(UICtrlMsg.CloseFlipCardUI);
 
         Assert.True(popup.isClosed);
         Assert.False(world.IsRewardChainRunning);
