@@ -58,7 +58,6 @@ public sealed partial class GamePlayWorld
         else
             LoadGame();
         hintSys.Restart();
-        propSys.model.EnsureDefaults();
         propSys.RefreshButtons();
         UpdateWorldTouch();
         if (!gameUiSys.HasHealth)
