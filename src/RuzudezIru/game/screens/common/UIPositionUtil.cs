@@ -84,7 +84,7 @@ public static class UIPositionUtil
         return EngineObject.Alive(hosted) ? hosted : null;
     }
 
-    private static Vector3 WorldToRoot(Vector3 w) => new(CameraMgr.Instance.WorldToUI(w), 0f);
+    private static Vector3 WorldToRoot(Vector3 w) => CameraMgr.Instance.WorldToUI(w);
 
     private static void SetXY(UiObject obj, Vector3 p) => obj.SetXY(p.X, p.Y);
 }

@@ -51,7 +51,7 @@ public sealed class UIPositionUtilTests
         var coin = new SceneObject("coin");
         coin.Transform.Position = new Vector3(1f, 2f, 0f);
         coin.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
-        Vector2 expected = CameraMgr.Instance.WorldToUI(coin.Transform.Position);
+        Vector3 expected = CameraMgr.Instance.WorldToUI(coin.Transform.Position);
 
         UiGraph holder = UIPositionUtil.ShowWorldObjectOnLayer(coin, UILayer.Animation);
 
