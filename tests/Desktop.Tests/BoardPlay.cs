@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Json;
+using OrvexCore;
+using RuzudezIru;
 
 namespace Desktop.Tests;
 
@@ -18,22 +19,18 @@ internal static class BoardPlay
 
     private static readonly (int x, int y)[] directions = [(0, 1), (0, -1), (-1, 0), (1, 0)];
 
-    /// <summary>The saved board by cell, the score, the health and whether the last game was finished.</summary>
+    /// <summary>
+    /// The board by cell, the score, the health and whether the last game was finished, from the player's record the
+    /// game kept in its data folder.
+    /// </summary>
     public static (Dictionary<(int x, int y), int> Board, int Score, int Health, bool Finished) ReadSave(string folder)
     {
-        string file = Directory.GetFiles(Path.Combine(folder, "data"), "prefs.json", SearchOption.AllDirectories).Single();
-        using JsonDocument prefs = JsonDocument.Parse(File.ReadAllText(file));
-        string text = prefs.RootElement.GetProperty("values").GetProperty("PlayPrefs_local").GetProperty("string").GetString()!;
-        using JsonDocument save = JsonDocument.Parse(text);
-        JsonElement root = save.RootElement;
+        string file = Directory.GetFiles(Path.Combine(folder, "data"), "CacheLocalPreferences.bytes", SearchOption.AllDirectories).Single();
+        Preferences save = JsonEncryptUtil.ReadFormLocalFile<Preferences>(file, "")!;
         var board = new Dictionary<(int x, int y), int>();
-        foreach (JsonElement r in root.GetProperty("lastGameBoardInfo").EnumerateArray())
-        {
-            JsonElement c = r.GetProperty("cell");
-            board[(c.GetProperty("x").GetInt32(), c.GetProperty("y").GetInt32())] = r.GetProperty("number").GetInt32();
-        }
-        // flags are stored as 1 (true) and 2 (false)
-        return (board, root.GetProperty("exp").GetInt32(), root.GetProperty("health").GetInt32(), root.GetProperty("hasFinishLastGame").GetInt32() == 1);
+        foreach (BlockInfo r in save.lastGameBoardInfo!)
+            board[(r.cell.x, r.cell.y)] = r.number;
+        return (board, save.exp, save.health, save.hasFinishLastGame);
     }
 
     /// <summary>The first pair of different neighbours whose swap leaves three equal numbers connected.</summary>

@@ -29,15 +29,13 @@ public static partial class QVStatistics
             LogUtil.LogError("[QVStatistics]No placement " + index);
             return;
         }
+        PlayerPrefsData player = PlayerPrefsData.Instance;
         Sink.Track(REWARDED_VIDEO,
         [
-            new("#first", PlayerIsFirstVideo()),
-            new("user_level", PlayerLevel()),
+            new("#first", player.isFirstVideo),
+            new("user_level", player.pindoraLevel),
             new("placement_name", PlacementNames[index]),
         ]);
     }
 
-    private static bool PlayerIsFirstVideo() => false;
-
-    private static int PlayerLevel() => 1;
 }

@@ -14,6 +14,11 @@ internal sealed class ScreenFixture : IDisposable
     private readonly List<BaseCtrl> started = [];
     private readonly List<(bool game, uint id, Action<object?> listener)> watched = [];
 
+    /// <summary>The framework's player record fronts a record of full health, as after loading.</summary>
+    public ScreenFixture() => Player.Use(new Preferences { health = GameUISystem.MAX_HEALTH, highestNumber = 5 });
+
+    public PlayerPrefsData Player => PlayerPrefsData.Instance;
+
     public TestHost Host => packages.Host;
 
     public UIMgr Ui => UIMgr.Instance!;

@@ -30,7 +30,7 @@ public sealed class RevivalUI : UIViewBase
 
     protected override void OnInitUI(object? data)
     {
-        PlayPrefs prefs = GamePlayEntry.Context.Prefs;
+        PlayerPrefsData prefs = GamePlayEntry.Context.Prefs;
         if (com?.text3 != null)
             com.text3.Text = prefs.exp.ToString(CultureInfo.InvariantCulture);
         if (com?.text6 != null)

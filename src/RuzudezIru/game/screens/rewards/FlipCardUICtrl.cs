@@ -18,6 +18,9 @@ public sealed class FlipCardUICtrl : DelayedStepUICtrl<FlipCardUI>
 
     public void LoadFlipRewards() => flipRewards = FlipRewardVOModel.Instance.GetVOList();
 
+    /// <summary>The flip reward row for the player's diamond balance (<see cref="PickFlipReward(double)"/>).</summary>
+    public FlipRewardVO? PickFlipReward() => PickFlipReward(GamePlayEntry.Context.Prefs.diamon);
+
     /// <summary>The first row whose <c>diamond</c> is at least <paramref name="balance"/>; none when no row is.</summary>
     public FlipRewardVO? PickFlipReward(double balance)
     {

@@ -6,9 +6,8 @@ public sealed class RevivalUITests
 {
     private static RevivalUI OpenWithScores(ScreenFixture f, int exp, int maxExp)
     {
-        PlayPrefs prefs = GamePlayEntry.Context.Prefs;
-        prefs.exp = exp;
-        prefs.maxExp = maxExp;
+        f.Player.exp = exp;
+        f.Player.maxExp = maxExp;
         f.Start(new RevivalUICtrl());
         f.WatchGame(GameEvent.RevivalGame, GameEvent.RestartGame);
         f.WatchUi(UICtrlMsg.OpenEncourageUI);
@@ -22,7 +21,7 @@ public sealed class RevivalUITests
         using var f = new ScreenFixture();
         RevivalUI popup = OpenWithScores(f, 1234, 5678);
 
-        GamePlayEntry.Context.Prefs.exp = 99;
+        f.Player.exp = 99;
         f.Send(UICtrlMsg.OpenRevivalUI);
 
         Assert.Same(popup, Assert.Single(f.Open<RevivalUI>()));

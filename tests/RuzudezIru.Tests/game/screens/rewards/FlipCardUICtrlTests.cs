@@ -14,7 +14,7 @@ public sealed class FlipCardUICtrlTests
         using var f = new ScreenFixture();
         EngineComponents.RegisterAll(f.Host.Host.Components);
         f.Start(new FlipCardUICtrl());
-        var context = new GameplayContext(new PlayPrefs()) { ExchangeSwitch = () => true, Screens = new UiCtrlScreenRequests() };
+        var context = new GameplayContext(Play.PlayerRecord.Fronting()) { ExchangeSwitch = () => true, Screens = new UiCtrlScreenRequests() };
         var root = new SceneObject("[GamePlay]");
         GamePlayWorld world = GamePlayWorld.Create(root, context);
         world.EnterGame();
@@ -68,5 +68,17 @@ public sealed class FlipCardUICtrlTests
 
         Assert.Equal(row, ctrl.PickFlipReward(balance)?.diamond);
         Assert.Null(new FlipCardUICtrl().PickFlipReward(0d));
+    }
+
+    [Fact]
+    public void The_flip_reward_follows_the_players_diamond_balance()
+    {
+        using var f = new ScreenFixture();
+        var ctrl = new FlipCardUICtrl { flipRewards = [new FlipRewardVO { diamond = 100 }, new FlipRewardVO { diamond = 500 }] };
+        f.Player.diamon = 250.5d;
+
+        Assert.Equal(500, ctrl.PickFlipReward()?.diamond);
+        f.Player.diamon = 501d;
+        Assert.Null(ctrl.PickFlipReward());
     }
 }
