@@ -70,6 +70,20 @@ public sealed class HttpMgrTests : NetTest
     }
 
     [Fact]
+    public void Every_request_goes_through_the_handler_the_manager_was_given()
+    {
+        var handler = new FixedAnswer();
+        Http.UseHandler(handler);
+
+        Get("/anything");
+        (bool error, HttpResponse response) = Answer();
+
+        Assert.Equal((false, 200, "from the handler"), (error, response.StatusCode, response.Text));
+        Assert.Equal(web.BaseUrl + "/anything", handler.Asked.Single());
+        Assert.Empty(web.Requests);
+    }
+
+    [Fact]
     public void A_post_sends_one_form_field_named_empty_holding_the_parameters_as_json()
     {
         Http.Send(web.BaseUrl + "/post", (e, r) => answers.Add((e, r)), 5, true, new { uid = 7, name = "a b" });
@@ -121,5 +135,17 @@ public sealed class HttpMgrTests : NetTest
         Assert.Null(got[0]);
         Assert.Equal(0, Http.CachedTextureCount);
         Assert.Contains(Host.Log.Errors, e => e.StartsWith("[HttpMgr]", StringComparison.Ordinal));
+    }
+
+    private sealed class FixedAnswer : HttpMessageHandler
+    {
+        public List<string> Asked { get; } = new();
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            lock (Asked)
+                Asked.Add(request.RequestUri!.ToString());
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("from the handler") });
+        }
     }
 }
