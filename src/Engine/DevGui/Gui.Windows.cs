@@ -74,8 +74,19 @@ public sealed partial class Gui
         float h = Math.Max(f.Units.Height, GuiSkin.TITLE_HEIGHT + body.Cursor + pad);
         var grown = new Rect(f.Units.X, f.Units.Y, w, h);
         GuiWidget window = widgets[f.Record];
+        Rect startClip = f.OuterClip.Intersect(window.Rect);
         window.Rect = ToPixels(grown);
         widgets[f.Record] = window;
+        // what the body laid out past the asked-for size shows in the grown window, so it takes presses too
+        Rect grownClip = f.OuterClip.Intersect(window.Rect);
+        for (int i = f.Record + 1; i < widgets.Count; i++)
+        {
+            if (widgets[i].Clip != startClip)
+                continue;
+            GuiWidget inside = widgets[i];
+            inside.Clip = grownClip;
+            widgets[i] = inside;
+        }
         windowId = f.OuterWindow;
         clip = f.OuterClip;
         Record(new GuiWidget { Kind = GuiWidgetKind.WindowEnd, Id = -1, WindowId = window.WindowId, Rect = window.Rect, Clip = clip, Text = "" });

@@ -130,6 +130,26 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
+    public void A_control_past_a_windows_asked_for_size_takes_a_click_from_the_first_frame_on()
+    {
+        int clicks = 0;
+        Rect rect = new(10f, 10f, 40f, 30f);
+        pass.Body = g =>
+        {
+            g.Scale = 2f;
+            g.BeginWindow(0, rect, "small");
+            if (g.Button("outside the first size", 200f, 30f))
+                clicks++;
+            rect = g.EndWindow();
+        };
+        host.Step();
+
+        host.ClickGui("outside the first size");
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_press_on_a_window_belongs_to_the_gui_and_one_beside_it_does_not()
     {
         Rect rect = new(10f, 10f, 200f, 100f);
