@@ -43,7 +43,7 @@ public sealed partial class Gui
     {
         int id = controlCount++;
         Rect r = PlaceControl(text, width, height, out TextLayout layout);
-        bool down = TakePress(id, GuiWidgetKind.RepeatButton) || activeId == id && held && PointerOver(id, GuiWidgetKind.RepeatButton);
+        bool down = TakePress(id, GuiWidgetKind.RepeatButton) || IsActive(id) && held && PointerOver(id, GuiWidgetKind.RepeatButton);
         RecordControl(GuiWidgetKind.RepeatButton, id, r, text, layout, on: false);
         return down;
     }
@@ -100,7 +100,7 @@ public sealed partial class Gui
         float w = width > 0f ? width : AvailableWidth;
         Rect r = Place(w, GuiSkin.BUTTON_HEIGHT);
         TakePress(id, GuiWidgetKind.Slider);
-        if (activeId == id && held && TryShown(id, GuiWidgetKind.Slider, out GuiWidget shownSlider) && shownSlider.Rect.Width > 0f)
+        if (IsActive(id) && held && TryShown(id, GuiWidgetKind.Slider, out GuiWidget shownSlider) && shownSlider.Rect.Width > 0f)
         {
             float t = Math.Clamp((pointer.X - shownSlider.Rect.X) / shownSlider.Rect.Width, 0f, 1f);
             value = min + t * (max - min);
@@ -109,7 +109,7 @@ public sealed partial class Gui
         var widget = new GuiWidget
         {
             Kind = GuiWidgetKind.Slider, Id = id, WindowId = windowId, Rect = ToPixels(r), Clip = clip, Text = "",
-            Active = activeId == id, Color = GuiSkin.Thumb, Value = span != 0f ? Math.Clamp((value - min) / span, 0f, 1f) : 0f,
+            Active = IsActive(id), Color = GuiSkin.Thumb, Value = span != 0f ? Math.Clamp((value - min) / span, 0f, 1f) : 0f,
         };
         Record(widget);
         return value;
@@ -120,14 +120,14 @@ public sealed partial class Gui
         text ??= "";
         int id = controlCount++;
         if (TakePress(id, kind))
-            focusId = id;
-        if (focusId == id)
+            focusKey = Key(id);
+        if (focusKey == Key(id))
             text = ApplyTyping(text, multiLine);
         float w = WidthFor(width, AvailableWidth);
         TextLayout layout = LayoutText(text, GuiSkin.FONT_SIZE, TextAnchor.UpperLeft, w - GuiSkin.TEXT_PADDING, false, wrap: multiLine);
         float h = multiLine ? Math.Max(GuiSkin.BUTTON_HEIGHT, layout.Height / scale + 6f) : GuiSkin.BUTTON_HEIGHT;
         Rect r = Place(w, h);
-        RecordControl(kind, id, r, text, layout, focusId == id);
+        RecordControl(kind, id, r, text, layout, focusKey == Key(id));
         return text;
     }
 
@@ -146,7 +146,7 @@ public sealed partial class Gui
             if (multiLine)
                 editBuffer.Append('\n');
             else
-                focusId = -1;
+                focusKey = none;
         }
         // the pass's typing goes to one field only
         typed.Clear();
@@ -166,14 +166,14 @@ public sealed partial class Gui
     private bool Clicked(int id, GuiWidgetKind kind)
     {
         TakePress(id, kind);
-        return activeId == id && released && PointerOver(id, kind);
+        return IsActive(id) && released && PointerOver(id, kind);
     }
 
     private void RecordControl(GuiWidgetKind kind, int id, Rect units, string text, TextLayout layout, bool on) =>
         Record(new GuiWidget
         {
             Kind = kind, Id = id, WindowId = windowId, Rect = ToPixels(units), Clip = clip, Text = text ?? "", Layout = layout,
-            On = on, Active = activeId == id, Color = GuiSkin.Text,
+            On = on, Active = IsActive(id), Color = GuiSkin.Text,
         });
 
     private void RecordText(GuiWidgetKind kind, int id, Rect units, string text, TextLayout layout, Color color) =>

@@ -42,7 +42,7 @@ public sealed partial class Gui
         Frame f = frames[frame];
         Rect area = new Rect(f.Units.X + dragArea.X, f.Units.Y + dragArea.Y, dragArea.Width, dragArea.Height).Intersect(f.Units);
         // the press itself moves nothing: the drag counts from where it began
-        bool dragging = activeId == id;
+        bool dragging = IsActive(id);
         TakePress(id, GuiWidgetKind.Box);
         if (dragging && held)
         {
@@ -53,7 +53,7 @@ public sealed partial class Gui
         Record(new GuiWidget
         {
             Kind = GuiWidgetKind.Box, Id = id, WindowId = windowId, Rect = ToPixels(area), Clip = clip, Text = "",
-            Color = Color.Clear, Active = activeId == id,
+            Color = Color.Clear, Active = IsActive(id),
         });
     }
 
@@ -109,7 +109,7 @@ public sealed partial class Gui
         {
             if (wheel != 0f && Hits(before, pointer))
                 scroll.Y -= wheel * GuiSkin.WHEEL_STEP;
-            if (activeId == id && held)
+            if (IsActive(id) && held)
                 scroll -= (pointer - pointerBefore) / scale;
             float maxY = Math.Max(0f, before.Value / scale - h);
             scroll.Y = Math.Clamp(scroll.Y, 0f, maxY);
@@ -124,7 +124,7 @@ public sealed partial class Gui
         int record = Record(new GuiWidget
         {
             Kind = GuiWidgetKind.ScrollView, Id = id, WindowId = windowId, Rect = px, Clip = clip, Text = "",
-            Scroll = scroll.Y * scale, Active = activeId == id,
+            Scroll = scroll.Y * scale, Active = IsActive(id),
         });
         frames.Add(new Frame(false, record, groups.Count, clip, windowId, view, scroll.X, scroll.Y));
         clip = clip.Intersect(px);
@@ -150,10 +150,10 @@ public sealed partial class Gui
         view.Value = content.Cursor * scale;
         clip = f.OuterClip;
         // a press inside the view that no control took drags the content
-        if (pressed && !pressClaimed && Hits(view with { Clip = clip }, pointer))
+        if (pressed && !pressClaimed && Hits(view with { Clip = clip }, pointer) && UnderPress(view))
         {
             pressClaimed = true;
-            activeId = view.Id;
+            activeKey = Key(view.Id);
         }
         widgets[f.Record] = view;
         Record(new GuiWidget

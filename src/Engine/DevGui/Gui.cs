@@ -21,7 +21,7 @@ public sealed partial class Gui : IEngineSystem, IInputLayer, IDrawSource
     private readonly EngineHost host;
     private readonly List<IGuiPass> passes = new(8);
     private readonly List<IGuiPass> running = new(8);
-    private readonly List<int> shownById = new(256);
+    private readonly Dictionary<long, int> shownByKey = new(256);
     private readonly List<char> typed = new(16);
     private List<GuiWidget> widgets = new(256);
     private List<GuiWidget> shown = new(256);
@@ -33,10 +33,16 @@ public sealed partial class Gui : IEngineSystem, IInputLayer, IDrawSource
     private float wheel;
     private bool backspace;
     private bool enter;
-    private int activeId = -1;
-    private int focusId = -1;
+    private const long none = -1;
+
+    // controls are known by (pass, number in the pass): one pass drawing more or fewer controls moves no other's
+    private long activeKey = none;
+    private long focusKey = none;
     private bool pressClaimed;
     private int controlCount;
+    private int passIndex;
+    // the top-most window under this frame's press, as (pass, window id); (-1, -1) for none
+    private (int Pass, int Window) pressWindow = (-1, -1);
     private float scale = 1f;
 
     internal Gui(EngineHost host) => this.host = host;
@@ -106,7 +112,7 @@ public sealed partial class Gui : IEngineSystem, IInputLayer, IDrawSource
         released |= input.LeftReleased;
         if (ownsPointer)
             wheel += input.Wheel;
-        if (focusId < 0)
+        if (focusKey == none)
             return;
         for (int i = 0; i < input.TextLength; i++)
             typed.Add(input.GetText(i));
@@ -124,16 +130,18 @@ public sealed partial class Gui : IEngineSystem, IInputLayer, IDrawSource
     internal void RunPasses()
     {
         widgets.Clear();
-        controlCount = 0;
         pressClaimed = false;
         running.Clear();
         running.AddRange(passes);
+        pressWindow = pressed ? TopWindowAt(pointer) : (-1, -1);
         for (int i = 0; i < running.Count; i++)
         {
             IGuiPass pass = running[i];
             // a pass removed by an earlier one this frame is skipped
             if (!passes.Contains(pass))
                 continue;
+            passIndex = i;
+            controlCount = 0;
             BeginPass();
             try
             {
@@ -147,9 +155,9 @@ public sealed partial class Gui : IEngineSystem, IInputLayer, IDrawSource
         }
         running.Clear();
         if (released && !held)
-            activeId = -1;
+            activeKey = none;
         if (pressed && !pressClaimed)
-            focusId = -1;                    // a press off every control leaves the text field
+            focusKey = none;                    // a press off every control leaves the text field
         (widgets, shown) = (shown, widgets);
         IndexShown();
         pressed = released = false;
@@ -162,42 +170,61 @@ public sealed partial class Gui : IEngineSystem, IInputLayer, IDrawSource
 
     private void IndexShown()
     {
-        shownById.Clear();
+        shownByKey.Clear();
         for (int i = 0; i < shown.Count; i++)
         {
-            int id = shown[i].Id;
-            if (id < 0)
-                continue;
-            while (shownById.Count <= id)
-                shownById.Add(-1);
-            shownById[id] = i;
+            GuiWidget w = shown[i];
+            if (w.Id >= 0)
+                shownByKey[KeyOf(w.Pass, w.Id)] = i;
         }
     }
 
     /// <summary>The widget shown last frame as control <paramref name="id"/>, when it was of the same kind.</summary>
     private bool TryShown(int id, GuiWidgetKind kind, out GuiWidget widget)
     {
-        if (id < shownById.Count && shownById[id] >= 0 && shown[shownById[id]].Kind == kind)
+        if (shownByKey.TryGetValue(Key(id), out int at) && shown[at].Kind == kind)
         {
-            widget = shown[shownById[id]];
+            widget = shown[at];
             return true;
         }
         widget = default;
         return false;
     }
 
-    /// <summary>A press this frame on what control <paramref name="id"/> showed makes it the active control.</summary>
+    /// <summary>
+    /// A press this frame on what control <paramref name="id"/> showed makes it the active control; only a control
+    /// of the top-most window under the press (or, with none, one outside windows) can take it.
+    /// </summary>
     private bool TakePress(int id, GuiWidgetKind kind)
     {
-        if (!pressed || pressClaimed || !TryShown(id, kind, out GuiWidget w) || !Hits(w, pointer))
+        if (!pressed || pressClaimed || !TryShown(id, kind, out GuiWidget w) || !Hits(w, pointer) || !UnderPress(w))
             return false;
         pressClaimed = true;
-        activeId = id;
+        activeKey = Key(id);
         return true;
     }
 
+    /// <summary>Control <paramref name="id"/> of the running pass.</summary>
+    private long Key(int id) => KeyOf(passIndex, id);
+
+    private static long KeyOf(int pass, int id) => ((long)pass << 32) | (uint)id;
+
+    private bool IsActive(int id) => activeKey == Key(id);
+
     /// <summary>The pointer is over what control <paramref name="id"/> showed last frame.</summary>
     private bool PointerOver(int id, GuiWidgetKind kind) => TryShown(id, kind, out GuiWidget w) && Hits(w, pointer);
+
+    private bool UnderPress(in GuiWidget w) => (w.WindowId < 0 ? (-1, -1) : (w.Pass, w.WindowId)) == pressWindow;
+
+    /// <summary>The last-drawn window of the last frame containing <paramref name="p"/>.</summary>
+    private (int Pass, int Window) TopWindowAt(Vector2 p)
+    {
+        (int, int) top = (-1, -1);
+        foreach (GuiWidget w in shown)
+            if (w.Kind == GuiWidgetKind.Window && w.Rect.Contains(p))
+                top = (w.Pass, w.WindowId);
+        return top;
+    }
 
     private static bool Hits(in GuiWidget w, Vector2 p)
     {
@@ -217,8 +244,9 @@ public sealed partial class Gui : IEngineSystem, IInputLayer, IDrawSource
 
     private Rect ToPixels(Rect units) => new(units.X * scale, units.Y * scale, units.Width * scale, units.Height * scale);
 
-    private int Record(in GuiWidget widget)
+    private int Record(GuiWidget widget)
     {
+        widget.Pass = passIndex;
         widgets.Add(widget);
         return widgets.Count - 1;
     }

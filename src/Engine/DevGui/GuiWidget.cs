@@ -17,6 +17,9 @@ public struct GuiWidget
     /// <summary>The window it was drawn in; -1 outside windows.</summary>
     public int WindowId;
 
+    /// <summary>The pass that drew it, by its place in the frame's order.</summary>
+    public int Pass;
+
     public Rect Rect;
 
     /// <summary>The visible part of the screen where it was drawn (its window and scroll views).</summary>

@@ -150,6 +150,66 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
+    public void Where_windows_overlap_the_one_drawn_last_takes_the_press()
+    {
+        string clicked = "";
+        pass.Body = g =>
+        {
+            g.BeginWindow(0, new Rect(0f, 0f, 300f, 300f), "under");
+            g.BeginScrollView(Vector2.Zero, 250f);
+            g.Label("nothing to press");
+            g.EndScrollView();
+            g.EndWindow();
+        };
+        Gui.AddPass(new Pass
+        {
+            Body = g =>
+            {
+                g.BeginWindow(0, new Rect(50f, 50f, 200f, 100f), "over");
+                if (g.Button("top", 150f))
+                    clicked = "top";
+                g.EndWindow();
+            },
+        });
+        host.Step();
+
+        host.ClickGui("top");
+
+        Assert.Equal("top", clicked);
+    }
+
+    [Fact]
+    public void A_pass_that_starts_drawing_more_controls_moves_no_other_pass_s_controls()
+    {
+        int extra = 0, clicks = 0;
+        pass.Body = g =>
+        {
+            for (int i = 0; i < extra; i++)
+                g.Button("extra " + i, 0f, 10f);
+        };
+        Gui.AddPass(new Pass
+        {
+            Body = g =>
+            {
+                g.BeginWindow(0, new Rect(300f, 300f, 200f, 100f), "other");
+                if (g.Button("mine", 150f))
+                    clicks++;
+                g.EndWindow();
+            },
+        });
+        host.Step();
+        Vector2 at = At("mine");
+
+        host.PointerDown(at);
+        host.Step();
+        extra = 3;
+        host.PointerUp(at);
+        host.Step();
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_press_on_a_window_belongs_to_the_gui_and_one_beside_it_does_not()
     {
         Rect rect = new(10f, 10f, 200f, 100f);

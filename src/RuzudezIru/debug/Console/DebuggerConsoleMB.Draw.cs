@@ -1,4 +1,5 @@
 using Engine.DevGui;
+using Engine.Rendering;
 
 namespace OrvexCore;
 
@@ -12,18 +13,28 @@ public sealed partial class DebuggerConsoleMB
         gui.Scale = windowScale;
         if (showFullWindow)
         {
-            gui.BeginWindow(0, WindowRect, FULL_TITLE);
+            Rect asked = WindowRect;
+            gui.BeginWindow(0, asked, FULL_TITLE);
             DrawWindow(gui);
-            WindowRect = gui.EndWindow();
+            WindowRect = Kept(asked, WindowRect, gui.EndWindow());
         }
         else
         {
-            gui.BeginWindow(0, IconRect, ICON_TITLE);
+            Rect asked = IconRect;
+            gui.BeginWindow(0, asked, ICON_TITLE);
             DrawDebuggerWindowIcon(gui);
-            IconRect = gui.EndWindow();
+            IconRect = Kept(asked, IconRect, gui.EndWindow());
         }
         gui.Scale = scale;
     }
+
+    /// <summary>
+    /// The rectangle to keep after a window pass: a size a page set meanwhile (the settings page) stays; otherwise the
+    /// asked-for size at the place the window was dragged to. Growth to fit a page is the frame's layout, not kept,
+    /// so a stored size is never replaced by what one page needed.
+    /// </summary>
+    private static Rect Kept(Rect asked, Rect now, Rect shown) =>
+        now != asked ? now : asked with { X = shown.X, Y = shown.Y };
 
     private void DrawDebuggerWindowIcon(Gui gui)
     {
