@@ -70,3 +70,33 @@ internal sealed class ConsoleHost : IDisposable
 
     public void Dispose() => Test.Dispose();
 }
+
+/// <summary>The debugger console on a host a test made itself (its objects set up first); its pages registered.</summary>
+internal sealed class ConsoleHostOver : IDisposable
+{
+    private readonly TestHost test;
+
+    public ConsoleHostOver(TestHost test)
+    {
+        this.test = test;
+        Console = new SceneObject("AssistConsole").AddComponent<DebuggerConsoleMB>();
+        test.Step();
+    }
+
+    public DebuggerConsoleMB Console { get; }
+
+    public GuiWidget Find(Func<GuiWidget, bool> match) => test.Host.DevGui.Widgets.First(match);
+
+    public int Count(Func<GuiWidget, bool> match) => test.Host.DevGui.Widgets.Count(match);
+
+    public void Open(string path)
+    {
+        Console.ShowFullWindow = true;
+        Assert.True(Console.SelectDebuggerWindow(path), "no page " + path);
+        test.Step(2);
+    }
+
+    public void Dispose()
+    {
+    }
+}
