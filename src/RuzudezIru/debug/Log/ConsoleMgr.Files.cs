@@ -62,6 +62,9 @@ public sealed partial class ConsoleMgr
 
     private static string FileOf(string dir, string prefix, string stamp) => dir + prefix + stamp + PathConst.LogFileExt;
 
-    private static StreamWriter Open(string path) =>
-        new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false)) { NewLine = "\n" };
+    /// <summary>Makes the stream of a log file: created or truncated, others may read and write it while open. Tests hand in failing ones.</summary>
+    internal Func<string, Stream> OpenStream { get; set; } =
+        static path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+
+    private StreamWriter Open(string path) => new(OpenStream(path), new UTF8Encoding(false)) { NewLine = "\n" };
 }
