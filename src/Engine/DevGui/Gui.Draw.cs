@@ -74,9 +74,10 @@ public sealed partial class Gui
         if (w.On)
             Fill(r, GuiSkin.Box);
         var check = new Rect(r.X + 3f * s, r.Y + (r.Height - box) * 0.5f, box, box);
-        Fill(check, GuiSkin.Field);
+        Fill(check, GuiSkin.Thumb);
+        Fill(Inset(check, 1.5f * s), w.On ? GuiSkin.ButtonOn : GuiSkin.Field);
         if (w.On)
-            Fill(Inset(check, 2f * s), GuiSkin.Thumb);
+            Fill(Inset(check, 3.5f * s), GuiSkin.Text);
         Rect text = r with { X = check.XMax + 4f * s, Width = Math.Max(0f, r.XMax - check.XMax - 4f * s) };
         if (w.Layout != null)
             Text(w.Layout, text with { Y = r.Y + (r.Height - w.Layout.Height) * 0.5f, Height = w.Layout.Height }, w.Color, center: false);

@@ -156,8 +156,8 @@ public sealed partial class Gui
             Shift(g.FlexRecord, (g.Width - g.Cursor) * scale);
         float contentW = g.Horizontal ? g.Cursor : g.Extent;
         float contentH = g.Horizontal ? g.Extent : g.Cursor;
-        // a row with a flexible space spans its column; content wider than that widens it (and its window)
-        float w = (g.FixedWidth ? g.Width : g.FlexRecord >= 0 ? Math.Max(g.Width, contentW) : contentW) + 2f * g.Padding;
+        // a row with a flexible space spans its column; what does not fit is cut by the window, which does not widen
+        float w = (g.FixedWidth || g.FlexRecord >= 0 ? g.Width : contentW) + 2f * g.Padding;
         float h = contentH + 2f * g.Padding;
         if (g.BoxRecord >= 0)
         {
