@@ -200,3 +200,20 @@ public sealed class ConsoleMgrTests : IDisposable
         public override void Write(ReadOnlySpan<byte> buffer) => throw new IOException("disk full");
     }
 }
+
+public sealed class ConsoleMgrStartUpTests
+{
+    [Fact]
+    public void The_real_start_up_writes_this_runs_files_and_hears_the_hosts_crashes()
+    {
+        using Core.GameHost game = new Core.GameHost().Boot();
+        string log = ConsoleMgr.Instance.LogFilePath!;
+        string crash = ConsoleMgr.Instance.CrashFilePath!;
+
+        game.Test.Host.RaiseUnhandledException(new InvalidOperationException("thread died"), isTerminating: false);
+
+        Assert.StartsWith(Path.Combine(game.Test.DataFolder, "Log", PathConst.ReceivedLogPrefix), log.Replace('/', Path.DirectorySeparatorChar));
+        Assert.Contains("[GlobalMgr]StartUp End", File.ReadAllText(log));
+        Assert.Contains("ExceptionMessage:thread died IsTerminating:False", File.ReadAllText(crash));
+    }
+}
