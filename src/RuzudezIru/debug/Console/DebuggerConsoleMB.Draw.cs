@@ -5,6 +5,11 @@ namespace OrvexCore;
 
 public sealed partial class DebuggerConsoleMB
 {
+    // the icon's text, made again only when the frame rate or the colour changes
+    private string? iconText;
+    private Color iconColor;
+    private float iconFps;
+
     protected override void OnGui(Gui gui)
     {
         if (debuggerManager == null || !debuggerManager.ActiveWindow)
@@ -45,10 +50,16 @@ public sealed partial class DebuggerConsoleMB
             : ConsoleWindow.ErrorCount > 0 ? Engine.Platform.LogLevel.Error
             : ConsoleWindow.WarningCount > 0 ? Engine.Platform.LogLevel.Warning
             : Engine.Platform.LogLevel.Info;
-        (byte r, byte g, byte b, byte a) = ConsoleWindow.GetLogStringColor(worst).ToBytes();
-        string text = TextFormatter.Format("<color=#{0}{1}{2}{3}><b>FPS: {4:F2}</b></color>",
-            r.ToString("x2"), g.ToString("x2"), b.ToString("x2"), a.ToString("x2"), FpsCounter.CurrentFps);
-        if (gui.Button(text, 80f, 30f))
+        Color colour = ConsoleWindow.GetLogStringColor(worst);
+        if (iconText == null || colour != iconColor || FpsCounter.CurrentFps != iconFps)
+        {
+            (byte r, byte g, byte b, byte a) = colour.ToBytes();
+            iconText = TextFormatter.Format("<color=#{0}{1}{2}{3}><b>FPS: {4:F2}</b></color>",
+                r.ToString("x2"), g.ToString("x2"), b.ToString("x2"), a.ToString("x2"), FpsCounter.CurrentFps);
+            iconColor = colour;
+            iconFps = FpsCounter.CurrentFps;
+        }
+        if (gui.Button(iconText, 80f, 30f))
             showFullWindow = true;
     }
 

@@ -148,8 +148,12 @@ public sealed class ConsoleWindow : DebuggerWindow
     /// <summary>"&lt;color=#rrggbbaa&gt;[HH:mm:ss.fff][frame] message&lt;/color&gt;", the time in the device's zone.</summary>
     public string GetLogString(LogNode node)
     {
-        (byte r, byte g, byte b, byte a) = GetLogStringColor(node.LogType).ToBytes();
-        return TextFormatter.Format("<color=#{0}{1}{2}{3}>[{4}][{5}] {6}</color>",
+        Color colour = GetLogStringColor(node.LogType);
+        if (node.ShownText != null && node.ShownColor == colour)
+            return node.ShownText;
+        (byte r, byte g, byte b, byte a) = colour.ToBytes();
+        node.ShownColor = colour;
+        return node.ShownText = TextFormatter.Format("<color=#{0}{1}{2}{3}>[{4}][{5}] {6}</color>",
             r.ToString("x2"), g.ToString("x2"), b.ToString("x2"), a.ToString("x2"),
             DateTimeUtil.ToLocal(node.LogTime).ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture),
             node.LogFrameCount, node.LogMessage);

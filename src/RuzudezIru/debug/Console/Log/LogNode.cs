@@ -18,6 +18,10 @@ public sealed class LogNode
     /// <summary>As the log delivered it; may be empty.</summary>
     public string StackTrace { get; private set; } = "";
 
+    // the line the log page showed, and the colour it was made with: a record's line is formatted once
+    internal string? ShownText;
+    internal Engine.Rendering.Color ShownColor;
+
     /// <summary>A record from <paramref name="pool"/> stamped with the device clock's now and the engine's frame.</summary>
     public static LogNode Create(ObjectPool<LogNode> pool, LogLevel logType, string logMessage, string stackTrace)
     {
@@ -27,6 +31,7 @@ public sealed class LogNode
         node.LogType = logType;
         node.LogMessage = logMessage ?? "";
         node.StackTrace = stackTrace ?? "";
+        node.ShownText = null;
         return node;
     }
 }
