@@ -48,9 +48,9 @@ public sealed class DebuggerWindowTests : IClassFixture<DisplayFixture>, IDispos
         (_, PngFile png) = Run("open", ["30 press 112 " + (height - 100), "31 release 112 " + (height - 100)]);
 
         // title bar, then the selected "Console" tab in the selected colour, then the log lines' text
-        Assert.True(Share(png, new Rect(40f, 24f, 840f, 32f), IsTitleGrey) > 0.6f, "no window title bar");
-        Assert.True(Share(png, new Rect(36f, 64f, 136f, 52f), IsSelectedBlue) > 0.5f, "the first tab is not selected");
-        (int ink, float span) = Ink(png, new Rect(40f, 200f, 860f, 800f));
+        Assert.True(png.Share(new Rect(40f, 24f, 840f, 32f), IsTitleGrey) > 0.6f, "no window title bar");
+        Assert.True(png.Share(new Rect(36f, 64f, 136f, 52f), IsSelectedBlue) > 0.5f, "the first tab is not selected");
+        (int ink, float span) = png.Ink(new Rect(40f, 200f, 860f, 800f));
         Assert.True(ink > 860 * 800 * 0.02f, "the log page shows almost no text: " + ink + " pixels");
         Assert.True(span > 500f, "the log lines are too narrow: " + span + " px");
     }
@@ -68,9 +68,9 @@ public sealed class DebuggerWindowTests : IClassFixture<DisplayFixture>, IDispos
 
         (_, PngFile png) = Run("viewer", script);
 
-        Assert.True(Share(png, new Rect(36f, 74f, 152f, 52f), p => IsTitleGrey(p) || IsButtonGrey(p) || IsBright(p)) > 0.8f, "no icon button");
-        Assert.True(Share(png, new Rect(24f, 1176f, 1030f, 30f), IsTitleGrey) > 0.5f, "no log viewer title");
-        (int ink, _) = Ink(png, new Rect(30f, 1300f, 1020f, 1000f));
+        Assert.True(png.Share(new Rect(36f, 74f, 152f, 52f), p => IsTitleGrey(p) || IsButtonGrey(p) || IsBright(p)) > 0.8f, "no icon button");
+        Assert.True(png.Share(new Rect(24f, 1176f, 1030f, 30f), IsTitleGrey) > 0.5f, "no log viewer title");
+        (int ink, _) = png.Ink(new Rect(30f, 1300f, 1020f, 1000f));
         Assert.True(ink > 1020 * 1000 * 0.02f, "the log viewer shows almost no text: " + ink + " pixels");
     }
 
@@ -83,36 +83,8 @@ public sealed class DebuggerWindowTests : IClassFixture<DisplayFixture>, IDispos
     // the selected tab, (0.24, 0.42, 0.66)
     private static bool IsSelectedBlue((byte R, byte G, byte B, byte A) p) => Near(p, 61, 107, 168);
 
-    private static bool IsBright((byte R, byte G, byte B, byte A) p) => p.R + p.G + p.B > 3 * 200;
+    private static bool IsBright((byte R, byte G, byte B, byte A) p) => PngFile.IsBright(p);
 
     private static bool Near((byte R, byte G, byte B, byte A) p, int r, int g, int b) =>
         Math.Abs(p.R - r) <= 6 && Math.Abs(p.G - g) <= 6 && Math.Abs(p.B - b) <= 6;
-
-    private static float Share(PngFile png, Rect r, Func<(byte R, byte G, byte B, byte A), bool> test)
-    {
-        int n = 0, all = 0;
-        for (int y = (int)r.Y; y < (int)r.YMax; y++)
-            for (int x = (int)r.X; x < (int)r.XMax; x++)
-            {
-                all++;
-                if (test(png.Pixel(x, y)))
-                    n++;
-            }
-        return (float)n / all;
-    }
-
-    /// <summary>Bright pixels in the band and the width from the leftmost to the rightmost.</summary>
-    private static (int Ink, float Span) Ink(PngFile png, Rect r)
-    {
-        int n = 0, left = int.MaxValue, right = -1;
-        for (int y = (int)r.Y; y < (int)r.YMax; y++)
-            for (int x = (int)r.X; x < (int)r.XMax; x++)
-                if (IsBright(png.Pixel(x, y)))
-                {
-                    n++;
-                    left = Math.Min(left, x);
-                    right = Math.Max(right, x);
-                }
-        return (n, right - left);
-    }
 }
