@@ -3,8 +3,9 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// Keeps the board in <see cref="PlayPrefs.lastGameBoardInfo"/>: saved at the end of every move (it hears
-/// <see cref="GameEvent.ComboEnd"/> before the hint and the world, being made before them) and restored on entry.
+/// Keeps the board in the player's <see cref="PlayerPrefsData.lastGameBoardInfo"/>: saved at the end of every move
+/// (it hears <see cref="GameEvent.ComboEnd"/> before the hint and the world, being made before them) and restored on
+/// entry.
 /// </summary>
 public sealed class BoardSaveSystem : EcsSystem
 {
@@ -22,7 +23,7 @@ public sealed class BoardSaveSystem : EcsSystem
         GameDispatcher.Instance.AddListener(GameEvent.ComboEnd, onComboEnd);
     }
 
-    /// <summary>One record per block, x outer and y inner, then the stored values are kept.</summary>
+    /// <summary>One record per block, x outer and y inner, committed to the player's record; then the changes are kept.</summary>
     public void Save()
     {
         List<BlockInfo> records = world.context.Prefs.lastGameBoardInfo;
@@ -36,6 +37,7 @@ public sealed class BoardSaveSystem : EcsSystem
                     records.Add(new BlockInfo { cell = new BlockCell(x, y), number = b.number, type = b.type });
             }
         }
+        world.context.Prefs.CommitLastGameBoardInfo();
         world.context.Save();
     }
 
@@ -45,9 +47,9 @@ public sealed class BoardSaveSystem : EcsSystem
     /// </summary>
     public bool IsSaveIntact()
     {
-        List<BlockInfo>? records = world.context.Prefs.lastGameBoardInfo;
+        List<BlockInfo> records = world.context.Prefs.lastGameBoardInfo;
         int n = world.board.dimension;
-        if (records == null || records.Count != n * n)
+        if (records.Count != n * n)
             return false;
         seen.Clear();
         for (int i = 0; i < records.Count; i++)
