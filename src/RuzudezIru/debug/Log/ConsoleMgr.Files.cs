@@ -4,10 +4,13 @@ namespace OrvexCore;
 
 public sealed partial class ConsoleMgr
 {
+    // the start times this process wrote files under: an in-app restart keeps them with the run before the process
+    private static readonly List<string> ownStamps = new();
+
     /// <summary>
-    /// Keeps the newest earlier run's pair of files, deletes older ones, then opens this run's pair (a name already
-    /// taken, by a restart within the same second, gets "_2", "_3", ... so the earlier run's files stay whole).
-    /// Failures are logged; the game goes on without files.
+    /// Keeps the files of this process's starts and of the newest run before it, deletes older ones, then opens this
+    /// start's pair (a name already taken, by a start within the same second, gets "_2", "_3", ... so the earlier
+    /// files stay whole). Failures are logged; the game goes on without files.
     /// </summary>
     private void OpenFiles(string startTime)
     {
@@ -24,6 +27,8 @@ public sealed partial class ConsoleMgr
             string stamp = startTime;
             for (int n = 2; File.Exists(FileOf(dir, PathConst.ReceivedLogPrefix, stamp)) || File.Exists(FileOf(dir, PathConst.UnhandledLogPrefix, stamp)); n++)
                 stamp = startTime + "_" + n;
+            lock (ownStamps)
+                ownStamps.Add(stamp);
             LogFilePath = FileOf(dir, PathConst.ReceivedLogPrefix, stamp);
             CrashFilePath = FileOf(dir, PathConst.UnhandledLogPrefix, stamp);
             logWriter = Open(LogFilePath);
@@ -52,12 +57,18 @@ public sealed partial class ConsoleMgr
                 continue;
             runs.Add((file, stamp));
             // the stamps sort as the times they name
-            if (newest == null || string.CompareOrdinal(stamp, newest) > 0)
+            if (!IsOwn(stamp) && (newest == null || string.CompareOrdinal(stamp, newest) > 0))
                 newest = stamp;
         }
         foreach ((string file, string stamp) in runs)
-            if (stamp != newest)
+            if (stamp != newest && !IsOwn(stamp))
                 File.Delete(file);
+    }
+
+    private static bool IsOwn(string stamp)
+    {
+        lock (ownStamps)
+            return ownStamps.Contains(stamp);
     }
 
     private static string FileOf(string dir, string prefix, string stamp) => dir + prefix + stamp + PathConst.LogFileExt;

@@ -36,7 +36,12 @@ public sealed partial class ConsoleMgr : BaseMgr<ConsoleMgr>
     private EngineHost? crashSource;
     private bool closed;
 
-    static ConsoleMgr() => ProcessState.Register(typeof(ConsoleMgr), static () => handling = false);
+    static ConsoleMgr() => ProcessState.Register(typeof(ConsoleMgr), static () =>
+    {
+        handling = false;
+        lock (ownStamps)
+            ownStamps.Clear();
+    });
 
     public ConsoleMgr()
     {

@@ -96,7 +96,7 @@ public sealed class ConsoleMgrTests : IDisposable
     }
 
     [Fact]
-    public void A_start_keeps_the_run_before_deletes_older_ones_and_a_restart_in_the_same_second_keeps_both()
+    public void A_new_process_keeps_the_run_before_deletes_older_ones_and_one_started_in_the_same_second_keeps_both()
     {
         Directory.CreateDirectory(LogDir);
         foreach (string old in (string[])["2021-07-28_09.00.00", "2021-07-29_13.00.00"])
@@ -108,7 +108,11 @@ public sealed class ConsoleMgrTests : IDisposable
 
         Mgr.Init();
         EngineLog.Log("first run");
-        Mgr.Dispose();
+        Assert.True(File.Exists(Path.Combine(LogDir, "Unhandled_2021-07-29_13.00.00.log")));
+        Assert.False(File.Exists(Path.Combine(LogDir, "Unhandled_2021-07-28_09.00.00.log")));
+        // the next process, started within the same second
+        ProcessState.Reset();
+        DateTimeUtil.UseClock(clock);
         ConsoleMgr.Instance.Init();
         EngineLog.Log("second run");
 
@@ -117,6 +121,22 @@ public sealed class ConsoleMgrTests : IDisposable
             Directory.GetFiles(LogDir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Contains("first run", Read(PathConst.ReceivedLogPrefix));
         Assert.Contains("second run", Read(PathConst.ReceivedLogPrefix, stamp + "_2"));
+    }
+
+    [Fact]
+    public void A_restart_inside_the_process_keeps_the_files_of_the_run_before_the_process()
+    {
+        Directory.CreateDirectory(LogDir);
+        File.WriteAllText(Path.Combine(LogDir, "Unhandled_2021-07-29_13.00.00.log"), "the crash before");
+        Mgr.Init();
+        Mgr.Dispose();
+        clock.Advance(60);
+
+        ConsoleMgr.Instance.Init();
+
+        Assert.Equal(["Received_2021-07-29_14.05.09.log", "Received_2021-07-29_14.06.09.log", "Unhandled_2021-07-29_13.00.00.log",
+            "Unhandled_2021-07-29_14.05.09.log", "Unhandled_2021-07-29_14.06.09.log"],
+            Directory.GetFiles(LogDir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]
