@@ -25,12 +25,6 @@ public sealed class LoginModel : SaveDataModel
     /// <summary>The reply's preferences record; null without login data or when it brought none.</summary>
     public Preferences? pref => loginData?.pref;
 
-    /// <summary>The account's registration country (<c>info.reg_country</c>); null without login data.</summary>
-    public string? RegCountry => loginData?.info?.reg_country;
-
-    /// <summary>The exchange switch (<c>info.is_open_exchange</c>); off without login data.</summary>
-    public bool IsOpenExchange => loginData?.info?.is_open_exchange ?? false;
-
     /// <summary>
     /// Takes <paramref name="data"/>, then the login time, then the statistics. Data without <c>statis</c> throws after
     /// <see cref="loginData"/> and the time were set, the statistics keeping their earlier values.

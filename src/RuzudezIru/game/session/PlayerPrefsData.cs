@@ -6,10 +6,10 @@ namespace RuzudezIru;
 /// The one way game code reads and changes the player's record (<see cref="Preferences"/>). Each property's setter
 /// does nothing for an equal value; otherwise it updates the record, queues the change, raises the typed value
 /// change and "Preferences_&lt;field&gt;". Every 0.5 s plus a frame, when the app pauses and before shutdown, the
-/// queued changes become one batch with <see cref="data_ver"/> raised by one, sent through
-/// <see cref="ServerSender"/> while it is connected, else kept on the device by writing the whole record to the
-/// local cache. Until <see cref="LoadPreferences"/> the properties read a new record's defaults and a change is
-/// refused (logged). Main thread only.
+/// queued changes become one batch with <see cref="data_ver"/> raised by one. The whole record goes to the local
+/// cache first; then the batch is sent through <see cref="ServerSender"/> while it is connected (a refused send keeps
+/// it for the next attempt), else the weak-network ctrl keeps it offline. Until <see cref="LoadPreferences"/> the
+/// properties read a new record's defaults and a change is refused (logged). Main thread only.
 /// </summary>
 public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 {
@@ -26,6 +26,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     private Preferences record = new();
     private bool loaded;
     private PreferencesCache? localCache;
+    private ServerPreferencesSender? serverSender;
     private TimerTask? syncTimer;
     private bool noCacheLogged;
 
@@ -44,7 +45,10 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     /// <summary>The device copy of the record that offline batches go to; null before loading or without a data folder.</summary>
     public PreferencesCache? LocalCache => localCache;
 
-    /// <summary>Where batches go while it is connected; null (every batch kept on the device) until the session sets one.</summary>
+    /// <summary>
+    /// Where batches go while it is connected: from <see cref="Init"/> the server through the network manager;
+    /// null keeps every batch on the device.
+    /// </summary>
     public IPreferencesSender? ServerSender { get; set; }
 
     /// <summary>Changes queued since the last flush, oldest first.</summary>
@@ -57,6 +61,10 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     {
         base.Init();
         AppDispatcher.Instance.AddListener(AppMsg.ApplicationPaused, onAppPaused);
+        serverSender?.Dispose();
+        serverSender = new ServerPreferencesSender(this);
+        serverSender.Attach();
+        ServerSender = serverSender;
     }
 
     public override void StartUp()
@@ -85,6 +93,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         record = new Preferences();
         loaded = false;
         localCache = null;
+        serverSender?.Dispose();
+        serverSender = null;
         ServerSender = null;
         base.Dispose();
     }
@@ -131,9 +141,12 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     }
 
     /// <summary>
-    /// Nothing while the outgoing batch is empty. Otherwise raises <see cref="data_ver"/> by one, then sends the
-    /// batch while the sender is connected (a refused send keeps it for the next attempt), else writes the whole
-    /// record to the local cache; then the batch is emptied.
+    /// Nothing while the outgoing batch is empty. Otherwise raises <see cref="data_ver"/> by one and, while the sender
+    /// is connected, writes the whole record to the local cache and sends the batch (a refused send keeps it for the
+    /// next attempt, the device copy holding it meanwhile); without a connection the weak-network ctrl keeps the
+    /// record offline and the batch is dropped, its changes reaching the server through the next login's version
+    /// check (with weak-network play off there is none, so the batch waits for a connection). Then the batch is
+    /// emptied.
     /// </summary>
     public void SyncPreferences()
     {
@@ -143,14 +156,39 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         IPreferencesSender? sender = ServerSender;
         if (sender != null && sender.IsConnected)
         {
+            // the device copy first: a refused send, or a quit before the answer, loses nothing
+            KeepOnDevice();
             if (!sender.Send(outgoing))
                 return;
         }
         else
         {
             StoreOffline();
+            if (!AppEnv.WeakNetworkEnabled)
+                return;
         }
         outgoing.Clear();
+    }
+
+    /// <summary>
+    /// Writes the whole record to the local cache; false when there is none or the write failed (both logged, the
+    /// copy on the device staying as it was).
+    /// </summary>
+    public bool KeepOnDevice()
+    {
+        if (localCache != null)
+        {
+            if (!localCache.Save(record))
+                return false;
+            LogUtil.Log(KEPT_LINE + record.data_ver.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return true;
+        }
+        if (!noCacheLogged)
+        {
+            noCacheLogged = true;
+            LogUtil.LogWarning(tag + "No local cache: changes made offline stay in memory only");
+        }
+        return false;
     }
 
     /// <summary><see cref="FlushPendingChanges"/> then <see cref="SyncPreferences"/>: what is changed so far is kept now.</summary>
@@ -164,26 +202,22 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 
     private void OnAppPaused(object? arg) => FlushAndSync();
 
+    // the weak-network ctrl keeps the record and tries the difference; a host without it only keeps the record
     private void StoreOffline()
     {
-        if (localCache != null)
-        {
-            if (localCache.Save(record))
-                LogUtil.Log(KEPT_LINE + record.data_ver.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return;
-        }
-        if (noCacheLogged)
-            return;
-        noCacheLogged = true;
-        LogUtil.LogWarning(tag + "No local cache: changes made offline stay in memory only");
+        WeakNetworkCtrl? weak = WeakNetworkCtrl.Instance;
+        if (weak != null)
+            weak.StorePreferencesOffline();
+        else
+            KeepOnDevice();
     }
 
     private static PreferencesCache? LocalCacheOfDataFolder()
     {
-        if (PathConst.HasSafeBase)
-            return new PreferencesCache(PathConst.CacheLocalPreferencesFile);
-        LogUtil.LogError(tag + "No data folder: the record is not kept on the device");
-        return null;
+        PreferencesCache? cache = LoginLocalCache.LocalPreferencesCache();
+        if (cache == null)
+            LogUtil.LogError(tag + "No data folder: the record is not kept on the device");
+        return cache;
     }
 
     /// <summary>Returns whether the value changed.</summary>

@@ -1,0 +1,20 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using OrvexCore;
+
+namespace RuzudezIru;
+
+/// <summary>The record as a JSON object, the form in which copies of it are compared key by key.</summary>
+public static class PreferencesJson
+{
+    /// <summary>The record's JSON form as an object: its fields in order, absent collections left out.</summary>
+    public static JObject PreferencesToJsonObject(Preferences record) => (JObject)SerializeUtil.ToJsonNode(record);
+
+    /// <summary>Equal primitive values, or, failing that, the same compact JSON text; two absent values are the same.</summary>
+    public static bool SameValue(JToken? a, JToken? b)
+    {
+        if (a == null || b == null)
+            return a == null && b == null;
+        return JToken.DeepEquals(a, b) || a.ToString(Formatting.None) == b.ToString(Formatting.None);
+    }
+}
