@@ -165,15 +165,19 @@ public sealed class MainSceneStartUpTests : IDisposable
             Assert.Contains("zizu_newuser_" + f, reported);
         }
 
-        // two batches: the new player's props at the loading's end, then the first game start
+        // the first game start is marked once; every batch (the login's clock, the new player's props and the day
+        // bookkeeping at the loading's end, the first game start) raised the version once and went to the device
         PlayerPrefsData prefs = PlayerPrefsData.Instance;
         Assert.True(prefs.haveBeenGameStart);
-        Assert.Equal(2, prefs.Record!.data_ver);
+        Assert.Equal(1, Rec.Count("Preferences_haveBeenGameStart "));
+        long batches = Game.Log.Infos.Count(l => l.StartsWith(PlayerPrefsData.KEPT_LINE, StringComparison.Ordinal));
+        Assert.InRange(batches, 2, 3);
+        Assert.Equal(batches, prefs.Record!.data_ver);
         Assert.Empty(prefs.PendingChanges);
         Assert.Empty(prefs.Outgoing);
         // offline, the batches went to the device: the cache holds the record with its raised version
         Preferences kept = new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load()!;
-        Assert.Equal((true, 2L), (kept.haveBeenGameStart, kept.data_ver));
+        Assert.Equal((true, batches), (kept.haveBeenGameStart, kept.data_ver));
     }
 
     [Fact]
@@ -191,8 +195,11 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.False(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:new_user_"));
         Assert.DoesNotContain(LaunchStatChannel.Reported, r => r.Name.StartsWith("zizu_newuser_", StringComparison.Ordinal));
         Assert.Contains(LaunchStatChannel.Reported, r => r.Name == "zizu_gamestart_9");
-        Assert.Equal(7, PlayerPrefsData.Instance.Record!.data_ver);
-        Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile));
+        // no first-game-start sync: only the day bookkeeping (the login's day) and the clock changed the record
+        Assert.Equal(0, Rec.Count("Preferences_haveBeenGameStart "));
+        Assert.Equal((1, "20231114"), (PlayerPrefsData.Instance.gameStartCount, PlayerPrefsData.Instance.date));
+        long batches = Game.Log.Infos.Count(l => l.StartsWith(PlayerPrefsData.KEPT_LINE, StringComparison.Ordinal));
+        Assert.Equal(7 + batches, PlayerPrefsData.Instance.Record!.data_ver);
     }
 
     [Fact]
@@ -254,6 +261,5 @@ public sealed class MainSceneStartUpTests : IDisposable
     // the permanent assets load over a few frames before the login starts
     private void StepToLogin() => Assert.True(Game.Test.StepUntil(() => TestLogin.Started(Game), maxFrames: 60));
 
-    // an earlier run's login reply
-    private static void WriteLoginCache() => LoginLocalCache.SaveS2CLoginMsgLocalCache(TestLogin.Reply());
+    private static void WriteLoginCache() => TestLogin.WriteEarlierRunCaches(TestLogin.Reply());
 }

@@ -48,6 +48,17 @@ internal sealed class TestLogin
     public static IEnumerable<string> Errors(GameHost game) =>
         game.Log.Errors.Where(static e => !e.StartsWith("[LoginRequestMsgData] Channel.Current.ids is null, channel = ", StringComparison.Ordinal));
 
+    /// <summary>
+    /// What an earlier online run leaves for an offline start: <paramref name="reply"/> in the login cache and an
+    /// operation configuration.
+    /// </summary>
+    public static void WriteEarlierRunCaches(S2C_reg_login reply)
+    {
+        LoginLocalCache.SaveS2CLoginMsgLocalCache(reply);
+        var withSetting = new S2C_reg_login { data = new S2C_reg_login_data { pg_setting = new Newtonsoft.Json.Linq.JObject { ["version"] = "1" } } };
+        LoginLocalCache.SaveOperationConfig(withSetting);
+    }
+
     /// <summary>Queues a default reply carrying <paramref name="pref"/>.</summary>
     public static void Succeed(Preferences? pref) => Succeed(Reply(pref));
 }

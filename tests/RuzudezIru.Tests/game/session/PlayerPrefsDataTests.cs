@@ -107,7 +107,9 @@ public sealed class PlayerPrefsDataTests : IDisposable
         Prefs.FlushAndSync();
 
         Assert.Equal(["{\"data_ver\":42,\"exp\":5}", "{\"data_ver\":43,\"exp\":5,\"health\":2}"], sender.Batches.Select(Sorted));
-        Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile));
+        // each attempt wrote the record to the device before it went: a quit after the refusal lost nothing
+        Preferences kept = RecordHost.ReadDeviceCopy()!;
+        Assert.Equal((5, 2, version + 2), (kept.exp, kept.health, kept.data_ver));
     }
 
     [Fact]
@@ -234,6 +236,8 @@ public sealed class PlayerPrefsDataTests : IDisposable
     private sealed class RecordingSender : IPreferencesSender
     {
         public bool IsConnected { get; set; } = true;
+
+        public bool CanSend => IsConnected;
 
         public bool Accepts { get; set; } = true;
 
