@@ -29,7 +29,8 @@ internal sealed class GameHost : IDisposable
         AppSettings? settings = null,
         bool desktopPlatform = true,
         string deviceLanguage = "en",
-        bool offlineTexts = true)
+        bool offlineTexts = true,
+        string? dataFolder = null)
     {
         resources = Path.Combine(Path.GetTempPath(), "ruzudeziru-res-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(resources);
@@ -57,6 +58,7 @@ internal sealed class GameHost : IDisposable
             Platform = platform,
             PrefsBackend = prefs,
             DeviceLanguage = deviceLanguage,
+            DataFolder = dataFolder,
         });
         ProcessState.Reset();
         if (desktopPlatform)

@@ -59,6 +59,19 @@ internal sealed class TestLogin
         LoginLocalCache.SaveOperationConfig(withSetting);
     }
 
+    /// <summary>
+    /// Boots <paramref name="game"/> on a device without network, answers its login with <paramref name="reply"/>
+    /// and steps until the main scene has shown.
+    /// </summary>
+    public static void BootToShown(GameHost game, S2C_reg_login reply)
+    {
+        NoNetwork();
+        game.Boot();
+        Assert.True(game.Test.StepUntil(() => Started(game), maxFrames: 60));
+        Succeed(reply);
+        Assert.True(game.Test.StepUntil(static () => NetSessionFlags.MainSceneShown, maxFrames: 300));
+    }
+
     /// <summary>Queues a default reply carrying <paramref name="pref"/>.</summary>
     public static void Succeed(Preferences? pref) => Succeed(Reply(pref));
 }
