@@ -60,6 +60,26 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.True(NetSessionFlags.MainSceneShown);
     }
 
+    [Fact]
+    public void The_day_bookkeeping_runs_when_the_game_data_starts_and_its_new_day_waits_for_the_main_scene()
+    {
+        Boot();
+        StepToLogin();
+        var atDataStart = ("", 0, 0);
+        CtrlDispatcher.Instance.AddListener(CtrlMsg.PreloadCompleteLate, _ =>
+        {
+            PlayerPrefsData p = PlayerPrefsData.Instance;
+            atDataStart = (p.date, p.loginGameTodayTimes, p.gameStartCount);
+        });
+        TestLogin.Succeed();
+        Game.Test.StepFor(3f);
+
+        Assert.Equal(("20231114", 1, 1), atDataStart);
+        Assert.Equal(1, Rec.Count("NewLoginDay "));
+        Assert.Equal(Rec.IndexOf("GameStartEarly ") + 1, Rec.IndexOf("NewLoginDay "));
+        Assert.True(NetSessionFlags.IsNewDay);
+    }
+
     public static TheoryData<string, bool, bool, int, bool> WeakNetworkCases => new()
     {
         // case, login before 6 s, usable cache, reconnect screens, game shown

@@ -34,6 +34,7 @@ internal sealed class StartUpRecorder : IDisposable
         Listen(ctrl, CtrlDispatcher.Instance, CtrlMsg.GameStartEarly, "GameStartEarly");
         Listen(ctrl, CtrlDispatcher.Instance, CtrlMsg.GameStart, "GameStart");
         Listen(ctrl, CtrlDispatcher.Instance, CtrlMsg.GameStartLate, "GameStartLate");
+        Listen(ctrl, CtrlDispatcher.Instance, CtrlMsg.NewLoginDay, "NewLoginDay");
         Listen(uiCtrl, UICtrlDispatcher.Instance, UICtrlMsg.OpenReconnectUIOnLost, "OpenReconnectUIOnLost");
         PrefsChangeDispatcher.Instance.AddListener(PreferenceEvents.haveBeenGameStart, onFirstGameStart);
         logListener = (_, message, _) => Add("log " + message);
