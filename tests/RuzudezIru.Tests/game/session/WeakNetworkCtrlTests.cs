@@ -94,6 +94,7 @@ public sealed class WeakNetworkCtrlTests : IDisposable
         { "only the diamonds changed", Json(new Preferences { diamon = 10 }), Json(new Preferences { diamon = 20 }), true, true, "{\"diamon\":20.0}" },
         { "a map changed: sent whole", Json(Props(1, 2)), Json(Props(1, 3)), true, true, "{\"propCountDict\":{\"Hammer\":1,\"Increase\":3}}" },
         { "a key only on the server", new JObject { ["gone"] = 1, ["exp"] = 0 }, new JObject { ["exp"] = 0 }, true, true, "" },
+        { "a whole number on the server, the same as a fraction here", new JObject { ["diamon"] = 15 }, new JObject { ["diamon"] = 15.0 }, true, true, "" },
         { "the server's copy not known yet", null, Json(new Preferences { diamon = 20 }), true, false, "" },
         { "the session cannot send", Json(new Preferences()), Json(new Preferences { diamon = 20 }), false, false, "" },
     };
