@@ -74,6 +74,23 @@ public sealed class PreferencesSyncTests : IClassFixture<PinusFixture>, IDisposa
     }
 
     [Fact]
+    public void Going_to_the_background_sends_the_stamp_at_once_and_keeps_it_on_the_device_first()
+    {
+        long version = Prefs.data_ver;
+
+        game.Game.Test.RaisePause(true);
+        game.Game.Test.Step();
+
+        long stamp = Prefs.offline_timestamp;
+        Assert.NotEqual(0, stamp);
+        // the same step: no tick ran between the pause and the send
+        Assert.Equal(1, Sender.Unanswered);
+        Assert.Equal((stamp, version + 1), (LoginLocalCache.ReadLocalPreferencesCache()!.offline_timestamp, LoginLocalCache.ReadLocalPreferencesCache()!.data_ver));
+        JObject body = RequestWhere(b => Sets(b, "offline_timestamp", stamp), "the stamp");
+        Assert.Equal(version + 1, (long)body["set"]!["data_ver"]!);
+    }
+
+    [Fact]
     public void A_tick_while_disconnected_keeps_the_change_on_the_device_and_the_next_connection_sends_it()
     {
         WSNetMgr.Instance.Close();
