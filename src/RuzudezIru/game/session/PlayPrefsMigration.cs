@@ -1,4 +1,5 @@
 using Engine.Storage;
+using Engine.Text;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -19,6 +20,7 @@ public static class PlayPrefsMigration
     private const string tag = "[PlayPrefsMigration]";
     private const int flag_true = 1;
     private const int flag_false = 2;
+    private const int reason_length = 300;
 
     /// <summary>The file a damaged stored value is first kept in ("PlayPrefs_local.corrupt.1" and on when taken); "" without a data folder.</summary>
     public static string CorruptPath => PathConst.HasSafeBase ? PathConst.CacheDir + KEY + ".corrupt" : "";
@@ -86,7 +88,8 @@ public static class PlayPrefsMigration
         }
         catch (Newtonsoft.Json.JsonException e)
         {
-            reason = e.Message;
+            // the reader's message runs over lines and quotes the text
+            reason = PrintableText.Of(e.Message, reason_length);
         }
         var salvaged = new LegacyPlayPrefs();
         List<string> fields = SerializeUtil.PopulateReadableMembers(text, salvaged);

@@ -1,4 +1,5 @@
 using Engine.Storage;
+using Engine.Text;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -14,6 +15,7 @@ public sealed class PreferencesCache
 {
     private const string tag = "[PreferencesCache]";
     private const string no_key = "";
+    private const int reason_length = 300;
 
     // set when a damaged file could neither be moved nor copied aside: saving over it would lose its only copy
     private bool savesBlocked;
@@ -164,7 +166,8 @@ public sealed class PreferencesCache
         }
         catch (Exception e) when (e is Newtonsoft.Json.JsonException or FormatException or System.Security.Cryptography.CryptographicException or ArgumentException)
         {
-            reason = e.Message;
+            // the reader's message runs over lines and quotes the file
+            reason = PrintableText.Of(e.Message, reason_length);
         }
         damaged = stored;
         return false;
