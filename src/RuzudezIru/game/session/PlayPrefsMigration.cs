@@ -35,7 +35,8 @@ public static class PlayPrefsMigration
             return;
         LegacyPlayPrefs? stored = Read(value, out string damage);
         // a damaged value is removed only once a copy of it is kept
-        bool removable = damage.Length == 0 || KeepAside(value, damage);
+        bool removable = damage.Length == 0
+            || KeepAside(value, cacheExisted ? "is damaged; nothing is taken over, the record of this version exists" : damage);
         if (cacheExisted)
         {
             LogUtil.LogWarning(tag + "The board record of an earlier version was already taken over; removing " + KEY);
@@ -70,7 +71,7 @@ public static class PlayPrefsMigration
     {
         if (value.Kind != PrefsValueKind.String)
         {
-            damage = "holds " + value + " where a text belongs; nothing could be read";
+            damage = "holds " + value + " where a text belongs; nothing could be read, nothing is taken over";
             return null;
         }
         string text = value.StringValue;

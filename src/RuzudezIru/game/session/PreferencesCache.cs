@@ -190,7 +190,7 @@ public sealed class PreferencesCache
             State = PreferencesCacheState.Salvaged;
             return record;
         }
-        report.Add("nothing of them could be read: starting from a new record");
+        report.Add("nothing could be read: starting from a new record");
         LogUtil.LogError(tag + string.Join("; ", report));
         State = PreferencesCacheState.Unreadable;
         return null;

@@ -93,7 +93,7 @@ public sealed class PreferencesCacheTests : IDisposable
         Assert.Null(cache.Load());
 
         Assert.Equal(PreferencesCacheState.Unreadable, cache.State);
-        Assert.Contains("nothing of them could be read", Assert.Single(host.Log.Errors));
+        Assert.Contains("nothing could be read: starting from a new record", Assert.Single(host.Log.Errors));
         Assert.Equal(["garbage", "more garbage"], new[] { cache.CorruptPath, cache.BackupPath + ".corrupt" }.Select(File.ReadAllText));
     }
 

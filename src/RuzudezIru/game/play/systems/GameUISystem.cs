@@ -115,14 +115,16 @@ public sealed partial class GameUISystem : EcsSystem
         if (!TryGetSpan(level, out int need, out int prev))
             return;
         int score = Prefs.exp;
-        if (score >= need && level < PreferencesCheck.MAX_LEVEL)
+        // the top level has no next one: its full bar stays full instead of climbing again and again
+        bool atTop = level >= PreferencesCheck.MAX_LEVEL;
+        if (score >= need && !atTop)
         {
             Prefs.pindoraLevel = level + 1;
             world.context.VibrateIfAllowed();
             GameDispatcher.Instance.Dispatch(GameEvent.LevelUp);
         }
         float p = BarProgress(score, need, prev);
-        lastBarFull = p >= 1f;
+        lastBarFull = p >= 1f && !atTop;
         effectLevel?.SetActive(p < 1f);
         if (bar != null)
             bar.Value = p;

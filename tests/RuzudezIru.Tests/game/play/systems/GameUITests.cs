@@ -65,7 +65,11 @@ public sealed class GameUITests
 
         Assert.Equal((int.MaxValue, int.MaxValue, PreferencesCheck.MAX_LEVEL), (f.Prefs.exp, f.Prefs.maxExp, f.Prefs.pindoraLevel));
         Assert.Equal("LEVEL 999999", f.Ui.LevelTextLabel!.Text);
+        // the full bar's glow ends once: no climb follows
+        f.Step(2 * glow_frames);
+        Assert.False(f.Ui.IsGlowing);
         Assert.Empty(f.Entries());
+        Assert.Equal(PreferencesCheck.MAX_LEVEL, f.Prefs.pindoraLevel);
     }
 
     [Fact]
