@@ -85,7 +85,7 @@ public sealed class PreferencesCheckTests : IDisposable
         using var host = new RecordHost(folder, store, load: false);
         Preferences reply = GameInProgress();
         reply.pindoraLevel = int.MaxValue;
-        ((LoginModel)ModuleMgr.Instance.GetModel("LoginModel")!).pref = reply;
+        ((LoginModel)ModuleMgr.Instance.GetModel("LoginModel")!).loginData = new S2C_reg_login_data { pref = reply };
 
         host.Prefs.LoadPreferences();
 
