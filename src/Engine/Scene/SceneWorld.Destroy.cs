@@ -47,6 +47,7 @@ public sealed partial class SceneWorld
         if (o.Destroying)
             return;
         SceneWorld? world = o.World;
+        world?.NoteChanged();
         List<SceneObject> tree = world?.RentObjects() ?? new List<SceneObject>();
         try
         {
@@ -116,6 +117,7 @@ public sealed partial class SceneWorld
     internal static void DestroyComponentNow(Component c)
     {
         SceneWorld? world = c.SceneObject?.World;
+        world?.NoteChanged();
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;
