@@ -43,6 +43,11 @@ public sealed class BoardBlock : BaseEntity
     public TweenHandle wobbleTween;
     public TweenHandle pulseTween;
 
+    /// <summary>The merge system's end of this block's slide into a merge; made on the first slide, kept with the pooled block.</summary>
+    public Action? slideArrived;
+
+    private EffectRequest? mergeEffect;
+
     public TransformNode Transform => obj.Transform;
 
     /// <summary>Keeps the instance and the world's services and finds its parts: the canvas's "level" text, "Bg" and "Icon".</summary>
@@ -68,7 +73,7 @@ public sealed class BoardBlock : BaseEntity
     {
         number = Math.Max(1, n);
         if (numberText != null)
-            numberText.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            numberText.Text = NumberTexts.Of(number);
         if (background != null)
             background.Sprite = Resources.Load<Sprite>(SpritePath(number));
     }
@@ -138,7 +143,8 @@ public sealed class BoardBlock : BaseEntity
     {
         onMergeAnimDone ??= OnMergeAnimDone;
         obj.Transform.TweenScale(1.2f, 0.12f).SetLoops(2, LoopType.Yoyo).OnComplete(onMergeAnimDone);
-        GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect, new EffectRequest("Prefab/Effect/effect_merge", obj.Transform.Position, 0.5f));
+        mergeEffect ??= new EffectRequest("", default, 0f);
+        GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect, mergeEffect.Set("Prefab/Effect/effect_merge", obj.Transform.Position, 0.5f));
         SetNumber(number + 1);
         onDone?.Invoke();
     }

@@ -40,6 +40,11 @@ public sealed partial class GameUISystem : EcsSystem
     private TweenHandle flashTween;
     private bool refreshPending;
     private bool lastBarFull;
+    private readonly EffectRequest levelUpEffect = new("", default, 0f);
+    // what the level text shows: it is made anew only when one of these changes
+    private int shownLevel = -1;
+    private string? shownLanguage;
+    private string? shownCountry;
 
     public GameUISystem(GamePlayWorld world)
         : base(world)
@@ -90,7 +95,7 @@ public sealed partial class GameUISystem : EcsSystem
     public void RefreshHealthText()
     {
         if (healthText != null)
-            healthText.Text = Math.Clamp(Prefs.health, 0, MAX_HEALTH).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            healthText.Text = NumberTexts.Of(Math.Clamp(Prefs.health, 0, MAX_HEALTH));
     }
 
     /// <summary>The health animation plays "broken" once.</summary>
@@ -176,13 +181,22 @@ public sealed partial class GameUISystem : EcsSystem
     /// <summary>"LEVEL n", or the localised word and n except for the countries and languages that keep the English word.</summary>
     public void RefreshLevelText()
     {
-        if (levelText != null)
-            levelText.Text = LevelText(Prefs.pindoraLevel);
+        if (levelText == null)
+            return;
+        int level = Prefs.pindoraLevel;
+        string language = AppConst.CurLanguage;
+        string? country = world.context.Country;
+        if (level == shownLevel && language == shownLanguage && country == shownCountry)
+            return;
+        levelText.Text = LevelText(level);
+        shownLevel = level;
+        shownLanguage = language;
+        shownCountry = country;
     }
 
     public string LevelText(int level)
     {
-        string n = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string n = NumberTexts.Of(level);
         return UsesLocalisedWord() ? world.context.Text("LEVEL") + " " + n : "LEVEL " + n;
     }
 
@@ -214,7 +228,7 @@ public sealed partial class GameUISystem : EcsSystem
             return;
         if (handle != null)
             GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect,
-                new EffectRequest("Prefab/Effect/effect_levelUp", handle.Transform.Position - Vector3.UnitX, 0.5f));
+                levelUpEffect.Set("Prefab/Effect/effect_levelUp", handle.Transform.Position - Vector3.UnitX, 0.5f));
         if (levelEffect != null && !flashTween.IsActive)
         {
             levelEffect.SceneObject.SetActive(true);
@@ -249,7 +263,12 @@ public sealed partial class GameUISystem : EcsSystem
         levelEffect?.SceneObject.SetActive(false);
     }
 
-    private void OnLanguageSwitched(object? arg) => RefreshLevelText();
+    private void OnLanguageSwitched(object? arg)
+    {
+        // the word may be new although the language code is not (a reloaded table)
+        shownLevel = -1;
+        RefreshLevelText();
+    }
 
     private void FillLevelTable()
     {
