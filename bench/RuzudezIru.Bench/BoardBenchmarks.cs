@@ -32,7 +32,7 @@ public class BoardBenchmarks
     public void Setup()
     {
         ProcessState.Reset();
-        host = new TestHost(new TestHostOptions { ResourcesRoot = FindResources() });
+        host = new TestHost(new TestHostOptions { ResourcesRoot = BenchAssets.Resources });
         EngineComponents.RegisterAll(host.Host.Components);
         LevelAddVOModel.Instance.GetVOList().Add(new LevelAddVO { levelUp = 1, score = 100 });
         world = GamePlayWorld.Create(new SceneObject("[GamePlay]"), new GameplayContext(new PlayPrefs()));
@@ -76,13 +76,5 @@ public class BoardBenchmarks
             total += world.createBlockSys.PickNoMatchNumber(empty[i], QVGameConst.FALL_BLOCK_NUMS);
         sink = total;
         return sink;
-    }
-
-    private static string FindResources()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "RuzudezIru.sln")))
-                return Path.Combine(dir.FullName, "assets", "Resources");
-        return AppContext.BaseDirectory;
     }
 }

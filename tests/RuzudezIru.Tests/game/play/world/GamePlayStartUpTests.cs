@@ -29,7 +29,7 @@ public sealed class GamePlayStartUpTests
         using TestHost host = BootToBoard(language: null);
         GamePlayWorld world = GamePlayEntry.World!;
         BlockBoard board = world.board;
-        (Cell from, Cell to) = FirstUnequalNeighbours(board);
+        (Cell from, Cell to) = BoardMoveScript.FirstUnequalNeighbours(board);
         var swapped = new List<string>();
         GameDispatcher.Instance.AddPriorityListener(GameEvent.BlocksSwapped,
             arg => swapped.Add(arg is BlockSliderChangedData d ? d.firstcell + " " + d.secondcell : "?"));
@@ -50,40 +50,8 @@ public sealed class GamePlayStartUpTests
     }
 
     /// <summary>The real launcher over the shipped assets, offline, until the board is up and takes touches.</summary>
-    internal static TestHost BootToBoard(string? language)
-    {
-        var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
-        EngineComponents.RegisterAll(host.Host.Components);
-        // a returning player who chose the language in the settings
-        if (language != null)
-            PrefsUtil.WriteObject(UIMgr.SWITCH_LANGUAGE_KEY, language);
-        GamePlayEntry.enterOnGameStart = true;
-        host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
-        Assert.True(host.StepUntil(() => GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, maxFrames: 60 * 30),
-            "the board never came up or never took touches");
-        host.Step(2);
-        return host;
-    }
+    internal static TestHost BootToBoard(string? language) => BoardMoveScript.BootToBoard(RepoAssets.Resources, language);
 
     /// <summary>Where the centre of <paramref name="cell"/> shows on the screen, in pixels from the bottom left.</summary>
-    internal static Vector2 ScreenPointOf(BlockBoard board, Cell cell)
-    {
-        Vector3 screen = Camera.Main!.WorldToScreenPoint(board.CellToWorld(cell));
-        return new Vector2(screen.X, screen.Y);
-    }
-
-    private static (Cell, Cell) FirstUnequalNeighbours(BlockBoard board)
-    {
-        for (int y = 0; y < board.dimension; y++)
-        {
-            for (int x = 0; x + 1 < board.dimension; x++)
-            {
-                var a = new Cell(x, y);
-                var b = new Cell(x + 1, y);
-                if (board.GetBlock(a)!.number != board.GetBlock(b)!.number)
-                    return (a, b);
-            }
-        }
-        throw new InvalidOperationException("a new board always has two different neighbours");
-    }
+    internal static Vector2 ScreenPointOf(BlockBoard board, Cell cell) => BoardMoveScript.ScreenPointOf(board, cell);
 }
