@@ -81,9 +81,17 @@ public static class AppConst
     /// <summary>The base channel's test-server answer: test or dev websocket paths instead of the production one.</summary>
     public static bool IsTestServer { get; set; } = true;
 
+    /// <summary>On a debug channel, the dev servers' websocket path instead of the test servers'.</summary>
     public static bool IsDevServer { get; set; }
 
+    /// <summary>On a debug channel, the first candidate address is <see cref="DevServerUrl"/> or <see cref="TestServerUrl"/> when that is set.</summary>
     public static bool IsFixedTestHost { get; set; } = true;
+
+    /// <summary>Full websocket address of the own test server; empty when there is none.</summary>
+    public static string TestServerUrl { get; set; } = "";
+
+    /// <summary>Full websocket address of the own dev server; empty when there is none.</summary>
+    public static string DevServerUrl { get; set; } = "";
 
     public static BuildMode BuildMode { get; set; } = BuildMode.Debug;
 
@@ -223,6 +231,8 @@ public static class AppConst
         IsTestServer = true;
         IsDevServer = false;
         IsFixedTestHost = true;
+        TestServerUrl = "";
+        DevServerUrl = "";
         BuildMode = BuildMode.Debug;
         VersionCode = 1;
         SimInterstitialReady = true;

@@ -37,7 +37,10 @@ public sealed class CodecPeer : IAsyncDisposable
     /// <summary>Whether links read what the client sends (and so answer its pings).</summary>
     public bool AnswerPings { get; }
 
-    public string Url => "wss://127.0.0.1:" + Port + "/qv2-test/websocket/";
+    public string Url => BaseUrl + "/qv2-test/websocket/";
+
+    /// <summary>The address without a path, as the game's server list holds it.</summary>
+    public string BaseUrl => "wss://127.0.0.1:" + Port;
 
     /// <summary>A peer whose links read the client's messages (and so answer its pings).</summary>
     public static CodecPeer Start(bool answerPings = true) => new(stallTls: false, answerPings);
@@ -46,13 +49,16 @@ public sealed class CodecPeer : IAsyncDisposable
     public static CodecPeer StartStallingTls() => new(stallTls: true, answerPings: false);
 
     /// <summary>An address where nothing listens: the port was free a moment ago.</summary>
-    public static string RefusedUrl()
+    public static string RefusedUrl() => RefusedBaseUrl() + "/qv2-test/websocket/";
+
+    /// <summary>Like <see cref="RefusedUrl"/>, without a path.</summary>
+    public static string RefusedBaseUrl()
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         int port = ((IPEndPoint)probe.LocalEndpoint).Port;
         probe.Stop();
-        return "wss://127.0.0.1:" + port + "/qv2-test/websocket/";
+        return "wss://127.0.0.1:" + port;
     }
 
     /// <summary>The next client whose websocket upgrade completed.</summary>

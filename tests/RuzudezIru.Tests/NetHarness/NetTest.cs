@@ -5,7 +5,8 @@ namespace RuzudezIru.Tests.NetHarness;
 
 /// <summary>
 /// A test against a live link: a headless host in the editor (network logs on), the server-message dispatcher,
-/// and every connection it made closed and waited for at the end, so no socket thread outlives the test.
+/// and every connection it or the racing manager made closed and waited for at the end, so no socket thread
+/// outlives the test.
 /// </summary>
 public abstract class NetTest : IDisposable
 {
@@ -58,6 +59,20 @@ public abstract class NetTest : IDisposable
 
     protected void Pump(Func<bool> condition, string what, TimeSpan? deadline = null) => FramePump.Expect(Host, condition, what, deadline);
 
+    /// <summary>
+    /// A desk-top platform channel (<paramref name="channel"/>, or a plain one) whose device has a network or not,
+    /// and the racing manager's candidates made with <see cref="Settings"/> (<paramref name="settings"/> when given).
+    /// </summary>
+    protected void UseNetwork(bool network = true, BaseChannel? channel = null, WSConnectionSettings? settings = null)
+    {
+        Channel.Init(channel ?? new BaseChannel());
+        Engine.Platform.DeviceInfo.SetInternetReachability(network ? Engine.Platform.NetworkReachability.ReachableViaLocalAreaNetwork : Engine.Platform.NetworkReachability.NotReachable);
+        WSNetProxyMgr.Instance.ConnectionSettings = settings ?? Settings();
+        // component singletons are made on the host's thread only, and an awaiting test goes on on another
+        _ = CoroutineMgr.Instance;
+        _ = ChannelDispatcher.Instance;
+    }
+
     public virtual void Dispose()
     {
         foreach (WSConnection connection in connections)
@@ -66,6 +81,11 @@ public abstract class NetTest : IDisposable
             connection.SocketCompletion.Wait(TimeSpan.FromSeconds(5));
         }
         WSNetMgr.Instance.Dispose();
+        // the racing manager closes every candidate still running; their sockets end before the next test's host
+        WSProxyConnection[] candidates = WSNetProxyMgr.Instance.Made.ToArray();
+        WSNetProxyMgr.Instance.Dispose();
+        foreach (WSProxyConnection candidate in candidates)
+            candidate.SocketCompletion.Wait(TimeSpan.FromSeconds(5));
         NetEventDispatcher.Instance.Dispose();
         DateTimeUtil.ResetStatics();
         Host.Dispose();

@@ -17,7 +17,7 @@ internal sealed class ConfigFixture : IDisposable
     public const string KEY = "Tq8Rn2LcWy5Hx7Pd";
     public const string IV = "Zb4Mv9Kf3Ns6Gt1J";
 
-    private static readonly uint[] watched = [AppMsg.LocalConfigParseComplete, AppMsg.ClientConfigParseComplete, AppMsg.ConfigParseError];
+    private static readonly uint[] watched = [AppMsg.LocalConfigParseComplete, AppMsg.ClientConfigParseComplete, AppMsg.ConfigParseError, AppMsg.NetStateChanged];
 
     private readonly string resources;
     private readonly List<IVOModel> used = [];
@@ -47,12 +47,13 @@ internal sealed class ConfigFixture : IDisposable
     public ConfigFixture Start()
     {
         host = new TestHost(new TestHostOptions { ResourcesRoot = resources });
+        OrvexCore.Channel.Init(Channel);
         PathConst.Refresh();
         AppConst.SetConfigVersion(packagedConfig ? ConfigVOVersion.InternalVersion : VERSION);
         EngineLog.Logger.AddListener(logListener);
         foreach (uint id in watched)
         {
-            Action<object?> listener = _ => Timeline.Add("AppMsg:" + id);
+            Action<object?> listener = arg => Timeline.Add("AppMsg:" + id + (arg is NetState state ? " " + state : ""));
             msgListeners.Add(listener);
             AppDispatcher.Instance.AddListener(id, listener);
         }
@@ -60,6 +61,9 @@ internal sealed class ConfigFixture : IDisposable
     }
 
     public List<string> Timeline { get; } = [];
+
+    /// <summary>The platform channel of the run: it keeps the statistics events that reach it.</summary>
+    public RuzudezIru.Tests.Util.Time.RecordingChannel Channel { get; } = new();
 
     public int Count(string line) => Timeline.Count(l => l == line);
 

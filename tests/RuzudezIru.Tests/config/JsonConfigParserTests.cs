@@ -43,8 +43,8 @@ public sealed class JsonConfigParserTests : IDisposable
         int error = fixture.IndexOf("[JsonConfigParser] ParseReadConfig is error, assetPath = " + path);
         Assert.True(error >= 0, string.Join("\n", fixture.Timeline));
         Assert.StartsWith("[JsonConfigParser]ConfigPath: " + path + " ConfigName: Langue ParseError: ", fixture.Timeline[error + 1], StringComparison.Ordinal);
-        Assert.Equal(ConfigNeighbours.NET_STATE_CONFIG_PARSE_ERROR, ConfigNeighbours.NetState);
-        Assert.Equal(["config_parseerror"], ConfigNeighbours.ReportedEvents);
+        Assert.Equal(NetState.ConfigParseError, WSNetMgr.Instance.State);
+        Assert.Equal(["config_parseerror"], fixture.Channel.Events);
         Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
         Assert.Equal(12u, AppMsg.ConfigParseError);
         Assert.Equal(0, fixture.Count("AppMsg:" + AppMsg.LocalConfigParseComplete));
@@ -66,8 +66,9 @@ public sealed class JsonConfigParserTests : IDisposable
         ComboVOModel model = fixture.Parse(ComboVOModel.Instance);
 
         Assert.Contains(fixture.Timeline, l => l.StartsWith("[JsonConfigParser]ConfigPath: Data/Config/Client_" + ConfigFixture.VERSION + " ConfigName: Combo " + kind, StringComparison.Ordinal));
-        Assert.Equal(state, ConfigNeighbours.NetState);
-        Assert.Equal([eventName], ConfigNeighbours.ReportedEvents);
+        Assert.Equal((NetState)state, WSNetMgr.Instance.State);
+        Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.NetStateChanged + " " + (NetState)state));
+        Assert.Equal([eventName], fixture.Channel.Events);
         Assert.Equal(1, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
         Assert.Equal(0, model.GetCount());
         Assert.Equal(-1, fixture.Timeline.FindIndex(l => l.StartsWith("[VOModel]Parse Complete", StringComparison.Ordinal)));
@@ -132,6 +133,25 @@ public sealed class JsonConfigParserTests : IDisposable
         Assert.Equal(2, JsonConfigParser.ClientRawConfig.dict!.Count); // "version" and the table
     }
 
+    [Theory]
+    [InlineData(new[] { "wss://a.test", "wss://b.test" }, "WssConfig/")]
+    [InlineData(new[] { "wss://a.test", "ws://b.test" }, "ObsoleteConfig/")]
+    public void The_servers_file_is_read_from_the_folder_of_secure_or_other_servers(string[] servers, string folder)
+    {
+        fixture.Start();
+        AppEnv.ServerUrls = servers;
+        AppConst.SetConfigServerHash("feed42");
+        string wss = fixture.WriteDownloaded("feed42", "{\"version\":\"feed42\",\"Combo\":[{\"id\":1,\"weights\":[]}]}");
+        string other = PathConst.ObsoleteConfigDir + "Wfeed42.bytes";
+        Directory.CreateDirectory(PathConst.ObsoleteConfigDir);
+        File.WriteAllText(other, ConfigFixture.Encipher("{\"version\":\"feed42\",\"Combo\":[{\"id\":2,\"weights\":[]}]}"));
+
+        ComboVOModel model = fixture.Parse(ComboVOModel.Instance);
+
+        Assert.Equal(folder == "WssConfig/" ? [1] : [2], model.GetVOList().Select(v => v.id));
+        Assert.Equal(folder == "WssConfig/" ? wss : other, JsonConfigParser.ClientRawConfig!.path);
+    }
+
     [Fact]
     public void A_downloaded_file_without_version_gives_no_tables_and_the_first_list_reports_a_serialize_error()
     {
@@ -144,7 +164,7 @@ public sealed class JsonConfigParserTests : IDisposable
         int absent = fixture.IndexOf("[SerializeUtil] ToDicClient is null.");
         int serialize = fixture.Timeline.FindIndex(l => l.Contains("ConfigName: Combo SerializeError: ", StringComparison.Ordinal));
         Assert.True(absent >= 0 && serialize > absent, string.Join("\n", fixture.Timeline));
-        Assert.Equal("config_serializeerror", ConfigNeighbours.ReportedEvents[0]);
+        Assert.Equal("config_serializeerror", fixture.Channel.Events[0]);
     }
 
     [Theory]
@@ -166,7 +186,7 @@ public sealed class JsonConfigParserTests : IDisposable
         Assert.Equal(rollback ? 1 : 0, fixture.Count("AppMsg:" + AppMsg.ClientConfigParseComplete));
         // without rollback the failure is announced once for the whole phase, so the reconnect screen can show
         Assert.Equal(rollback ? 0 : 1, fixture.Count("AppMsg:" + AppMsg.ConfigParseError));
-        Assert.Equal(rollback ? 0 : ConfigNeighbours.NET_STATE_CONFIG_PARSE_ERROR, ConfigNeighbours.NetState);
+        Assert.Equal(rollback ? NetState.None : NetState.ConfigParseError, WSNetMgr.Instance.State);
         Assert.Equal(rollback ? 2 : 0, Combo_testVOModel.Instance.GetCount());
     }
 
@@ -207,7 +227,7 @@ public sealed class JsonConfigParserTests : IDisposable
         Combo_testVOModel second = fixture.Parse(Combo_testVOModel.Instance);
 
         Assert.Equal(2, second.GetCount());
-        Assert.Empty(ConfigNeighbours.ReportedEvents);
+        Assert.Empty(fixture.Channel.Events);
     }
 
     private sealed class TextCell

@@ -146,7 +146,7 @@ public sealed class WSNetDispatcherTests : HostTest
             Assert.Equal(["C2S_heartbeat"], mgr.QuietSendNames);
             Assert.Equal(["S2C_heartbeat"], mgr.QuietReceiveNames);
             Assert.DoesNotContain(Host.Log.Infos, m => m.Contains("S2C_heartbeat", StringComparison.Ordinal));
-            Assert.False(mgr.IsSocketOpen || mgr.isConnected || mgr.isConnecting);
+            Assert.False(mgr.isConnected || mgr.isConnecting);
         }
         finally
         {

@@ -181,8 +181,7 @@ public sealed partial class JsonConfigParser : IDisposable
         FallBack();
     }
 
-    // SEAM: the obsolete-config folder is used instead when the game does not talk to websocket servers, once the
-    // websocket manager can tell
+    // the server's files of the secure websocket servers and of the others are kept apart
     private static string? DownloadedPath()
     {
         string? version = AppConst.ClientConfigServerVersion;
@@ -193,7 +192,7 @@ public sealed partial class JsonConfigParser : IDisposable
             LogUtil.LogErrorFormat("[JsonConfigParser]Refused Server Config Version: {0}", version);
             return null;
         }
-        return PathConst.WssConfigDir + version + downloaded_ext;
+        return (WSNetMgr.Instance.IsAllSecure ? PathConst.WssConfigDir : PathConst.ObsoleteConfigDir) + version + downloaded_ext;
     }
 
     private void FallBack()
@@ -208,7 +207,7 @@ public sealed partial class JsonConfigParser : IDisposable
         if (missingConfigReported)
             return;
         missingConfigReported = true;
-        ConfigNeighbours.SetNetState(ConfigNeighbours.NET_STATE_CONFIG_PARSE_ERROR);
+        WSNetMgr.Instance.SetState(NetState.ConfigParseError);
         AppDispatcher.Instance.Dispatch(AppMsg.ConfigParseError, null);
     }
 
@@ -279,9 +278,9 @@ public sealed partial class JsonConfigParser : IDisposable
         LogUtil.LogErrorFormat(
             serialize ? "[JsonConfigParser]ConfigPath: {0} ConfigName: {1} SerializeError: {2}" : "[JsonConfigParser]ConfigPath: {0} ConfigName: {1} ParseError: {2}",
             readPath, configName, e.Message);
-        ConfigNeighbours.SetNetState(serialize ? ConfigNeighbours.NET_STATE_CONFIG_SERIALIZE_ERROR : ConfigNeighbours.NET_STATE_CONFIG_PARSE_ERROR);
+        WSNetMgr.Instance.SetState(serialize ? NetState.ConfigSerializeError : NetState.ConfigParseError);
         AppDispatcher.Instance.Dispatch(AppMsg.ConfigParseError, null);
-        ConfigNeighbours.ReportEvent(serialize ? SERIALIZE_ERROR_EVENT : PARSE_ERROR_EVENT);
+        ChannelMgr.Instance.SendEvent(serialize ? SERIALIZE_ERROR_EVENT : PARSE_ERROR_EVENT);
     }
 
     [GeneratedRegex("^W[0-9A-Za-z]{1,64}$")]

@@ -42,14 +42,14 @@ public static class AppModuleSetup
     }
 
     /// <summary>
-    /// The scenes (not built yet), the configuration tables, the protocol messages (not built yet), then the modules, then the
-    /// UI packages.
+    /// The scenes (not built yet), the configuration tables, the protocol messages, then the modules, then the UI
+    /// packages.
     /// </summary>
     public static void RegisterModules()
     {
         SceneSetup.RegisterScenes();
         ConfigTableRegistry.RegisterAll();
-        // SEAM: the protocol registration follows the tables once it exists
+        ProtocolRegistry.Register();
         ModuleRegistry.RegisterModels();
         ModuleRegistry.RegisterUIs();
         ModuleRegistry.RegisterCtrls();

@@ -57,15 +57,14 @@ public sealed class AppSettings
     /// <summary>The device id is the first network hardware address instead of the stored install id.</summary>
     public bool DeviceIdFromMac { get; set; }
 
-    /// <summary>Websocket base addresses of the game servers, comma-separated, the main one first.</summary>
-    public string ServerUrls { get; set; } =
-        "wss://ws1.pindora.marvost.com,wss://ws2.pindora.marvost.com,wss://ws3.pindora.marvost.com";
+    /// <summary>
+    /// Websocket base addresses of the game servers ("wss://" and a host), comma-separated, the main one first; the
+    /// game adds the server path. Empty: no server is configured.
+    /// </summary>
+    public string ServerUrls { get; set; } = "";
 
     /// <summary>Test login account; not read by the game.</summary>
     public string TestAccount { get; set; } = "";
-
-    /// <summary>Game server websocket address; empty plays offline.</summary>
-    public string ServerUrl { get; set; } = "";
 
     /// <summary>Hex text of the 12 key bytes of <see cref="ByteScrambler"/>; obfuscation only, not a secret.</summary>
     public string ByteScramblerKey { get; set; } = "5A3C9E17B2D4680F1C7EA39B";

@@ -63,15 +63,19 @@ public sealed partial class Protocol : IPackageReceiver
     /// <summary>
     /// Starts the transporter, sends the handshake with <paramref name="user"/> (an empty object when null) and
     /// waits for the reply; <paramref name="callback"/> gets the reply's <c>user</c> object on the main thread.
-    /// A second start throws.
+    /// The reply must come within <paramref name="remaining"/> (the whole handshake time-out when null; what is
+    /// left of it when the link's opening took part of it). A second start throws.
     /// </summary>
-    public void Start(JObject? user, Action<JObject>? callback)
+    public void Start(JObject? user, Action<JObject>? callback, TimeSpan? remaining = null)
     {
         if (Interlocked.CompareExchange(ref stateValue, STATE_HANDSHAKING, STATE_START) != STATE_START)
             throw new InvalidOperationException("the protocol session was already started (state " + state + ")");
         onHandshake = callback;
         transporter.Start();
-        handshakeTimer = new System.Threading.Timer(static self => ((Protocol)self!).OnHandshakeTimeout(), this, handshakeTimeout, Timeout.InfiniteTimeSpan);
+        TimeSpan due = remaining ?? handshakeTimeout;
+        if (due < TimeSpan.Zero)
+            due = TimeSpan.Zero;
+        handshakeTimer = new System.Threading.Timer(static self => ((Protocol)self!).OnHandshakeTimeout(), this, due, Timeout.InfiniteTimeSpan);
         socket.Write(HandShakeService.CreateRequest(user));
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Engine.Hosting;
 using Engine.Net;
@@ -17,8 +18,10 @@ public class WSConnection : IProtocolSocket, IWebSocketHandler
     private readonly EngineHost? host;
     private readonly WebSocketClient? madeSocket; // kept after Close, for SocketCompletion
     private WebSocketClient? webSocket;
+    private readonly TimeSpan handshakeTimeout;
     private uint requestId = 1;
     private int reported;
+    private long openedAt; // Stopwatch timestamp of Open; 0 before it
 
     /// <summary>Makes the socket for <paramref name="url"/> and its session; <paramref name="headers"/> are accepted and not used.</summary>
     public WSConnection(string url, IReadOnlyDictionary<string, string>? headers = null, WSConnectionSettings? settings = null)
@@ -26,6 +29,7 @@ public class WSConnection : IProtocolSocket, IWebSocketHandler
         this.url = url ?? "";
         settings ??= new WSConnectionSettings();
         host = EngineHost.Current;
+        handshakeTimeout = settings.HandshakeTimeout;
         Protocol = new Protocol(this, settings.HandshakeTimeout);
         if (Uri.TryCreate(this.url, UriKind.Absolute, out Uri? uri) && (uri.Scheme == "wss" || uri.Scheme == "ws"))
         {
@@ -67,7 +71,10 @@ public class WSConnection : IProtocolSocket, IWebSocketHandler
     public void Open()
     {
         if (webSocket != null)
+        {
+            openedAt = Stopwatch.GetTimestamp();
             webSocket.Open();
+        }
         else if (Interlocked.Exchange(ref reported, 1) == 0)
             Post(() => OnError?.Invoke(this, "not a websocket address: " + url));
     }
@@ -75,14 +82,19 @@ public class WSConnection : IProtocolSocket, IWebSocketHandler
     /// <summary>Lets the socket start delivering received frames.</summary>
     public void EnableReceive() => webSocket?.StartReceiving();
 
-    /// <summary>Starts the session: sends the handshake and waits for its reply. An exception is logged and gives false.</summary>
+    /// <summary>
+    /// Starts the session: sends the handshake and waits for its reply, within what is left of the handshake
+    /// time-out counted from <see cref="Open"/> (opening, TLS and handshake share it). An exception is logged and
+    /// gives false.
+    /// </summary>
     public bool StartProtocol(JObject? user, Action<JObject>? onHandshake)
     {
         if (webSocket == null)
             return false;
         try
         {
-            Protocol.Start(user, onHandshake);
+            TimeSpan? remaining = openedAt == 0 ? null : handshakeTimeout - Stopwatch.GetElapsedTime(openedAt);
+            Protocol.Start(user, onHandshake, remaining);
             return true;
         }
         catch (Exception e)

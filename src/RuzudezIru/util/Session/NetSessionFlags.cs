@@ -17,8 +17,11 @@ public static class NetSessionFlags
 
     public static void SetLoggedIn(bool loggedIn) => IsLoggedIn = loggedIn;
 
-    /// <summary>The socket is open, the platform reports a network and the player is logged in, asked in that order.</summary>
-    public static bool IsOnline() => WSNetMgr.Instance.IsSocketOpen && DeviceEnv.IsNetworkAvailable() && IsLoggedIn;
+    /// <summary>
+    /// The session may send: the network manager is connected with a working protocol session, the platform
+    /// reports a network and the player is logged in, asked in that order.
+    /// </summary>
+    public static bool IsOnline() => WSNetMgr.Instance.IsSessionWorking && DeviceEnv.IsNetworkAvailable() && IsLoggedIn;
 
     static NetSessionFlags() => ProcessState.Register(typeof(NetSessionFlags), Reset);
 

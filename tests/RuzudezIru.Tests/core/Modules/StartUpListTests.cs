@@ -87,6 +87,26 @@ public sealed class StartUpListTests : IDisposable
     }
 
     [Fact]
+    public void The_registration_step_registers_the_protocol_and_the_started_network_manager_closes_on_a_lost_network()
+    {
+        game.Boot();
+        WSNetMgr net = WSNetMgr.Instance;
+
+        Assert.Equal((26, 35), (net.SendCount, net.ReceiveCount));
+        Assert.True(net.IsSendRegistered(ProtocolNames.C2S_reg_login) && net.IsReceiveRegistered(ProtocolNames.S2C_InvokeUpdateCoin));
+        Assert.Null(WSNetProxyMgr.Instance.ConnectionSettings.Socket.TrustedRoots);
+        Engine.Platform.DeviceInfo.SetInternetReachability(Engine.Platform.NetworkReachability.ReachableViaLocalAreaNetwork);
+        net.Connect(null); // no server configured: the attempt fails at once
+        Assert.Equal(NetState.Exception, net.State);
+
+        ChannelDispatcher.Instance!.Dispatch(ChannelRawMsg.NetDisconnected, false);
+        game.Test.Step();
+
+        Assert.Equal(NetState.Closed, net.State);
+        Assert.Contains("[WSNetMgr]Close", game.Log.Infos);
+    }
+
+    [Fact]
     public void The_common_packages_are_registered_by_the_game_lists_before_the_ui_lists_run()
     {
         game.Test.Boot("empty");

@@ -278,4 +278,22 @@ public sealed class WSConnectionTests : NetTest
         Assert.Equal(["error [Protocol] handshake time-out: no reply in 0.3 s"], reports);
         Assert.Equal(WebSocketCloseStatus.ProtocolError, closed.Code);
     }
+
+    [Fact]
+    public async Task Opening_and_the_handshake_share_one_time_limit()
+    {
+        await using CodecPeer peer = CodecPeer.Start();
+        WSProxyConnection connection = Connect(peer.Url, Settings(handshakeTimeout: TimeSpan.FromSeconds(1)));
+        bool opened = false;
+        connection.OnOpen = _ => opened = true;
+        connection.Open();
+        Pump(() => opened, "the open");
+        FramePump.For(Host, TimeSpan.FromMilliseconds(1100)); // the whole limit passes before the session starts
+
+        Assert.True(connection.StartProtocol(null, null));
+
+        // with a limit of its own the handshake would have a whole second left
+        Pump(() => reports.Count > 0, "the time-out", TimeSpan.FromMilliseconds(500));
+        Assert.Equal(["error [Protocol] handshake time-out: no reply in 1 s"], reports);
+    }
 }

@@ -1,0 +1,7 @@
+namespace RuzudezIru;
+
+/// <summary>The timers asked for.</summary>
+public sealed class C2S_timer_sync_data
+{
+    public string[]? ids;
+}

@@ -1,0 +1,7 @@
+namespace RuzudezIru;
+
+/// <summary>The player's game account.</summary>
+public sealed class AcctGame
+{
+    public int coin;
+}

@@ -1,0 +1,6 @@
+namespace RuzudezIru;
+
+/// <summary>No members: the reply's <c>data</c> is read as an empty object.</summary>
+public sealed class S2C_iapCallback_data
+{
+}

@@ -1,0 +1,7 @@
+namespace RuzudezIru;
+
+/// <summary>How many timers the player has.</summary>
+public sealed class S2C_timer_add_data
+{
+    public int timer_cnt;
+}
