@@ -60,15 +60,11 @@ public sealed partial class BlockMergeSystem
         GameDispatcher.Instance.Dispatch(GameEvent.BlockMerging, block);
         float duration = SlideSpeed() * count;
         Vector3 start = block.Transform.Position;
-        // made once per pooled block, so a slide makes no callback
-        block.slideArrived ??= SlideArrivedOf(block);
-        block.Transform.TweenPath(path[..count], duration).SetEase(Ease.Linear).OnComplete(block.slideArrived);
+        block.slideArrived = onSlideArrived;
+        block.Transform.TweenPath(path[..count], duration).SetEase(Ease.Linear).OnComplete(block.SlideDone);
         GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect, slideEffect.Set("Prefab/Effect/effect_elimt", start, 0.5f));
         return duration;
     }
-
-    // a method of its own: a lambda in the caller would capture its parameter on every call, made or not
-    private Action SlideArrivedOf(BoardBlock block) => () => OnSlideArrived(block);
 
     private void OnSlideArrived(BoardBlock block)
     {

@@ -24,6 +24,7 @@ public sealed partial class BlockMergeSystem : EcsSystem
     private readonly MergeDoneData mergeData = new(0, default);
     private readonly EffectRequest slideEffect = new("", default, 0f);
     private readonly Action fallAfterMerge;
+    private readonly Action<BoardBlock> onSlideArrived;
     private int nodesUsed;
     private TweenHandle pendingMerge;
     private BoardBlock? pendingBlock;
@@ -38,6 +39,7 @@ public sealed partial class BlockMergeSystem : EcsSystem
     {
         this.world = world;
         fallAfterMerge = FallAfterMerge;
+        onSlideArrived = OnSlideArrived;
         GameDispatcher d = GameDispatcher.Instance;
         d.AddListener(GameEvent.BlockNumberChanged, OnBlockNumberChangedEvent);
         d.AddListener(GameEvent.BlocksFallen, OnBlocksFallenEvent);

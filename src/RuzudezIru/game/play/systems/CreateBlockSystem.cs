@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.Tweening;
 using OrvexCore;
@@ -34,6 +35,9 @@ public sealed class CreateBlockSystem : EcsSystem
         var holderObject = new SceneObject("[Block]");
         holder = holderObject.Transform;
         holder.SetParent(QVGameConst.POOL_ROOT, false);
+        // every block picture now, while the board is made, not in the frame a number first shows
+        for (int n = 1; n <= BoardBlock.PICTURE_COUNT; n++)
+            Resources.Load<Sprite>(BoardBlock.SpritePath(n));
     }
 
     public int PooledCount => pool.countInactive;

@@ -41,10 +41,12 @@ public sealed partial class GameUISystem : EcsSystem
     private bool refreshPending;
     private bool lastBarFull;
     private readonly EffectRequest levelUpEffect = new("", default, 0f);
-    // what the level text shows: it is made anew only when one of these changes
-    private int shownLevel = -1;
-    private string? shownLanguage;
-    private string? shownCountry;
+    // the level texts of the language and country they were made for: every level of the table is made at once, so
+    // reaching a level makes no text
+    private readonly Dictionary<int, string> levelTexts = new();
+    private string? textsLanguage;
+    private string? textsCountry;
+    private bool textsStale = true;
 
     public GameUISystem(GamePlayWorld world)
         : base(world)
@@ -183,15 +185,22 @@ public sealed partial class GameUISystem : EcsSystem
     {
         if (levelText == null)
             return;
-        int level = Prefs.pindoraLevel;
         string language = AppConst.CurLanguage;
         string? country = world.context.Country;
-        if (level == shownLevel && language == shownLanguage && country == shownCountry)
-            return;
-        levelText.Text = LevelText(level);
-        shownLevel = level;
-        shownLanguage = language;
-        shownCountry = country;
+        if (textsStale || language != textsLanguage || country != textsCountry)
+        {
+            levelTexts.Clear();
+            for (int level = 1; level <= maxLevel + 1; level++)
+                levelTexts[level] = LevelText(level);
+            (textsLanguage, textsCountry, textsStale) = (language, country, false);
+        }
+        int current = Prefs.pindoraLevel;
+        if (!levelTexts.TryGetValue(current, out string? text))
+        {
+            text = LevelText(current);
+            levelTexts[current] = text;
+        }
+        levelText.Text = text;
     }
 
     public string LevelText(int level)
@@ -266,7 +275,7 @@ public sealed partial class GameUISystem : EcsSystem
     private void OnLanguageSwitched(object? arg)
     {
         // the word may be new although the language code is not (a reloaded table)
-        shownLevel = -1;
+        textsStale = true;
         RefreshLevelText();
     }
 
