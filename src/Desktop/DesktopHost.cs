@@ -1,5 +1,6 @@
 using Desktop.Input;
 using Engine.Hosting;
+using Engine.Platform;
 using Engine.Timing;
 using OrvexCore;
 using Raylib_cs;
@@ -13,6 +14,7 @@ namespace Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>The window before the monitor is known, and where nothing tells its size.</summary>
     public const int WINDOW_WIDTH = 540;
     public const int WINDOW_HEIGHT = 960;
     public const string TITLE = "RuzudezIru";
@@ -38,21 +40,28 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Opens the window and the virtual screen of <paramref name="screenWidth"/> x <paramref name="screenHeight"/>
-    /// pixels. Throws <see cref="InvalidOperationException"/> when no window can be opened.
+    /// pixels. The window takes the virtual screen's aspect, as large as fits the monitor's work area and at most
+    /// half the virtual size (<see cref="WindowFit"/>), centred there. Throws <see cref="InvalidOperationException"/>
+    /// when no window can be opened.
     /// </summary>
     public void Open(int screenWidth, int screenHeight)
     {
+        MonitorArea? workArea;
         // the check's own connection stays open until the window library has made its own
-        using (DisplayCheck.EnsureUsable())
+        using (IDisposable? display = DisplayCheck.EnsureUsable())
         {
+            workArea = display is XDisplayConnection x ? X11WorkArea.Read(x) : null;
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            // the game runs on while minimised; without this the library stops the loop until restore
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            // the game runs on while minimised; without this the library stops the loop until restore. Hidden
+            // until it has its size, so it never shows at the wrong one
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
             Raylib.InitWindow(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE);
         }
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("could not open a window (is OpenGL 3.3 available?)");
         windowOpen = true;
+        FitWindow(screenWidth, screenHeight, workArea);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is a game key, not a way out
         Raylib.SetExitKey(KeyboardKey.Null);
         screen = new VirtualScreen(screenWidth, screenHeight);
@@ -60,6 +69,24 @@ public sealed class DesktopHost : IDisposable
         // the framework's screenshot manager reads this window's frames
         ScreenCapture = new DesktopScreenCapture(screen, host.Platform.PersistentDataPath);
         ScreenshotMgr.ScreenCapture = ScreenCapture;
+    }
+
+    /// <summary>Sizes and centres the window in the current monitor's part of the work area (the whole monitor without one).</summary>
+    private static void FitWindow(int screenWidth, int screenHeight, MonitorArea? workArea)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        System.Numerics.Vector2 at = Raylib.GetMonitorPosition(monitor);
+        var monitorArea = new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (monitorArea.Width <= 0 || monitorArea.Height <= 0)
+            return;
+        MonitorArea area = (workArea is MonitorArea w ? monitorArea.Intersect(w) : null) ?? monitorArea;
+        (int width, int height) = WindowFit.Size(screenWidth, screenHeight, area.Width, area.Height);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(area.X + (area.Width - width) / 2, area.Y + Math.Max(0, (area.Height - height) / 2));
+        // the size the window library reports back, which is what the window got
+        EngineLog.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            "[DesktopHost]Window {0}x{1} for the {2}x{3} screen, in a {4}x{5} {6}", Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
+            screenWidth, screenHeight, area.Width, area.Height, workArea != null ? "work area" : "monitor"));
     }
 
     /// <summary>The window's screen capture, made by <see cref="Open"/>; null before.</summary>
@@ -96,7 +123,9 @@ public sealed class DesktopHost : IDisposable
                 delta = FIXED_STEP;
                 FixedStepClock.Advance(delta);
             }
+            Budget?.BeginFrame();
             host.Frame(delta);
+            Budget?.EndLogic();
             Draw(target);
             frames++;
         }
@@ -108,6 +137,9 @@ public sealed class DesktopHost : IDisposable
     /// engine's real clock), whatever the wall clock did; null follows the wall clock.
     /// </summary>
     public ManualRealClock? FixedStepClock { get; set; }
+
+    /// <summary>Times each frame's parts (<c>--stats</c>); null measures nothing.</summary>
+    public FrameBudget? Budget { get; set; }
 
     /// <summary>Scripted mouse steps that replace the device's pointer; null uses the device.</summary>
     public InputScript? Script { get; set; }
@@ -144,6 +176,7 @@ public sealed class DesktopHost : IDisposable
         target.EndDraw();
         Raylib.BeginDrawing();
         target.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Budget?.EndFrame();
         Raylib.EndDrawing();
     }
 

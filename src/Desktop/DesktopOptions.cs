@@ -14,7 +14,8 @@ public sealed class DesktopOptions
 
           --frames N          run N frames, then quit cleanly and exit
           --screenshot FILE   save a PNG of the last frame (at the virtual screen size) before exit
-          --screen WxH        virtual device screen in pixels (default from assets/project.json, 1080x2340)
+          --screen WxH        virtual device screen in pixels, portrait (W no more than H; default from
+                              assets/project.json, 1080x2340)
           --input-script FILE replace the mouse by the steps of FILE, one a line:
                               "<frame> press|move|release <x> <y>" in screen pixels, origin bottom-left
           --render-check      draw the renderer check scene (a sprite and a line of text per script) and
@@ -25,6 +26,8 @@ public sealed class DesktopOptions
                               (the same frames then always show the same game)
           --clipboard-check T once the game has started, copy the text T through the platform channel and
                               print what the system clipboard holds
+          --stats             at exit, print the frame budget of the last frames (up to 1200): game logic,
+                              draw-list build and GPU submit, mean and 99th percentile in milliseconds
           --help              show this help and exit
         """;
 
@@ -50,6 +53,9 @@ public sealed class DesktopOptions
     /// <summary>The text of <c>--clipboard-check</c>; null when not asked.</summary>
     public string? ClipboardCheckText { get; private set; }
 
+    /// <summary>At exit the desktop prints the frame budget of the last frames (<c>--stats</c>).</summary>
+    public bool Stats { get; private set; }
+
     /// <summary>File of scripted mouse steps from <c>--input-script</c>; null uses the device.</summary>
     public string? InputScriptPath { get; private set; }
 
@@ -65,7 +71,7 @@ public sealed class DesktopOptions
         {
             string name = args[i];
             if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--ui-check"
-                or "--input-script" or "--fixed-step" or "--clipboard-check"))
+                or "--input-script" or "--fixed-step" or "--clipboard-check" or "--stats"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -93,6 +99,11 @@ public sealed class DesktopOptions
             if (name == "--fixed-step")
             {
                 options.FixedStep = true;
+                continue;
+            }
+            if (name == "--stats")
+            {
+                options.Stats = true;
                 continue;
             }
             if (i + 1 >= args.Length)
@@ -148,6 +159,12 @@ public sealed class DesktopOptions
                 if (!TryParseSize(value, out int width, out int height))
                 {
                     error = "--screen needs WxH with each side from 1 to " + MAX_SCREEN_SIDE + ", not '" + value + "'";
+                    return false;
+                }
+                if (width > height)
+                {
+                    // the game and its screens are laid out for a portrait phone; a landscape screen would stretch them
+                    error = "--screen " + value + " is landscape; the game is portrait, so give a width no larger than the height";
                     return false;
                 }
                 ScreenWidth = width;

@@ -88,7 +88,15 @@ public static class Program
         var renderer = new RaylibRenderer(text);
         host.Rendering.TextEngine = text;
         host.Rendering.Renderer = renderer;
-        using var desktop = new DesktopHost(host, renderer) { FixedStepClock = fixedStepClock };
+        FrameBudget? budget = null;
+        if (options.Stats)
+        {
+            // first in the layout step: the UI stage, made at boot, adds its layout after it
+            budget = new FrameBudget(renderer);
+            host.Rendering.Renderer = budget;
+            host.AddSystem(EnginePhase.Layout, budget);
+        }
+        using var desktop = new DesktopHost(host, renderer) { FixedStepClock = fixedStepClock, Budget = budget };
         try
         {
             desktop.Open(screenWidth, screenHeight);
@@ -120,6 +128,8 @@ public static class Program
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                     "[RenderCheck]live textures: {0} at frame {1}, {2} at frame {3}", churn.TexturesWhenFull,
                     TextChurn.FULL_FRAME, churn.TexturesNow, churn.Frames));
+            if (budget != null)
+                Console.WriteLine(budget.Report());
             // written after the quit saved the game, so a failed write loses no progress
             if (options.ScreenshotPath != null)
                 desktop.SaveScreenshot(options.ScreenshotPath);

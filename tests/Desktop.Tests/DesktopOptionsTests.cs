@@ -7,7 +7,8 @@ public class DesktopOptionsTests
     [InlineData(new[] { "--frames", "30" }, 30, null, null, null, false)]
     [InlineData(new[] { "--screenshot", "out/shot.png" }, null, "out/shot.png", null, null, false)]
     [InlineData(new[] { "--screen", "360x640" }, null, null, 360, 640, false)]
-    [InlineData(new[] { "--screen", "4096X1" }, null, null, 4096, 1, false)]
+    [InlineData(new[] { "--screen", "1X4096" }, null, null, 1, 4096, false)]
+    [InlineData(new[] { "--screen", "720x720" }, null, null, 720, 720, false)]
     [InlineData(new[] { "--help" }, null, null, null, null, true)]
     [InlineData(new[] { "--frames", "1", "--screen", "1080x2340", "--screenshot", "a b.png" }, 1, "a b.png", 1080, 2340, false)]
     public void Valid_command_lines_give_their_values(
@@ -29,12 +30,15 @@ public class DesktopOptionsTests
     [InlineData(new[] { "--ui-check", "--frames", "5", "--screenshot", "ui.png" }, false, true)]
     [InlineData(new[] { "--fixed-step", "--frames", "5" }, false, false, true)]
     [InlineData(new[] { "--frames", "5", "--fixed-step", "--render-check" }, true, false, true)]
-    public void The_checks_and_the_fixed_step_are_flags_without_a_value(string[] args, bool renderCheck, bool uiCheck, bool fixedStep = false)
+    [InlineData(new[] { "--stats", "--frames", "5" }, false, false, false, true)]
+    public void The_checks_the_fixed_step_and_stats_are_flags_without_a_value(string[] args, bool renderCheck, bool uiCheck,
+        bool fixedStep = false, bool stats = false)
     {
         Assert.True(DesktopOptions.TryParse(args, out DesktopOptions options, out string error), error);
         Assert.Equal(renderCheck, options.RenderCheck);
         Assert.Equal(uiCheck, options.UiCheck);
         Assert.Equal(fixedStep, options.FixedStep);
+        Assert.Equal(stats, options.Stats);
     }
 
     [Theory]
@@ -71,6 +75,8 @@ public class DesktopOptionsTests
     [InlineData(new[] { "--screen", "360x4097" }, "'360x4097'")]
     [InlineData(new[] { "--screen", " 360x640" }, "' 360x640'")]
     [InlineData(new[] { "--screen", "360x640x2" }, "'360x640x2'")]
+    [InlineData(new[] { "--screen", "1920x1080" }, "--screen 1920x1080 is landscape")]
+    [InlineData(new[] { "--screen", "721x720" }, "--screen 721x720 is landscape")]
     public void Bad_command_lines_fail_with_one_line_naming_the_fault(string[] args, string expected)
     {
         Assert.False(DesktopOptions.TryParse(args, out _, out string error));
@@ -81,7 +87,7 @@ public class DesktopOptionsTests
     [Fact]
     public void Help_names_every_option()
     {
-        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--render-check", "--ui-check", "--fixed-step", "--help" })
+        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--render-check", "--ui-check", "--fixed-step", "--stats", "--help" })
             Assert.Contains(option, DesktopOptions.HELP_TEXT, StringComparison.Ordinal);
     }
 }

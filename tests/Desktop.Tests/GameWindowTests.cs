@@ -70,7 +70,10 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
         Assert.True(File.Exists(second));
     }
 
-    /// <summary>Share of bright pixels (a channel above 160) over the board's square: blocks are bright, the frame dark.</summary>
+    /// <summary>
+    /// Share of bright pixels (a channel above 120) over the board's square: blocks are bright, the tray's well
+    /// between them dark (near (38, 39, 101)); the deepest face, the green 5, still has most of its pixels above.
+    /// </summary>
     private static float BrightShare(PngFile png)
     {
         float half = (2f * cell + 0.9f) * pixels_per_unit;
@@ -84,7 +87,7 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
             {
                 (byte r, byte g, byte bl, _) = png.Pixel(x, y);
                 all++;
-                if (Math.Max(r, Math.Max(g, bl)) > 160)
+                if (Math.Max(r, Math.Max(g, bl)) > 120)
                     bright++;
             }
         }

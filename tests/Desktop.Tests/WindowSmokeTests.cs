@@ -31,6 +31,22 @@ public sealed class WindowSmokeTests : IClassFixture<DisplayFixture>, IDisposabl
         Assert.Equal(background, png.Pixel(359, 639));
     }
 
+    [Fact]
+    public void With_stats_the_desktop_prints_the_frame_budget_of_its_frames_at_exit()
+    {
+        (int exitCode, string output) = RunDesktop("--frames", "60", "--stats", "--screen", "360x640");
+
+        Assert.True(exitCode == 0, "exit code " + exitCode + "\n" + output);
+        System.Text.RegularExpressions.Match line = System.Text.RegularExpressions.Regex.Match(output,
+            @"\[Stats\]frame budget over the last (\d+) of (\d+) frames, ms mean / p99: logic ([\d.]+) / ([\d.]+), " +
+            @"draw list ([\d.]+) / ([\d.]+), GPU submit ([\d.]+) / ([\d.]+)");
+        Assert.True(line.Success, "no stats line\n" + output);
+        Assert.Equal(line.Groups[1].Value, line.Groups[2].Value);
+        Assert.InRange(int.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 50, 60);
+        for (int g = 3; g <= 8; g++)
+            Assert.True(double.Parse(line.Groups[g].Value, System.Globalization.CultureInfo.InvariantCulture) > 0, "part " + g + " measured nothing");
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private (int ExitCode, string Output) RunDesktop(params string[] args) => DesktopProcess.Run(display, folder, args);

@@ -74,6 +74,10 @@ internal static class BlockPainter
                 Tint.Hex("#FF5E7E"), Tint.Hex("#FFA43A"), Tint.Hex("#FFE14A"), Tint.Hex("#4FD67A"),
                 Tint.Hex("#3EB8F0"), Tint.Hex("#7A6CF0"), Tint.Hex("#D45EE0"),
             ];
+            for (int i = 0; i < colors.Length; i++)
+            {
+                colors[i] = Tint.Shift(colors[i], 0f, 1f, -style.Shade);
+            }
             paint.Shader = SKShader.CreateLinearGradient(
                 new SKPoint(face.Left, face.Top), new SKPoint(face.Right, face.Bottom), colors, null, SKShaderTileMode.Clamp);
         }
@@ -89,7 +93,8 @@ internal static class BlockPainter
 
     private static void DrawGloss(SKCanvas canvas, SKRect face)
     {
-        var oval = new SKRect(face.Left - 60, face.Top - 150, face.Right + 60, face.Top + face.Height * 0.5f);
+        // the gloss caps the top of the face and ends above the number, which it would wash out
+        var oval = new SKRect(face.Left - 60, face.Top - 150, face.Right + 60, face.Top + face.Height * 0.3f);
         using var paint = new SKPaint
         {
             IsAntialias = true,

@@ -13,13 +13,13 @@ internal static class BlockPalette
         new(Tint.Hex("#F98F5C"), BlockPattern.Plain, BlockRim.Plain, false),     // 1 coral
         new(Tint.Hex("#2EA8DF"), BlockPattern.Plain, BlockRim.Plain, false),     // 2 sky
         new(Tint.Hex("#8C7FD0"), BlockPattern.Plain, BlockRim.Plain, false),     // 3 lavender
-        new(Tint.Hex("#F7AC12"), BlockPattern.Plain, BlockRim.Plain, false),     // 4 sunflower
+        new(Tint.Hex("#F29A0E"), BlockPattern.Plain, BlockRim.Plain, false),     // 4 amber
         new(Tint.Hex("#6FAE35"), BlockPattern.Plain, BlockRim.Plain, false),     // 5 leaf
         new(Tint.Hex("#C23596"), BlockPattern.Plain, BlockRim.Plain, false),     // 6 magenta
         new(Tint.Hex("#17A99A"), BlockPattern.Dots, BlockRim.Plain, false),      // 7 teal
         new(Tint.Hex("#E5483D"), BlockPattern.Dots, BlockRim.Plain, false),      // 8 tomato
         new(Tint.Hex("#3B5BD6"), BlockPattern.Dots, BlockRim.Plain, false),      // 9 royal blue
-        new(Tint.Hex("#86C51E"), BlockPattern.Stripes, BlockRim.Plain, false),   // 10 lime
+        new(Tint.Hex("#5FAE2A"), BlockPattern.Stripes, BlockRim.Plain, false),   // 10 grass
         new(Tint.Hex("#F0609E"), BlockPattern.Stripes, BlockRim.Plain, false),   // 11 pink
         new(Tint.Hex("#F27A1A"), BlockPattern.Stripes, BlockRim.Plain, false),   // 12 orange
         new(Tint.Hex("#8B5A3C"), BlockPattern.Checker, BlockRim.Plain, false),   // 13 chocolate

@@ -41,7 +41,7 @@ internal static class BlockPatterns
 
     private static void Stripes(SKCanvas canvas, SKRect face)
     {
-        using SKPaint paint = White(0.17f);
+        using SKPaint paint = White(0.12f);
         canvas.Save();
         canvas.RotateDegrees(-35, 128, 128);
         for (float x = -200; x < 460; x += 46)
@@ -108,7 +108,7 @@ internal static class BlockPatterns
 
     private static void Argyle(SKCanvas canvas, SKRect face)
     {
-        using SKPaint diamond = White(0.15f);
+        using SKPaint diamond = White(0.1f);
         const float w = 64, h = 76;
         int row = 0;
         for (float cy = face.Top; cy < face.Bottom + h; cy += h / 2, row++)
@@ -141,7 +141,7 @@ internal static class BlockPatterns
 
     private static void Rays(SKCanvas canvas, SKRect face)
     {
-        using SKPaint paint = White(0.17f);
+        using SKPaint paint = White(0.1f);
         float cx = face.MidX, cy = face.MidY;
         const int count = 16;
         for (int i = 0; i < count; i += 2)
@@ -156,7 +156,7 @@ internal static class BlockPatterns
         {
             IsAntialias = true,
             Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), 90,
-                [new SKColor(255, 250, 220, 90), new SKColor(255, 250, 220, 0)], null, SKShaderTileMode.Clamp),
+                [new SKColor(255, 250, 220, 36), new SKColor(255, 250, 220, 0)], null, SKShaderTileMode.Clamp),
         };
         canvas.DrawCircle(cx, cy, 90, glow);
     }
@@ -200,7 +200,7 @@ internal static class BlockPatterns
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 3,
-            Color = Tint.Alpha(SKColors.White, 0.26f),
+            Color = Tint.Alpha(SKColors.White, 0.18f),
         };
         const float r = 24;
         float dx = r * 1.5f, dy = r * MathF.Sqrt(3f);

@@ -4,7 +4,8 @@ namespace ArtGen;
 
 /// <summary>
 /// The backdrop ("Sprite/Board/Bg", portrait, drawn to cover the screen), the board frame ("Sprite/Board/BoardBg",
-/// a nine-slice picture with 64-pixel borders, stretched to the board) and an empty cell slot ("Sprite/Board/Cell").
+/// a nine-slice picture with 32-pixel borders holding the whole rim, stretched to the board, so the blocks sit in
+/// its plain middle) and an empty cell slot ("Sprite/Board/Cell").
 /// </summary>
 internal static class BoardArt
 {
@@ -12,8 +13,8 @@ internal static class BoardArt
     public const string BOARD_BG = "Sprite/Board/BoardBg";
     public const string CELL = "Sprite/Board/Cell";
 
-    /// <summary>Border of the nine-slice frame in pixels, each side.</summary>
-    public const int BOARD_BG_BORDER = 64;
+    /// <summary>Border of the nine-slice frame in pixels, each side: shadow, rim and the well's rounded corners.</summary>
+    public const int BOARD_BG_BORDER = 32;
 
     public static void Write(ArtOutput output)
     {
@@ -93,15 +94,16 @@ internal static class BoardArt
 
     private static void Frame(SKCanvas canvas)
     {
-        var outer = new SKRect(6, 6, 250, 250);
+        // everything but the well's flat middle stays inside the border, so stretching never bends the rim
+        var outer = new SKRect(3, 3, 253, 253);
         using (var shadow = new SKPaint
         {
             IsAntialias = true,
             Color = new SKColor(0, 0, 30, 90),
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2f),
         })
         {
-            canvas.DrawRoundRect(new SKRect(8, 12, 248, 252), 56, 56, shadow);
+            canvas.DrawRoundRect(new SKRect(4, 6, 252, 254), 28, 28, shadow);
         }
         using (var rim = new SKPaint
         {
@@ -110,37 +112,37 @@ internal static class BoardArt
                 [Tint.Hex("#9FB4FF"), Tint.Hex("#6F7FE0"), Tint.Hex("#4A4FB8")], null, SKShaderTileMode.Clamp),
         })
         {
-            canvas.DrawRoundRect(outer, 56, 56, rim);
+            canvas.DrawRoundRect(outer, 28, 28, rim);
         }
-        var well = new SKRect(18, 18, 238, 238);
+        var well = new SKRect(15, 15, 241, 241);
         using (var inside = new SKPaint { IsAntialias = true, Color = new SKColor(24, 22, 78, 215) })
         {
-            canvas.DrawRoundRect(well, 46, 46, inside);
+            canvas.DrawRoundRect(well, 17, 17, inside);
         }
         // inner shadow along the top of the well
         canvas.Save();
-        using SKPath wellPath = Shapes.RoundRect(well, 46);
+        using SKPath wellPath = Shapes.RoundRect(well, 17);
         canvas.ClipPath(wellPath, antialias: true);
         using (var inner = new SKPaint
         {
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
-            StrokeWidth = 14,
+            StrokeWidth = 10,
             Color = new SKColor(0, 0, 20, 110),
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5f),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f),
         })
         {
-            canvas.DrawRoundRect(new SKRect(well.Left, well.Top + 4, well.Right, well.Bottom + 8), 46, 46, inner);
+            canvas.DrawRoundRect(new SKRect(well.Left, well.Top + 3, well.Right, well.Bottom + 6), 17, 17, inner);
         }
         canvas.Restore();
         using var gloss = new SKPaint
         {
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
-            StrokeWidth = 3,
+            StrokeWidth = 2.5f,
             Color = new SKColor(255, 255, 255, 120),
         };
-        canvas.DrawRoundRect(new SKRect(8.5f, 8.5f, 247.5f, 247.5f), 54, 54, gloss);
+        canvas.DrawRoundRect(new SKRect(5f, 5f, 251f, 251f), 26, 26, gloss);
     }
 
     private static void Cell(SKCanvas canvas)

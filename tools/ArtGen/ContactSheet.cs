@@ -19,15 +19,8 @@ internal static class ContactSheet
         {
             DrawBackdrop(canvas, resourcesRoot, width, height);
             using var font = new SKFont(typeface, 52);
+            // plain white, no outline: what the game draws
             using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            using var stroke = new SKPaint
-            {
-                IsAntialias = true,
-                Color = new SKColor(40, 30, 60, 200),
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = 6,
-                StrokeJoin = SKStrokeJoin.Round,
-            };
             for (int i = 1; i <= BlockPalette.COUNT; i++)
             {
                 int col = (i - 1) % columns, row = (i - 1) / columns;
@@ -40,7 +33,6 @@ internal static class ContactSheet
                 }
                 string text = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 float x = dest.MidX, y = dest.MidY + 16;
-                canvas.DrawText(text, x, y, SKTextAlign.Center, font, stroke);
                 canvas.DrawText(text, x, y, SKTextAlign.Center, font, fill);
             }
         });

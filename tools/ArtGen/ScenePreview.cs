@@ -19,7 +19,7 @@ internal static class ScenePreview
         {
             Draw(canvas, root, "Sprite/Board/Bg", new SKRect(0, 0, w, h));
             var board = new SKRect(20, 250, 520, 750);
-            DrawNine(canvas, root, "Sprite/Board/BoardBg", board, 64, 36);
+            DrawNine(canvas, root, "Sprite/Board/BoardBg", board, BoardArt.BOARD_BG_BORDER, 18);
             float cell = (board.Width - 30) / 5f;
             int[] numbers = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25];
             using var font = new SKFont(typeface, 40);

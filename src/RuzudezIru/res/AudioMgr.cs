@@ -117,6 +117,20 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         }
     }
 
+    /// <summary>The volume of the first caller-owned source (0 when there is none); setting it sets every one.</summary>
+    public float newEffectVolume
+    {
+        get => ListVolume(newEffectSources);
+        set => SetListVolume(newEffectSources, value);
+    }
+
+    /// <summary>The volume of the first pooled effect source (0 when there is none); setting it sets every one.</summary>
+    public float dynamicEffectVolume
+    {
+        get => ListVolume(dynamicEffectSources);
+        set => SetListVolume(dynamicEffectSources, value);
+    }
+
     /// <summary>
     /// Takes every clip of the resource manager's permanent table through its permanent loader (from the asset
     /// cache when loaded); nothing when the table is missing or empty.
@@ -132,6 +146,7 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
             if (entry.Value == AssetKind.AudioClip)
                 permanentClips[entry.Key] = loader.GetAsset<SoundClip>(entry.Key, AssetKind.AudioClip);
         }
+        LogUtil.LogFormat("[AudioMgr]InitPermanentAudioClip clips: {0}", permanentClips.Count);
     }
 
     /// <summary>Null when the path is not a permanent clip.</summary>
@@ -237,6 +252,46 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         source.Play();
     }
 
+    /// <summary>A single effect that is never cut off: nothing while the single-effect source still plays.</summary>
+    public void PlayFullOnceEffect(string name)
+    {
+        if (EnsureSources())
+            PlayFullOnceEffect(effectSource!, name);
+    }
+
+    /// <summary>As <see cref="PlayFullOnceEffect(string)"/> on a source the caller owns.</summary>
+    public void PlayFullOnceEffect(SoundSource source, string name)
+    {
+        if (!source.IsPlaying)
+            PlayOnceEffect(source, name, false, true);
+    }
+
+    /// <summary>Stops the single-effect source and clears its clip.</summary>
+    public void StopOnceEffect()
+    {
+        if (effectSource != null)
+            StopOnceEffect(effectSource);
+    }
+
+    public void StopOnceEffect(SoundSource source)
+    {
+        source.Stop();
+        source.Clip = null;
+    }
+
+    public void PauseOnceEffect() => effectSource?.Pause();
+
+    /// <summary>The single effect again: a paused one goes on where it stopped, a stopped one starts over.</summary>
+    public void ContinuousOnceEffect()
+    {
+        if (effectSource == null)
+            return;
+        if (effectSource.IsPaused)
+            effectSource.UnPause();
+        else
+            effectSource.Play();
+    }
+
     public void PlayUIButtonAudio() => PlayOnceEffect(AudioNames.BUTTON_DEFAULT, false, true);
 
     /// <summary>A source the caller owns, kept under "NewEffectSources"; none once the manager's object is gone.</summary>
@@ -285,6 +340,14 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
             source.Pause();
         else
             source.UnPause();
+    }
+
+    private static float ListVolume(List<SoundSource> sources) => sources.Count > 0 ? sources[0].Volume : 0f;
+
+    private static void SetListVolume(List<SoundSource> sources, float volume)
+    {
+        for (int i = 0; i < sources.Count; i++)
+            sources[i].Volume = volume;
     }
 
     /// <summary>The source's own clip when it has that name, else a permanent clip, else a load; none when missing.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Rendering;
 using Engine.Tweening;
 using Engine.Ui;
 
@@ -11,6 +13,19 @@ public static partial class UIUtil
     public static string? GetItemURL(string packageName, string assetName) => UiPackages.GetItemUrl(packageName, assetName);
 
     public static UiPackageItem? GetItemByURL(string? url) => UiPackages.GetItemByUrl(url);
+
+    /// <inheritdoc cref="UiPackageRegistry.GetItemAsset"/>
+    public static object? GetItemAsset(string packageName, string assetName) => UiPackages.GetItemAsset(packageName, assetName);
+
+    /// <inheritdoc cref="UiPackageRegistry.GetItemAsset"/>
+    public static object? GetItemAssetByURL(string? url) => UiPackages.GetItemAssetByUrl(url);
+
+    /// <summary>
+    /// A picture a loader shows (<see cref="UiLoader.Texture"/>): the sprite's region, or with
+    /// <paramref name="wholeTexture"/> the whole texture it lies on; null without a sprite.
+    /// </summary>
+    public static Sprite? CreateTexture(Sprite? sprite, bool wholeTexture = false) =>
+        sprite == null ? null : wholeTexture ? Sprite.WholeTexture(sprite.Texture) : sprite;
 
     /// <summary>Sets the loader's URL only when the item exists; returns that URL or null.</summary>
     public static string? SetLoaderURL(UiLoader loader, string packageName, string assetName)
@@ -53,6 +68,9 @@ public static partial class UIUtil
 
     public static void ClearTemplateVars(UiTextField field) => field.ClearTemplateVars();
 
+    /// <summary>Texts of this toolkit draw in one colour, never a gradient: there is nothing to clear.</summary>
+    public static void ClearGradient(UiTextField field) => ArgumentNullException.ThrowIfNull(field);
+
     public static void SetFont(UiTextField field, string fontName) => field.Font = fontName;
 
     public static void SetColor(UiObject target, UiColor color) => target.TintColor = color;
@@ -74,6 +92,9 @@ public static partial class UIUtil
     /// <summary>Acts as a click without the press effect and without calling the click listeners.</summary>
     public static void FireClick(UiButton button) => button.FireClick(downEffect: false, clickCall: false);
 
+    /// <summary>Scales a wrapper made by <see cref="WrapEngineObject"/>; the hosted object follows it on the next frame.</summary>
+    public static void SetWrapperScale(UiGraph wrapper, Vector2 scale) => wrapper.SetScale(scale.X, scale.Y);
+
     public static object? GetData(UiObject target) => target.Data;
 
     public static UiObject? GetChild(UiComponent parent, string name) => parent.GetChild(name);
@@ -90,6 +111,9 @@ public static partial class UIUtil
     public static UiObject? AddListItem(UiList list, string url) => list.AddItemFromPool(url);
 
     public static UiObject? AddListDefaultItem(UiList list) => list.AddItemFromPool();
+
+    /// <summary>The gear that shows or hides the object by controller page; null when it has none.</summary>
+    public static UiGearDisplay? GetDisplayGear(UiObject target) => target.DisplayGear;
 
     /// <summary>The toolkit's timers, on unscaled time.</summary>
     public static void AddTimer(float interval, int repeat, Action<object?> callback, object? param = null) =>

@@ -261,4 +261,25 @@ public sealed class JsonConfigParserTests : IDisposable
         Assert.Equal("W" + AppConst.BuildConfigHash, AppConst.ClientConfigServerVersion);
         Assert.Contains(fixture.Timeline, l => l.StartsWith("[AppConst]Refused Config Server Hash", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_packaged_config_comes_through_the_resource_managers_loader_and_its_cache()
+    {
+        fixture.WritePackaged(local: true, "{\"Combo\":" + combo_rows + "}");
+        fixture.Start();
+        string path = "Data/Config/Local_" + ConfigFixture.VERSION;
+        string cached = ConfigFixture.Encipher("{\"value\":{\"Combo\":[{\"id\":7,\"weights\":[3]}]}}");
+        ResMgr.Instance.AddCache(path, new Engine.Assets.TextAsset("Local_" + ConfigFixture.VERSION, System.Text.Encoding.UTF8.GetBytes(cached)));
+
+        _ = new JsonConfigParser(path, "Combo", isLocal: true, p => Assert.Equal([7], p.GetList<ComboVO>()!.Select(r => r.id)));
+        Assert.Equal(path, JsonConfigParser.LocalRawConfig!.path);
+
+        JsonConfigParser.ReleaseLocalRawConfig();
+        ResMgr.Instance.DelCache(path);
+        var rows = new List<ComboVO>();
+        _ = new JsonConfigParser(path, "Combo", isLocal: true, p => rows = p.GetList<ComboVO>()!);
+        Assert.Equal([0, 1], rows.Select(r => r.id));
+        Assert.Equal([path], ResMgr.Instance.GetPermanentLoader().LoadedPaths);
+        Assert.Empty(fixture.Channel.Events);
+    }
 }

@@ -79,4 +79,61 @@ public sealed class AudioMgrTests : IDisposable
         Assert.Equal((0.5f, 1f), (scaled.Pitch, unscaled.Pitch));
         Engine.Timing.FrameClock.TimeScale = 1f;
     }
+
+    [Fact]
+    public void A_full_single_effect_waits_for_the_one_playing_and_stop_pause_and_continue_act_on_it()
+    {
+        audio.PlayOnceEffect("bgm_MainScene", false, true);
+        SoundSource single = audio.effectSource!;
+        audio.PlayFullOnceEffect("move");
+        Assert.Equal("bgm_MainScene", single.Clip!.Name);
+
+        f.StepFor(0.5f);
+        audio.PauseOnceEffect();
+        f.StepFor(0.5f);
+        audio.ContinuousOnceEffect();
+        Assert.True(single.IsPlaying);
+        Assert.Equal(0.5f, single.Time, 2);
+
+        audio.StopOnceEffect();
+        Assert.Null(single.Clip);
+        audio.PlayFullOnceEffect("move");
+        Assert.Equal(("move", false), (single.Clip!.Name, single.Loop));
+        Assert.True(single.IsPlaying);
+
+        audio.StopOnceEffect();
+        audio.ContinuousOnceEffect();
+        Assert.False(single.IsPlaying);
+    }
+
+    [Fact]
+    public void The_source_forms_act_on_the_callers_source_only()
+    {
+        SoundSource own = audio.NewAudioSource()!;
+        audio.PlayOnceEffect(own, "bgm_MainScene", true, true);
+        audio.PlayFullOnceEffect(own, "move");
+        Assert.Equal(("bgm_MainScene", true), (own.Clip!.Name, own.Loop));
+        Assert.Null(audio.effectSource!.Clip);
+
+        audio.StopOnceEffect(own);
+        Assert.False(own.IsPlaying);
+        Assert.Null(own.Clip);
+        audio.PlayFullOnceEffect(own, "move");
+        Assert.Equal(("move", false), (own.Clip!.Name, own.Loop));
+    }
+
+    [Fact]
+    public void The_list_volumes_read_the_first_source_and_set_every_one()
+    {
+        Assert.Equal((0f, 0f), (audio.newEffectVolume, audio.dynamicEffectVolume));
+        SoundSource a = audio.NewAudioSource()!, b = audio.NewAudioSource()!;
+        SoundSource d = audio.PlayDynamicEffect("move")!;
+
+        audio.newEffectVolume = 0.25f;
+        audio.dynamicEffectVolume = 0.5f;
+
+        Assert.Equal((0.25f, 0.25f, 0.5f), (a.Volume, b.Volume, d.Volume));
+        Assert.Equal((0.25f, 0.5f), (audio.newEffectVolume, audio.dynamicEffectVolume));
+        Assert.Equal(1f, audio.effectSource!.Volume);
+    }
 }

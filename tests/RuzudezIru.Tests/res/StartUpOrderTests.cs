@@ -7,9 +7,23 @@ public sealed class StartUpOrderTests : ResHost
     private readonly List<string> seen = new();
 
     private void OnPermanentReady(object? _) =>
-        seen.Add("ready shaders:" + PermanentAssetCache.Instance.ShaderCount
+        seen.Add(StartUpSteps() + "ready shaders:" + PermanentAssetCache.Instance.ShaderCount
             + " materials:" + PermanentAssetCache.Instance.MaterialCount
             + " clip:" + (AudioMgr.Instance!.GetPermanentClip(CLICK) != null));
+
+    // the steps of the permanent assets' completion logged so far, in order
+    private string StartUpSteps()
+    {
+        var steps = new System.Text.StringBuilder();
+        foreach (string m in Log.Messages(Engine.Platform.LogLevel.Info))
+        {
+            if (m.StartsWith("[PermanentAssetCache]LoadAll", StringComparison.Ordinal))
+                steps.Append("cache, ");
+            else if (m.StartsWith("[AudioMgr]InitPermanentAudioClip", StringComparison.Ordinal))
+                steps.Append("clips, ");
+        }
+        return steps.ToString();
+    }
 
     [Fact]
     public void InitAssets_sends_its_message_at_once()
@@ -37,7 +51,7 @@ public sealed class StartUpOrderTests : ResHost
         StepUntil(() => seen.Count > 0);
         Host.Step(3);
 
-        Assert.Equal(["ready shaders:1 materials:1 clip:True"], seen);
+        Assert.Equal(["cache, clips, ready shaders:1 materials:1 clip:True"], seen);
         Assert.Equal("UI/Image", PermanentAssetCache.Instance.GetShader(SHADER)!.Name);
         Assert.NotNull(PermanentAssetCache.Instance.GetMaterial(MATERIAL));
         Assert.True(Mgr.HasCache(SHADER));
@@ -52,6 +66,6 @@ public sealed class StartUpOrderTests : ResHost
 
         Mgr.InitPermanentAssets();
 
-        Assert.Equal(["ready shaders:0 materials:0 clip:False"], seen);
+        Assert.Equal(["cache, ready shaders:0 materials:0 clip:False"], seen);
     }
 }

@@ -70,12 +70,33 @@ public sealed class CameraSpaceTests
         UiStage stage = UiStage.Ensure();
         Vector3 world = cameras.mainCamera!.ScreenToWorldPoint(new Vector3(x, y, 0f));
 
-        Vector2 ui = cameras.WorldToUI(world);
+        Vector3 ui = cameras.WorldToUI(world);
         Vector3 back = CameraMgr.UIToWorld(ui);
 
         Assert.Equal(stage.ScreenToRoot(new Vector2(x, 1920f - y)).Y, ui.Y, 2);
+        Assert.Equal(0f, ui.Z);
         Assert.Equal(world.X, back.X, 3);
         Assert.Equal(world.Y, back.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(100f, 1800f)]
+    public void The_flat_conversions_give_the_x_and_y_of_the_full_ones(float x, float y)
+    {
+        using var f = new Game.Play.WorldFixture();
+        CameraMgr cameras = CameraMgr.Instance;
+        UiStage.Ensure();
+        Vector3 world = cameras.mainCamera!.ScreenToWorldPoint(new Vector3(x, y, 0f));
+        Vector3 ui = cameras.WorldToUI(world with { Z = 0f });
+
+        Vector2 flatUi = cameras.WorldToUI(new Vector2(world.X, world.Y));
+        Vector2 flatBack = CameraMgr.UIToWorld(flatUi);
+
+        Assert.Equal(new Vector2(ui.X, ui.Y), flatUi);
+        Assert.Equal(world.X, flatBack.X, 3);
+        Assert.Equal(world.Y, flatBack.Y, 3);
+        Assert.Equal(CameraMgr.UIToWorld(ui with { Z = 7f }), CameraMgr.UIToWorld(ui));
     }
 
     [Theory]

@@ -100,6 +100,18 @@ public sealed class UiPackageRegistry
         return named ? GetItem(package, item) : byId.GetValueOrDefault(package)?.GetItem(item);
     }
 
+    /// <summary>
+    /// The engine asset behind an item: the picture of an image or a movie clip, the clip of a sound, the authored
+    /// description of a component or a font. Null for no item, or when the item's file is missing.
+    /// </summary>
+    public object? GetItemAsset(UiPackageItem? item) => item?.Type switch
+    {
+        null => null,
+        UiItemType.Image or UiItemType.MovieClip => item.FileKey is string key ? toolkit.Host.Resources.Load<Rendering.Sprite>(key) : null,
+        UiItemType.Sound => item.FileKey is string key ? toolkit.Host.Resources.Load<Audio.SoundClip>(key) : null,
+        _ => item.Data,
+    };
+
     /// <summary>The id form of a URL whose item is known, or null.</summary>
     public string? NormalizeUrl(string? url) => GetItemByUrl(url)?.Url;
 

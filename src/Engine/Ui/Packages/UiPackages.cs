@@ -21,6 +21,12 @@ public static class UiPackages
 
     public static UiPackageItem? GetItemByUrl(string? url) => Registry.GetItemByUrl(url);
 
+    /// <inheritdoc cref="UiPackageRegistry.GetItemAsset"/>
+    public static object? GetItemAsset(string packageName, string itemName) => Registry.GetItemAsset(Registry.GetItem(packageName, itemName));
+
+    /// <inheritdoc cref="UiPackageRegistry.GetItemAsset"/>
+    public static object? GetItemAssetByUrl(string? url) => Registry.GetItemAsset(Registry.GetItemByUrl(url));
+
     public static UiObject? CreateObject(string packageName, string itemName) => Registry.CreateObject(packageName, itemName);
 
     public static UiObject? CreateObjectFromUrl(string url) => Registry.CreateObjectFromUrl(url);

@@ -1,6 +1,6 @@
+using System.Text.RegularExpressions;
 using Engine.Assets;
 using Engine.Hosting;
-using System.Text.RegularExpressions;
 
 namespace OrvexCore;
 
@@ -152,8 +152,8 @@ public sealed partial class JsonConfigParser : IDisposable
         ParseReadConfig(LoadPackagedText(readPath), passOn: false);
     }
 
-    // SEAM: the one place the packaged config is loaded; goes through the resource manager once it exists
-    private static string? LoadPackagedText(string path) => Resources.Load<TextAsset>(path)?.Text;
+    // through the resource manager's permanent loader, synchronously: one read serves every table of the side
+    private static string? LoadPackagedText(string path) => ResMgr.Instance.GetPermanentLoader().SyncLoadTextAsset(path)?.Text;
 
     private void EngineLoadConfig()
     {

@@ -121,9 +121,11 @@ public abstract partial class BaseVOModel<TModel, TVO> : VOModelBase
             fieldKeys.AddRange(widest.Keys);
     }
 
+    /// <summary>Asks the resource manager to release the packaged config at <see cref="assetPath"/>; nothing before a parse.</summary>
     public override void UnloadAsset()
     {
-        // SEAM: asks the resource manager to release assetPath once it exists; it does nothing for text assets
+        if (assetPath != null)
+            ResMgr.Instance.ReleaseAsset(assetPath);
     }
 
     /// <summary>Forgets every row and index and the static instance; the next <see cref="Instance"/> is a fresh, empty model.</summary>

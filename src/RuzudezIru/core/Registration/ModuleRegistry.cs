@@ -11,7 +11,7 @@ public static class ModuleRegistry
     public static void RegisterModels()
     {
         ModuleMgr mgr = ModuleMgr.Instance;
-        mgr.AddModel(ModelNames.PropModel, new PropModel());
+        mgr.AddModel(ModelNames.PropModel, new PropModel(static () => GamePlayEntry.Context));
         mgr.AddModel(ModelNames.TitleBarModel, new TitleBarModel());
         mgr.AddModel(ModelNames.LoginModel, new LoginModel());
         mgr.AddModel(ModelNames.NetTimerModel, new NetTimerModel());

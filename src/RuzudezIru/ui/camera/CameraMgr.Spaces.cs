@@ -15,19 +15,26 @@ public sealed partial class CameraMgr
         toCamera.ScreenToWorldPoint(fromCamera.WorldToScreenPoint(position));
 
     /// <summary>
-    /// The main camera's world point in UI root coordinates (y down from the top); the point's x and y unchanged
+    /// The main camera's world point in UI root coordinates (y down from the top), z 0; the point's x and y unchanged
     /// without a main camera or a stage.
     /// </summary>
-    public Vector2 WorldToUI(Vector3 position)
+    public Vector3 WorldToUI(Vector3 position)
     {
         UiStage? stage = UiToolkit.Current?.Stage;
         if (mainCamera == null || stage == null)
-            return new Vector2(position.X, position.Y);
+            return new Vector3(position.X, position.Y, 0f);
         Vector3 screen = mainCamera.WorldToScreenPoint(position);
-        return stage.ScreenToRoot(new Vector2(screen.X, ScreenMetrics.NativeScreenSize.Y - screen.Y));
+        return new Vector3(stage.ScreenToRoot(new Vector2(screen.X, ScreenMetrics.NativeScreenSize.Y - screen.Y)), 0f);
     }
 
-    /// <summary>As <see cref="WorldToUI"/>, in <paramref name="target"/>'s local space, flipped against the engine's screen height.</summary>
+    /// <summary>As <see cref="WorldToUI(Vector3)"/> for a point of the world plane z = 0.</summary>
+    public Vector2 WorldToUI(Vector2 position)
+    {
+        Vector3 ui = WorldToUI(new Vector3(position, 0f));
+        return new Vector2(ui.X, ui.Y);
+    }
+
+    /// <summary>As <see cref="WorldToUI(Vector3)"/>, in <paramref name="target"/>'s local space, flipped against the engine's screen height.</summary>
     public Vector2 WorldToUILocal(Vector3 position, UiObject target)
     {
         if (mainCamera == null)
@@ -37,15 +44,25 @@ public sealed partial class CameraMgr
         return target.GlobalToLocal(new Vector2(screen.X, height - screen.Y));
     }
 
-    /// <summary>The world point under the engine's main camera at a UI root point; z is the camera's plane.</summary>
-    public static Vector3 UIToWorld(Vector2 uiPoint)
+    /// <summary>
+    /// The world point under the engine's main camera at a UI root point (its z is not used); z is the camera's
+    /// plane. The point's x and y unchanged without a main camera or a stage.
+    /// </summary>
+    public static Vector3 UIToWorld(Vector3 uiPoint)
     {
         UiStage? stage = UiToolkit.Current?.Stage;
         Camera? main = Camera.Main;
         if (main == null || stage == null)
-            return new Vector3(uiPoint, 0f);
-        Vector2 screen = stage.RootToScreen(uiPoint);
+            return new Vector3(uiPoint.X, uiPoint.Y, 0f);
+        Vector2 screen = stage.RootToScreen(new Vector2(uiPoint.X, uiPoint.Y));
         return main.ScreenToWorldPoint(new Vector3(screen.X, ScreenMetrics.NativeScreenSize.Y - screen.Y, 0f));
+    }
+
+    /// <summary>As <see cref="UIToWorld(Vector3)"/>, the world point's x and y.</summary>
+    public static Vector2 UIToWorld(Vector2 uiPoint)
+    {
+        Vector3 world = UIToWorld(new Vector3(uiPoint, 0f));
+        return new Vector2(world.X, world.Y);
     }
 
     public Vector2 ScreenToWorld(Vector2 screen)

@@ -48,6 +48,7 @@ public sealed class PermanentAssetCache : BaseMgr<PermanentAssetCache>
             }
         }
         Shader.WarmupAll();
+        LogUtil.LogFormat("[PermanentAssetCache]LoadAll shaders: {0} materials: {1} fonts: {2}", shaders.Count, materials.Count, fonts.Count);
     }
 
     /// <summary>An absent path is the caller's error: it throws.</summary>

@@ -50,7 +50,9 @@ internal sealed class WorldFixture : IDisposable
         }
         onRestarted = _ => Sent.Add("ctrl " + CtrlMsg.GameRestarted);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.GameRestarted, onRestarted);
-        Context = bare ? new GameplayContext(new PlayPrefs()) : new GameplayContext(new PlayPrefs())
+        // a new player as the end of the loading leaves one: a prop of each kind
+        var prefs = new PlayPrefs { propCountDict = { [0] = 1, [1] = 1, [2] = 1 } };
+        Context = bare ? new GameplayContext(prefs) : new GameplayContext(prefs)
         {
             Saver = _ => Saves++,
             SoundPlayer = name => Sent.Add("sound " + name),

@@ -71,6 +71,8 @@ public sealed class BoardBlock : BaseEntity
         icons = instance.FindChild("Icon")?.Transform;
         if (canvas != null)
             canvas.WorldCamera = Camera.Main;
+        // the number draws with its own block: one order for both, whatever the template says
+        SetSortingOrder(background?.SortingOrder ?? 0);
         ClickListener listener = ClickListener.GetForm2D(instance, true);
         listener.onClick = HandleClick;
         listener.onClickDown = HandlePress;

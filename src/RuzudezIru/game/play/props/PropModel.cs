@@ -5,14 +5,27 @@ namespace RuzudezIru;
 
 /// <summary>
 /// Registered as "PropModel": the prop counts, kept in the <see cref="PlayPrefs.propCountDict"/> of the gameplay
-/// context's record (they survive new games), and the buttons' positions in UI-root coordinates.
+/// context's record (they survive new games), and the buttons' positions in UI-root coordinates. When the loading
+/// completes (<see cref="CtrlMsg.PreloadComplete"/>) a new player gets one prop of each kind.
 /// </summary>
 public sealed class PropModel : SaveDataModel
 {
     public const int TYPE_COUNT = 3;
 
     private readonly Dictionary<PropType, Vector3> positions = new();
+    private readonly Func<GameplayContext>? contextSource;
+    private readonly Action<object?> onLoadingCompleted;
     private GameplayContext? gameplay;
+
+    /// <param name="contextSource">
+    /// Gives the run's gameplay context when the loading completes, before any world exists; without it the model
+    /// waits for <see cref="Use"/>.
+    /// </param>
+    public PropModel(Func<GameplayContext>? contextSource = null)
+    {
+        this.contextSource = contextSource;
+        onLoadingCompleted = OnLoadingCompleted;
+    }
 
     protected override void OnInit()
     {
@@ -22,8 +35,23 @@ public sealed class PropModel : SaveDataModel
     {
     }
 
+    protected override void AddListeners() => ctrlDispatcher?.AddListener(CtrlMsg.PreloadComplete, onLoadingCompleted);
+
+    protected override void RemoveListeners() => ctrlDispatcher?.RemoveListener(CtrlMsg.PreloadComplete, onLoadingCompleted);
+
     /// <summary>Keeps the counts in the record of <paramref name="context"/>; the prop system does it when it is made.</summary>
     public void Use(GameplayContext context) => gameplay = context;
+
+    private void OnLoadingCompleted(object? arg)
+    {
+        gameplay ??= contextSource?.Invoke();
+        if (gameplay == null)
+        {
+            LogUtil.LogError("[PropModel]The loading completed without a gameplay context: no default props");
+            return;
+        }
+        EnsureDefaults();
+    }
 
     private GameplayContext Gameplay =>
         gameplay ?? throw new InvalidOperationException("[PropModel]Used before its gameplay context was given");

@@ -61,7 +61,7 @@ public sealed class PropSystem : EcsSystem
             SceneObject child = bar.Transform.GetChild(i).SceneObject;
             var type = (PropType)i;
             buttons[type] = new PropButton(type, child, onButtonClicked);
-            model.SetPosition(type, child.Transform.Position);
+            model.SetPosition(type, CameraMgr.Instance.WorldToUI(child.Transform.Position));
         }
         RefreshButtons();
     }

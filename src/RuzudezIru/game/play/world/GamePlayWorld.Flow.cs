@@ -57,7 +57,6 @@ public sealed partial class GamePlayWorld
         else
             LoadGame();
         hintSys.Restart();
-        propSys.model.EnsureDefaults();
         propSys.RefreshButtons();
         UpdateWorldTouch();
     }

@@ -76,6 +76,64 @@ public sealed class PropAndEffectTests
         }
     }
 
+    [Theory]
+    [InlineData(PropType.Decrease, 3, 2, "sound prop_decrease")]
+    [InlineData(PropType.Increase, 3, 5, "sound prop_increase")]
+    [InlineData(PropType.Increase, 5, 5, "sound prop_increase")] // at the game's highest number: it only shakes
+    public void A_decrease_or_increase_on_a_block_changes_its_number_spends_one_and_costs_no_health(PropType type, int start, int after, string sound)
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Board.ClearAll();
+        f.FillQuiet();
+        f.Put(2, 2, start);
+        int health = f.Prefs.health;
+        var changes = new List<BlockNumberChangedData>();
+        Action<object?> onChanged = arg => changes.Add((BlockNumberChangedData)arg!);
+        GameDispatcher.Instance.AddListener(GameEvent.BlockNumberChanged, onChanged);
+        try
+        {
+            PropSystem props = f.World.propSys!;
+            props.OnPropButtonClicked(type);
+            f.Sent.Clear();
+
+            props.OnPropTarget(f.Board.GetBlock(new Cell(2, 2))!);
+            f.StepFor(1f);
+
+            Assert.Equal(after, f.NumberAt(2, 2));
+            Assert.Equal(sound, f.Sent[0]);
+            Assert.Contains(after == start ? "sound cant_add_block" : "sound add_block", f.Sent);
+            Assert.Equal(after == start ? [] : new[] { (new Cell(2, 2), after - start, false) },
+                changes.Select(c => (c.cell, c.change, c.useHealth)));
+            Assert.Equal(0, props.model.GetCount(type));
+            Assert.Equal("0", props.GetButton(type)!.countText!.Text);
+            Assert.False(props.IsAiming);
+            Assert.Equal(health, f.Prefs.health);
+        }
+        finally
+        {
+            GameDispatcher.Instance.RemoveListener(GameEvent.BlockNumberChanged, onChanged);
+        }
+    }
+
+    [Fact]
+    public void A_block_the_prop_may_not_hit_is_ignored_and_the_prop_stays_aimed()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Board.ClearAll();
+        f.FillQuiet();
+        f.Put(2, 2, 1);
+        PropSystem props = f.World.propSys!;
+        props.OnPropButtonClicked(PropType.Decrease);
+
+        props.OnPropTarget(f.Board.GetBlock(new Cell(2, 2))!);
+
+        Assert.Equal(1, f.NumberAt(2, 2));
+        Assert.Equal(1, props.model.GetCount(PropType.Decrease));
+        Assert.Same(props.GetButton(PropType.Decrease), props.selected);
+    }
+
     [Fact]
     public void The_hammer_smashes_a_six_scores_it_at_three_tenths_and_refills_at_six_tenths()
     {

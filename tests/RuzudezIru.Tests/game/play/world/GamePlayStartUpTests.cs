@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Testing;
+using Engine.Ui;
 using OrvexCore;
 using RuzudezIru.Tests.Config;
 
@@ -21,6 +22,34 @@ public sealed class GamePlayStartUpTests
         Assert.Same(GamePlayEntry.Context, world.context);
         Assert.Empty(world.context.MissingServices());
         Assert.DoesNotContain(host.Log.Errors, e => e.Contains("gameplay service not set", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_new_player_has_a_prop_of_each_kind_from_the_loadings_end_and_the_buttons_are_placed_in_ui_root_space()
+    {
+        using var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
+        EngineComponents.RegisterAll(host.Host.Components);
+        int countsAtLoadingEnd = -1;
+        Action<object?> atLoadingEnd = _ => countsAtLoadingEnd = GamePlayEntry.Context.Prefs.propCountDict.Count;
+        GamePlayEntry.enterOnGameStart = true;
+
+        host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
+        CtrlDispatcher.Instance.AddListener(CtrlMsg.PreloadCompleteLate, atLoadingEnd);
+        Assert.True(host.StepUntil(() => GamePlayEntry.World != null, maxFrames: 60 * 30), "the board never came up");
+        host.Step(2);
+
+        Assert.Equal(3, countsAtLoadingEnd);
+        PropSystem props = GamePlayEntry.World!.propSys;
+        Vector2 root = UiToolkit.RootSize();
+        foreach (PropType type in new[] { PropType.Decrease, PropType.Increase, PropType.Hammer })
+        {
+            Assert.Equal("1", props.GetButton(type)!.countText!.Text);
+            Vector3 at = props.model.GetPosition(type);
+            Assert.Equal(CameraMgr.Instance.WorldToUI(props.GetButton(type)!.obj.Transform.Position), at);
+            Assert.InRange(at.X, 0f, root.X);
+            Assert.InRange(at.Y, root.Y / 2f, root.Y);      // the bar sits under the board, in the lower half
+        }
+        Assert.Equal(3, PlayPrefsStore.Load().propCountDict.Count);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class GamePlayWorldTests
         int worldUi = LayerMask.NameToLayer("WorldUI");
         Assert.True(worldUi < 0 || camera.Sees(worldUi));
         SpriteDrawer frame = f.World.boardBg!;
-        Assert.Equal(2.229f * 4.15f, frame.Size.X, 3);
+        Assert.Equal(2.4f * 4.15f, frame.Size.X, 3);
         Assert.Equal(frame.Transform.Position, f.Board.root.Position);
         Vector2 sprite = f.World.background!.GetComponent<SpriteDrawer>()!.Sprite!.WorldSize;
         float expected = MathF.Max(20f / 1920f * 1080f / sprite.X, 20f / sprite.Y);
@@ -50,7 +50,6 @@ public sealed class GamePlayWorldTests
     public void The_first_entry_starts_a_new_game_and_saves_every_cell()
     {
         using var f = new WorldFixture();
-        f.Prefs.propCountDict.Clear();
 
         f.World.EnterGame();
 
@@ -102,10 +101,17 @@ public sealed class GamePlayWorldTests
         f.World.EnterGame();
 
         Assert.Equal(1, f.Log.Count(l => l == "GamePlayWorld: RestartGame"));
-        Assert.Equal(25, f.Board.GetBlocks().Count);
-        Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
+        Assert.Equal(1, f.Log.Count(l => l == "GamePlayWorld: the saved board is empty or damaged, a new board is made"));
+        // a new board: numbers 1 to 5 only, exactly two 5s
+        List<int> numbers = f.Board.GetBlocks().Select(b => b.number).ToList();
+        Assert.Equal(25, numbers.Count);
+        Assert.All(numbers, n => Assert.InRange(n, 1, 5));
+        Assert.Equal(2, numbers.Count(n => n == 5));
+        // and it is what is saved now, cell by cell
+        Assert.True(f.World.saveSys.IsSaveIntact(), name + ": the new board was not saved whole");
+        foreach (BlockInfo r in f.Prefs.lastGameBoardInfo)
+            Assert.Equal(r.number, f.NumberAt(r.cell.x, r.cell.y));
         Assert.Equal((3, 450, 2), (f.Prefs.pindoraLevel, f.Prefs.exp, f.Prefs.health));
-        Assert.NotEmpty(name);
     }
 
     /// <summary>The save writes over the records of the last one: a shorter board drops the rest, a damaged record is made whole.</summary>
