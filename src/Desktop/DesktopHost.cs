@@ -64,7 +64,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is a game key, not a way out
         Raylib.SetExitKey(KeyboardKey.Null);
-        screen = new VirtualScreen(screenWidth, screenHeight);
+        screen = new VirtualScreen(screenWidth, screenHeight, target => renderer.Render(host, target));
         inputFeed = new RaylibInputFeed(screenWidth, screenHeight);
         // the framework's screenshot manager reads this window's frames
         ScreenCapture = new DesktopScreenCapture(screen, host.Platform.PersistentDataPath);
@@ -171,11 +171,8 @@ public sealed class DesktopHost : IDisposable
 
     private void Draw(VirtualScreen target)
     {
-        target.BeginDraw();
-        renderer.Render(host, target.TargetWidth, target.TargetHeight);
-        target.EndDraw();
         Raylib.BeginDrawing();
-        target.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        target.DrawToWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Budget?.EndFrame();
         Raylib.EndDrawing();
     }
