@@ -10,7 +10,8 @@ namespace Desktop;
 /// </summary>
 internal sealed unsafe class VirtualScreen : IDisposable
 {
-    private static readonly Color bars = new(0, 0, 0, 255);
+    /// <summary>What shows around the letterboxed screen.</summary>
+    internal static readonly Color Bars = new(0, 0, 0, 255);
     private readonly Action<FrameTarget> draw;
     private RenderTexture2D target;
 
@@ -38,7 +39,7 @@ internal sealed unsafe class VirtualScreen : IDisposable
     /// <summary>Draws the frame into the window of the given size: bars, then the virtual screen in its letterbox. Call between Begin/EndDrawing.</summary>
     public void DrawToWindow(int windowWidth, int windowHeight)
     {
-        Raylib.ClearBackground(bars);
+        Raylib.ClearBackground(Bars);
         ViewportRect fit = Letterbox.Fit(Width, Height, windowWidth, windowHeight);
         if (fit.Width <= 0f)
             return;

@@ -56,6 +56,16 @@ public sealed class CreateBlockSystem : EcsSystem
         }
     }
 
+    /// <summary>Makes blocks until the pool holds <paramref name="count"/> free ones, so a board that fills later instantiates none.</summary>
+    public void Prewarm(int count)
+    {
+        var made = new List<BoardBlock>(count);
+        while (pool.countInactive + made.Count < count)
+            made.Add(pool.Get());
+        for (int i = 0; i < made.Count; i++)
+            made[i].Dispose();
+    }
+
     /// <summary>A block from the pool, set into the cell with the number.</summary>
     public BoardBlock CreateBlock(Cell cell, int number)
     {

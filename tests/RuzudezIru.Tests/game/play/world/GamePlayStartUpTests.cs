@@ -78,6 +78,26 @@ public sealed class GamePlayStartUpTests
         Assert.Empty(host.Log.Errors);
     }
 
+    [Fact]
+    public void The_loading_screens_background_shows_from_the_first_frame_until_the_board_takes_over()
+    {
+        using var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
+        EngineComponents.RegisterAll(host.Host.Components);
+        GamePlayEntry.enterOnGameStart = true;
+        host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
+        host.Step();
+
+        Engine.Ui.UiComponent? backdrop = UIMgr.Instance!.LoadingBackdrop;
+        Assert.NotNull(backdrop);
+        Assert.Same(UIMgr.Instance.GetLayer(UILayer.Loading), backdrop.Parent);
+        Assert.Contains(host.Host.Rendering.List.Commands.ToArray(), c => c.Kind == DrawCommandKind.Include);
+
+        Assert.True(host.StepUntil(() => GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, maxFrames: 60 * 30));
+        Assert.Null(UIMgr.Instance.LoadingBackdrop);
+        Assert.True(backdrop.IsDisposed);
+        Assert.Empty(host.Log.Errors);
+    }
+
     /// <summary>The real launcher over the shipped assets, offline, until the board is up and takes touches.</summary>
     internal static TestHost BootToBoard(string? language) => BoardMoveScript.BootToBoard(RepoAssets.Resources, language);
 
