@@ -35,7 +35,7 @@ public class BoardBenchmarks
         host = new TestHost(new TestHostOptions { ResourcesRoot = BenchAssets.Resources });
         EngineComponents.RegisterAll(host.Host.Components);
         LevelAddVOModel.Instance.GetVOList().Add(new LevelAddVO { levelUp = 1, score = 100 });
-        world = GamePlayWorld.Create(new SceneObject("[GamePlay]"), new GameplayContext(new PlayPrefs()));
+        world = GamePlayWorld.Create(new SceneObject("[GamePlay]"), new GameplayContext(Playing()));
         for (int x = 0; x < 5; x++)
             for (int y = 0; y < 5; y++)
                 world.createBlockSys.CreateBlock(new Cell(x, y), layout[x, y]);
@@ -76,5 +76,13 @@ public class BoardBenchmarks
             total += world.createBlockSys.PickNoMatchNumber(empty[i], QVGameConst.FALL_BLOCK_NUMS);
         sink = total;
         return sink;
+    }
+
+    /// <summary>A player's record during a game: full health.</summary>
+    private static PlayerPrefsData Playing()
+    {
+        var prefs = new PlayerPrefsData();
+        prefs.Use(new Preferences { health = GameUISystem.MAX_HEALTH, highestNumber = 5 });
+        return prefs;
     }
 }

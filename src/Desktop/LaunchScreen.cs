@@ -7,7 +7,7 @@ namespace Desktop;
 /// loading screen then shows under itself), stretched over the letterboxed virtual screen like the game's own. A
 /// missing or unreadable picture leaves the empty scene's colour and one warning.
 /// </summary>
-internal static class LaunchScreen
+public static class LaunchScreen
 {
     /// <summary>The loading screen's background, relative to the resources folder.</summary>
     public const string IMAGE = "UI/A002_bigBackground/img_bigBg.png";

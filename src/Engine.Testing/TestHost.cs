@@ -8,7 +8,7 @@ namespace Engine.Testing;
 
 /// <summary>
 /// A headless, deterministic engine for tests: fixed 1/60 s steps, a real clock that moves only with the steps,
-/// a seeded generator, in-memory preferences, a temporary data folder, a captured log, and a clipboard and a URL
+/// a seeded generator, in-memory preferences, a temporary data folder (or a given one), a captured log, and a clipboard and a URL
 /// opener that only record.
 /// Dispose clears every static facade of the engine, then runs <see cref="ProcessReset"/>.
 /// </summary>
@@ -22,10 +22,13 @@ public sealed class TestHost : IDisposable
     /// </summary>
     public static Action? ProcessReset { get; set; }
 
+    private readonly bool keepDataFolder;
+
     public TestHost(TestHostOptions? options = null)
     {
         options ??= new TestHostOptions();
-        DataFolder = Path.Combine(Path.GetTempPath(), "ruzudeziru-test-" + Guid.NewGuid().ToString("N"));
+        keepDataFolder = options.DataFolder != null;
+        DataFolder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "ruzudeziru-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         RealClock = new ManualRealClock();
         PrefsBackend = options.PrefsBackend ?? new MemoryPrefsBackend();
@@ -73,6 +76,7 @@ public sealed class TestHost : IDisposable
     /// <summary>The addresses the game asked to open; nothing is launched.</summary>
     public RecordingUrlOpener Urls { get; } = new();
 
+    /// <summary>The persistent data folder; a given one (<see cref="TestHostOptions.DataFolder"/>) outlives the host.</summary>
     public string DataFolder { get; }
 
     public EngineClock Clock => Host.Clock;
@@ -140,6 +144,13 @@ public sealed class TestHost : IDisposable
     public void Dispose()
     {
         EngineHost.ResetAll();
+        if (!keepDataFolder)
+            DeleteDataFolder();
+        ProcessReset?.Invoke();
+    }
+
+    private void DeleteDataFolder()
+    {
         try
         {
             Directory.Delete(DataFolder, recursive: true);
@@ -148,6 +159,5 @@ public sealed class TestHost : IDisposable
         {
             // a file still held open by the test; the temp folder is cleaned by the OS later
         }
-        ProcessReset?.Invoke();
     }
 }

@@ -27,6 +27,12 @@ public sealed class TestHostOptions
     /// <summary>Preferences to start from (shared between hosts to model restarts of a process); null for fresh ones.</summary>
     public MemoryPrefsBackend? PrefsBackend { get; init; }
 
+    /// <summary>
+    /// The data folder to use, kept when the host is disposed (a second host on it models a restart of the process);
+    /// null for a new temporary folder, deleted on dispose.
+    /// </summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Also write the log to the console (for debugging a test).</summary>
     public bool EchoLog { get; init; }
 }

@@ -52,18 +52,24 @@ internal static class DesktopProcess
     }
 
     /// <summary>The executable built in the same configuration as this test assembly.</summary>
-    public static string BuiltProgram()
+    public static string BuiltProgram() => BuiltAssembly(Path.Combine("src", "Desktop"), "RuzudezIru.Desktop.dll");
+
+    /// <summary>
+    /// The main assembly of the project in <paramref name="projectFolder"/> (relative to the repository), built in
+    /// the same configuration as this test assembly.
+    /// </summary>
+    public static string BuiltAssembly(string projectFolder, string assembly)
     {
         string configuration = typeof(DesktopProcess).Assembly
             .GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Debug";
         string path = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory,
-            "..", "..", "..", "..", "..", "src", "Desktop", "bin", configuration, "net10.0", "RuzudezIru.Desktop.dll"));
-        Assert.True(File.Exists(path), "the desktop executable is not built: " + path);
+            "..", "..", "..", "..", "..", projectFolder, "bin", configuration, "net10.0", assembly));
+        Assert.True(File.Exists(path), "not built: " + path);
         return path;
     }
 
     /// <summary>The dotnet host running these tests when it can be told, else the one on PATH.</summary>
-    private static string DotnetHost()
+    public static string DotnetHost()
     {
         if (Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } hostPath)
             return hostPath;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Json;
+using OrvexCore;
+using RuzudezIru;
 
 namespace Desktop.Tests;
 
@@ -94,19 +95,15 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
         return (float)bright / all;
     }
 
+    /// <summary>The board and score of the player's record the game kept in its data folder.</summary>
     private (Dictionary<(int x, int y), int> board, int score) ReadSave()
     {
-        string file = Directory.GetFiles(Path.Combine(folder, "data"), "prefs.json", SearchOption.AllDirectories).Single();
-        using JsonDocument prefs = JsonDocument.Parse(File.ReadAllText(file));
-        string text = prefs.RootElement.GetProperty("values").GetProperty("PlayPrefs_local").GetProperty("string").GetString()!;
-        using JsonDocument save = JsonDocument.Parse(text);
+        string file = Directory.GetFiles(Path.Combine(folder, "data"), "CacheLocalPreferences.bytes", SearchOption.AllDirectories).Single();
+        Preferences save = JsonEncryptUtil.ReadFormLocalFile<Preferences>(file, "")!;
         var board = new Dictionary<(int x, int y), int>();
-        foreach (JsonElement r in save.RootElement.GetProperty("lastGameBoardInfo").EnumerateArray())
-        {
-            JsonElement c = r.GetProperty("cell");
-            board[(c.GetProperty("x").GetInt32(), c.GetProperty("y").GetInt32())] = r.GetProperty("number").GetInt32();
-        }
-        return (board, save.RootElement.GetProperty("exp").GetInt32());
+        foreach (BlockInfo r in save.lastGameBoardInfo!)
+            board[(r.cell.x, r.cell.y)] = r.number;
+        return (board, save.exp);
     }
 
     /// <summary>The first pair of different neighbours whose swap leaves three equal numbers connected.</summary>

@@ -1,11 +1,12 @@
-using System.Text.Json;
+using System.Globalization;
+using OrvexCore;
+using RuzudezIru;
 
 namespace Desktop.Tests;
 
 /// <summary>Two real copies of the game started on one data folder: the second must not play on the first one's save.</summary>
 public sealed class SecondCopyTests : IClassFixture<DisplayFixture>, IDisposable
 {
-    private const string save_key_line = "[PrefsUtil WriteObject]Key: PlayPrefs_local";
 
     private readonly DisplayFixture display;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "ruzudeziru-copies-" + Guid.NewGuid().ToString("N"));
@@ -23,7 +24,7 @@ public sealed class SecondCopyTests : IClassFixture<DisplayFixture>, IDisposable
     {
         var launch = new DesktopLaunch(display.Display, folder);
         using RunningDesktop first = DesktopProcess.Start(launch, "--frames", "600", "--screen", "270x480");
-        Assert.True(first.WaitForOutput(save_key_line), "the first copy did not start its game\n" + first.Output);
+        Assert.True(first.WaitForOutput(PlayerPrefsData.KEPT_LINE), "the first copy did not start its game\n" + first.Output);
 
         (int exitCode, string output) = DesktopProcess.Run(launch, "--frames", "60", "--screen", "270x480");
 
@@ -39,19 +40,17 @@ public sealed class SecondCopyTests : IClassFixture<DisplayFixture>, IDisposable
         // the folder holds the first copy's game as it last saved it
         Assert.Equal(LastLoggedSave(firstOutput), SavedGame(launch));
         Assert.False(File.Exists(Path.Combine(launch.DataFolder, "prefs.json.tmp")));
+        Assert.False(File.Exists(Path.Combine(launch.DataFolder, "Data", "Cache", "CacheLocalPreferences.bytes.tmp")));
     }
 
-    private static string LastLoggedSave(string output)
+    /// <summary>The version of the record the last "kept" line of the log names.</summary>
+    private static long LastLoggedSave(string output)
     {
-        string[] lines = output.Split('\n', StringSplitOptions.TrimEntries);
-        int at = Array.LastIndexOf(lines, save_key_line);
-        Assert.True(at >= 0 && at + 1 < lines.Length, "no save in the log\n" + output);
-        return lines[at + 1];
+        string? line = output.Split('\n', StringSplitOptions.TrimEntries).LastOrDefault(l => l.StartsWith(PlayerPrefsData.KEPT_LINE, StringComparison.Ordinal));
+        Assert.True(line != null, "no save in the log\n" + output);
+        return long.Parse(line[PlayerPrefsData.KEPT_LINE.Length..], CultureInfo.InvariantCulture);
     }
 
-    private static string SavedGame(DesktopLaunch launch)
-    {
-        using JsonDocument prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(launch.DataFolder, "prefs.json")));
-        return prefs.RootElement.GetProperty("values").GetProperty("PlayPrefs_local").GetProperty("string").GetString()!;
-    }
+    private static long SavedGame(DesktopLaunch launch) =>
+        JsonEncryptUtil.ReadFormLocalFile<Preferences>(Path.Combine(launch.DataFolder, "Data", "Cache", "CacheLocalPreferences.bytes"), "")!.data_ver;
 }

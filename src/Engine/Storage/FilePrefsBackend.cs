@@ -85,34 +85,9 @@ public sealed class FilePrefsBackend : IPrefsBackend
     /// <summary>Returns where the damaged file now lives beside the original, or "" when it could not be kept.</summary>
     private string KeepDamagedFile()
     {
-        string target = FreeCorruptPath();
-        try
-        {
-            File.Move(FilePath, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // moving can fail where copying works (and the reverse); try both before giving up
-        }
-        try
-        {
-            File.Copy(FilePath, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
+        string keptAt = DamagedFile.KeepAside(FilePath, out _);
+        if (keptAt.Length == 0)
             savesBlocked = true;
-            return "";
-        }
-    }
-
-    /// <summary>"&lt;file&gt;.corrupt", or "&lt;file&gt;.corrupt.N" when earlier damaged copies are already kept.</summary>
-    private string FreeCorruptPath()
-    {
-        string candidate = CorruptPath;
-        for (int n = 1; File.Exists(candidate); n++)
-            candidate = CorruptPath + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return candidate;
+        return keptAt;
     }
 }

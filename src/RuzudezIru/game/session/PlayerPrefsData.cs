@@ -3,61 +3,126 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// The player's preferences: the record of the login reply, its properties, and the changes queued for the server.
-/// Only the start-up's part is built so far. Main thread only.
+/// The one way game code reads and changes the player's record (<see cref="Preferences"/>). Each property's setter
+/// does nothing for an equal value; otherwise it updates the record, queues the change, raises the typed value
+/// change and "Preferences_&lt;field&gt;". Every 0.5 s plus a frame, when the app pauses and before shutdown, the
+/// queued changes become one batch with <see cref="data_ver"/> raised by one, sent through
+/// <see cref="ServerSender"/> while it is connected, else kept on the device by writing the whole record to the
+/// local cache. Until <see cref="LoadPreferences"/> the properties read a new record's defaults and a change is
+/// refused (logged). Main thread only.
 /// </summary>
-public sealed class PlayerPrefsData : BaseMgr<PlayerPrefsData>
+public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 {
-    public const string HAVE_BEEN_GAME_START = "haveBeenGameStart";
     public const string EVENT_PREFIX = "Preferences_";
 
+    public const string KEPT_LINE = "[PlayerPrefsData]Kept on the device, data_ver ";
+
+    private const string tag = "[PlayerPrefsData]";
+
     private readonly List<PendingChange> pendingChanges = new();
-    private readonly Dictionary<string, object?> outgoing = new();
-    private readonly List<Dictionary<string, object?>> keptOffline = new();
-    private Preferences? record;
+    private readonly Dictionary<string, object?> outgoing = new(StringComparer.Ordinal);
+    private readonly Action<TimerTask> syncNow;
+    private readonly Action<object?> onAppPaused;
+    private Preferences record = new();
+    private bool loaded;
+    private PreferencesCache? localCache;
+    private TimerTask? syncTimer;
+    private bool noCacheLogged;
 
-    /// <summary>True once <see cref="LoadPreferences"/> ran; until then no property may be used.</summary>
-    public bool IsLoaded => record != null;
+    public PlayerPrefsData()
+    {
+        syncNow = SyncNow;
+        onAppPaused = OnAppPaused;
+    }
 
-    /// <summary>The record being fronted; null before <see cref="LoadPreferences"/>.</summary>
-    public Preferences? Record => record;
+    /// <summary>True once a record is fronted; until then no property may be changed.</summary>
+    public bool IsLoaded => loaded;
 
-    /// <summary>Batches sent while offline, oldest first, kept for the weak-network ctrl.</summary>
-    public IReadOnlyList<Dictionary<string, object?>> KeptOffline => keptOffline;
+    /// <summary>The fronted record; null before <see cref="LoadPreferences"/>.</summary>
+    public Preferences? Record => loaded ? record : null;
 
-    /// <summary>Sends one batch of changed fields with its data version to the server; null until the net layer sets it.</summary>
-    public Action<IReadOnlyDictionary<string, object?>, long>? ServerSender { get; set; }
+    /// <summary>The device copy of the record that offline batches go to; null before loading or without a data folder.</summary>
+    public PreferencesCache? LocalCache => localCache;
 
+    /// <summary>Where batches go while it is connected; null (every batch kept on the device) until the session sets one.</summary>
+    public IPreferencesSender? ServerSender { get; set; }
+
+    /// <summary>Changes queued since the last flush, oldest first.</summary>
     public IReadOnlyList<PendingChange> PendingChanges => pendingChanges;
 
-    public bool haveBeenGameStart
+    /// <summary>The batch being built: field name to value, "data_ver" once a sync raised it.</summary>
+    public IReadOnlyDictionary<string, object?> Outgoing => outgoing;
+
+    public override void Init()
     {
-        get => record?.haveBeenGameStart ?? false;
-        set
-        {
-            Preferences current = RequireRecord();
-            bool old = current.haveBeenGameStart;
-            current.haveBeenGameStart = value;
-            pendingChanges.Add(new PendingChange(HAVE_BEEN_GAME_START, value));
-            ValueChangedDispatcher<bool>.Instance.Raise(EVENT_PREFIX + HAVE_BEEN_GAME_START, old, value);
-            PrefsChangeDispatcher.Instance.Dispatch(EVENT_PREFIX + HAVE_BEEN_GAME_START, value);
-        }
+        base.Init();
+        AppDispatcher.Instance.AddListener(AppMsg.ApplicationPaused, onAppPaused);
+    }
+
+    public override void StartUp()
+    {
+        base.StartUp();
+        syncTimer?.Remove();
+        syncTimer = TimerUtil.UnscaledTimer?.AddLoopTimer(PrefsTimerInterval.Value, syncNow);
+        if (syncTimer == null)
+            LogUtil.LogError(tag + "No timer: changes are kept only when the app pauses or quits");
+    }
+
+    public override void DisposeBefore()
+    {
+        base.DisposeBefore();
+        FlushPendingChanges();
+        SyncPreferences();
+    }
+
+    public override void Dispose()
+    {
+        AppDispatcher.Instance.RemoveListener(AppMsg.ApplicationPaused, onAppPaused);
+        syncTimer?.Remove();
+        syncTimer = null;
+        pendingChanges.Clear();
+        outgoing.Clear();
+        record = new Preferences();
+        loaded = false;
+        localCache = null;
+        ServerSender = null;
+        base.Dispose();
     }
 
     /// <summary>
-    /// Takes the preferences of the login model's reply (a new empty record when it has none), then reports the
-    /// funnel step of completed preferences.
+    /// Fronts the record of the login reply; without one, the local cache of the data folder (see
+    /// <see cref="PreferencesCache.Load"/>), else a new record, into which a board record of an earlier version of the
+    /// game is taken over once (<see cref="PlayPrefsMigration"/>). Reports the funnel step of loaded preferences.
     /// </summary>
     public void LoadPreferences()
     {
-        var loginModel = ModuleMgr.Instance.GetModel("LoginModel") as LoginModel;
-        record = loginModel?.pref ?? new Preferences();
-        pendingChanges.Clear();
-        outgoing.Clear();
+        var login = ModuleMgr.Instance.GetModel("LoginModel") as LoginModel;
+        PreferencesCache? cache = LocalCacheOfDataFolder();
+        bool cacheExisted = cache?.Exists ?? false;
+        Preferences fronted = login?.pref ?? cache?.Load() ?? new Preferences();
+        PlayPrefsMigration.Run(fronted, cache, cacheExisted);
+        Use(fronted, cache);
         LaunchFunnelStats.OnPreferencesInitComplete();
     }
 
-    /// <summary>Moves every queued change into the next outgoing batch, in order, and empties the queue.</summary>
+    /// <summary>
+    /// Fronts <paramref name="fronted"/> from now on, its offline batches written to <paramref name="cache"/> (none
+    /// when null); queued changes are dropped and the record's vibration switch is applied.
+    /// </summary>
+    public void Use(Preferences fronted, PreferencesCache? cache = null)
+    {
+        ArgumentNullException.ThrowIfNull(fronted);
+        record = fronted;
+        loaded = true;
+        localCache = cache;
+        pendingChanges.Clear();
+        outgoing.Clear();
+        VibrationUtil.SetOpenVibration(fronted.isVibration);
+    }
+
+    public void IncrementDataVersion() => data_ver = data_ver + 1;
+
+    /// <summary>Moves every queued change into the outgoing batch in order (a later change of a field wins) and empties the queue.</summary>
     public void FlushPendingChanges()
     {
         for (int i = 0; i < pendingChanges.Count; i++)
@@ -66,31 +131,114 @@ public sealed class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     }
 
     /// <summary>
-    /// With changes in the outgoing batch: raises the data version and sends the batch, or, offline, keeps it for
-    /// the weak-network ctrl. Nothing without changes.
+    /// Nothing while the outgoing batch is empty. Otherwise raises <see cref="data_ver"/> by one, then sends the
+    /// batch while the sender is connected (a refused send keeps it for the next attempt), else writes the whole
+    /// record to the local cache; then the batch is emptied.
     /// </summary>
     public void SyncPreferences()
     {
-        if (outgoing.Count == 0 || record == null)
+        if (!loaded || outgoing.Count == 0)
             return;
-        record.data_ver++;
-        var batch = new Dictionary<string, object?>(outgoing);
-        outgoing.Clear();
-        if (NetSessionFlags.IsOnline() && ServerSender != null)
-            ServerSender(batch, record.data_ver);
+        IncrementDataVersion();
+        IPreferencesSender? sender = ServerSender;
+        if (sender != null && sender.IsConnected)
+        {
+            if (!sender.Send(outgoing))
+                return;
+        }
         else
-            keptOffline.Add(batch);
-    }
-
-    public override void Dispose()
-    {
-        record = null;
-        pendingChanges.Clear();
+        {
+            StoreOffline();
+        }
         outgoing.Clear();
-        keptOffline.Clear();
-        base.Dispose();
     }
 
-    private Preferences RequireRecord() =>
-        record ?? throw new InvalidOperationException("[PlayerPrefsData]Preferences Used Before LoadPreferences");
+    /// <summary><see cref="FlushPendingChanges"/> then <see cref="SyncPreferences"/>: what is changed so far is kept now.</summary>
+    public void FlushAndSync()
+    {
+        FlushPendingChanges();
+        SyncPreferences();
+    }
+
+    private void SyncNow(TimerTask task) => FlushAndSync();
+
+    private void OnAppPaused(object? arg) => FlushAndSync();
+
+    private void StoreOffline()
+    {
+        if (localCache != null)
+        {
+            if (localCache.Save(record))
+                LogUtil.Log(KEPT_LINE + record.data_ver.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
+        if (noCacheLogged)
+            return;
+        noCacheLogged = true;
+        LogUtil.LogWarning(tag + "No local cache: changes made offline stay in memory only");
+    }
+
+    private static PreferencesCache? LocalCacheOfDataFolder()
+    {
+        if (PathConst.HasSafeBase)
+            return new PreferencesCache(PathConst.CacheLocalPreferencesFile);
+        LogUtil.LogError(tag + "No data folder: the record is not kept on the device");
+        return null;
+    }
+
+    /// <summary>Returns whether the value changed.</summary>
+    private bool Set<T>(ref T field, T value, string key, string eventName)
+    {
+        if (!CanChange(key) || EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        T old = field;
+        field = value;
+        pendingChanges.Add(new PendingChange(key, value));
+        Announce(eventName, old, value);
+        return true;
+    }
+
+    private void SetGuide(GiftGuide value)
+    {
+        var old = (GiftGuide)record.gGuide;
+        if (!CanChange(PreferenceKeys.gGuide) || old == value)
+            return;
+        record.gGuide = (int)value;
+        pendingChanges.Add(new PendingChange(PreferenceKeys.gGuide, record.gGuide));
+        Announce(PreferenceEvents.gGuide, old, value);
+    }
+
+    // the version goes straight into the batch: it is what makes the batch, not a change of its own
+    private void SetDataVersion(long value)
+    {
+        long old = record.data_ver;
+        if (!CanChange(PreferenceKeys.data_ver) || old == value)
+            return;
+        record.data_ver = value;
+        outgoing[PreferenceKeys.data_ver] = value;
+        Announce(PreferenceEvents.data_ver, old, value);
+    }
+
+    private void Commit(string key, string eventName, object collection)
+    {
+        if (!CanChange(key))
+            return;
+        pendingChanges.Add(new PendingChange(key, collection));
+        ValueChangedDispatcher<object>.Instance.Dispatch(eventName, null!);
+        PrefsChangeDispatcher.Instance.Dispatch(eventName, null);
+    }
+
+    private static void Announce<T>(string eventName, T old, T value)
+    {
+        ValueChangedDispatcher<T>.Instance.Raise(eventName, old, value);
+        PrefsChangeDispatcher.Instance.Dispatch(eventName, null);
+    }
+
+    private bool CanChange(string key)
+    {
+        if (loaded)
+            return true;
+        LogUtil.LogError(tag + "Change of " + key + " before the preferences loaded is dropped");
+        return false;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 using System.Text;
 using Engine.Platform;
 
@@ -18,6 +19,7 @@ public static class JsonEncryptUtil
 
     private const int flag_size = 1;
     private const int length_size = 4;
+    private const int cipher_block_size = 16;
     private const string default_package_name = "com.marvost.pindora";
     private const string salt_alphabet = "0123456789abcdefghijklmnopqrstuvwxyz";
 
@@ -147,7 +149,14 @@ public static class JsonEncryptUtil
     /// Replaces the file with the stored text of <paramref name="text"/> (UTF-8, no byte-order mark, nothing else).
     /// The new content is written beside the file first, so a failed write leaves the old file whole.
     /// </summary>
-    public static void WriteToLocalFile(string path, string text, string key)
+    public static void WriteToLocalFile(string path, string text, string key) => WriteToLocalFile(path, text, key, null);
+
+    /// <summary>
+    /// As <see cref="WriteToLocalFile(string, string, string)"/>; with <paramref name="backupPath"/>, the file being
+    /// replaced becomes that backup in the same step, so the file is never missing and the backup holds the copy
+    /// before it.
+    /// </summary>
+    public static void WriteToLocalFile(string path, string text, string key, string? backupPath)
     {
         // the cipher ignores path and key by design; stored files written under any key rely on that
         string stored = StorageCipher.EncryptText(path, text, key);
@@ -155,7 +164,10 @@ public static class JsonEncryptUtil
         try
         {
             File.WriteAllText(temp, stored, utf8NoBom);
-            File.Move(temp, path, overwrite: true);
+            if (backupPath != null && File.Exists(path))
+                File.Replace(temp, path, backupPath);
+            else
+                File.Move(temp, path, overwrite: true);
         }
         catch
         {
@@ -184,6 +196,42 @@ public static class JsonEncryptUtil
     /// </summary>
     public static T? ReadFormText<T>(string path, string stored, string key) =>
         FromStored<T>(path, stored, key, "[JsonEncryptUtil]ReadFormText decryptedString Fail: ");
+
+    /// <summary>
+    /// What can still be read of a damaged stored text: the plain text of the whole text when it decrypts, else of
+    /// its longest part of whole Base64 groups and whole cipher blocks (a file cut short gives the start of its
+    /// text); "" when nothing decrypts.
+    /// </summary>
+    public static string ReadableTextOf(string path, string stored, string key)
+    {
+        try
+        {
+            string whole = StorageCipher.DecryptText(path, stored, key);
+            if (whole.Length > 0)
+                return whole;
+        }
+        catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
+        {
+            // damaged: the readable start is tried below
+        }
+        int length = 0;
+        while (length < stored.Length && IsBase64Digit(stored[length]))
+            length++;
+        byte[] bytes = Convert.FromBase64String(stored[..(length - length % 4)]);
+        int blocks = bytes.Length - bytes.Length % cipher_block_size;
+        if (blocks == 0)
+            return "";
+        try
+        {
+            return StorageCipher.DecryptText(path, Convert.ToBase64String(bytes, 0, blocks), key);
+        }
+        catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
+        {
+            return "";
+        }
+    }
+
+    private static bool IsBase64Digit(char c) => c is (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') or (>= '0' and <= '9') or '+' or '/';
 
     private static T? FromStored<T>(string path, string stored, string key, string failLine)
     {

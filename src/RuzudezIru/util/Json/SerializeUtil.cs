@@ -11,7 +11,7 @@ namespace OrvexCore;
 /// so plain Newtonsoft calls follow it too.
 /// Thread-safe: the settings are built once and only read afterwards.
 /// </summary>
-public static class SerializeUtil
+public static partial class SerializeUtil
 {
     /// <summary>
     /// 24-hour: a 12-hour pattern without a marker would write 13:05 and 01:05 alike. Every text of the older

@@ -165,12 +165,15 @@ public sealed class MainSceneStartUpTests : IDisposable
             Assert.Contains("zizu_newuser_" + f, reported);
         }
 
+        // two batches: the new player's props at the loading's end, then the first game start
         PlayerPrefsData prefs = PlayerPrefsData.Instance;
         Assert.True(prefs.haveBeenGameStart);
-        Assert.Equal(1, prefs.Record!.data_ver);
-        var batch = Assert.Single(prefs.KeptOffline);
-        Assert.Equal(true, batch[PlayerPrefsData.HAVE_BEEN_GAME_START]);
+        Assert.Equal(2, prefs.Record!.data_ver);
         Assert.Empty(prefs.PendingChanges);
+        Assert.Empty(prefs.Outgoing);
+        // offline, the batches went to the device: the cache holds the record with its raised version
+        Preferences kept = new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load()!;
+        Assert.Equal((true, 2L), (kept.haveBeenGameStart, kept.data_ver));
     }
 
     [Fact]
@@ -180,7 +183,8 @@ public sealed class MainSceneStartUpTests : IDisposable
         store.Seed("App_isNewInstall", PrefsValue.FromInt(1));
         Boot(new GameHost(prefs: store));
         StepToLogin();
-        login.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7 });
+        var props = new Dictionary<PropType, int> { [PropType.Decrease] = 0, [PropType.Increase] = 2, [PropType.Hammer] = 1 };
+        login.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7, propCountDict = props });
         Game.Test.StepFor(3f);
 
         Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));
@@ -188,7 +192,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.DoesNotContain(LaunchStatChannel.Reported, r => r.Name.StartsWith("zizu_newuser_", StringComparison.Ordinal));
         Assert.Contains(LaunchStatChannel.Reported, r => r.Name == "zizu_gamestart_9");
         Assert.Equal(7, PlayerPrefsData.Instance.Record!.data_ver);
-        Assert.Empty(PlayerPrefsData.Instance.KeptOffline);
+        Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile));
     }
 
     [Fact]

@@ -40,9 +40,9 @@ internal sealed class BoardFixture : IDisposable
         List<LevelAddVO> levelRows = LevelAddVOModel.Instance.GetVOList();
         foreach ((int level, int score) in levels)
             levelRows.Add(new LevelAddVO { levelUp = level, score = score });
-        Context = new GameplayContext(new PlayPrefs())
+        Context = new GameplayContext(PlayerRecord.Fronting())
         {
-            Saver = _ => { },
+            Saver = () => { },
             SoundPlayer = name => Add("sound " + name),
             Texts = key => TextTable(key),
             RegistrationCountry = () => Country,
@@ -68,7 +68,7 @@ internal sealed class BoardFixture : IDisposable
 
     public GameplayContext Context { get; }
 
-    public PlayPrefs Prefs => Context.Prefs;
+    public PlayerPrefsData Prefs => Context.Prefs;
 
     /// <summary>The account's registration country as the HUD sees it; none by default.</summary>
     public string? Country { get; set; }

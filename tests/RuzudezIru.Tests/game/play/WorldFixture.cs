@@ -50,11 +50,16 @@ internal sealed class WorldFixture : IDisposable
         }
         onRestarted = _ => Sent.Add("ctrl " + CtrlMsg.GameRestarted);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.GameRestarted, onRestarted);
-        // a new player as the end of the loading leaves one: a prop of each kind
-        var prefs = new PlayPrefs { propCountDict = { [0] = 1, [1] = 1, [2] = 1 } };
+        // a new player as the end of the loading leaves one: a prop of each kind, and full health as during a game
+        PlayerPrefsData prefs = PlayerRecord.Fronting(new Preferences
+        {
+            health = GameUISystem.MAX_HEALTH,
+            highestNumber = 5,
+            propCountDict = new() { [PropType.Decrease] = 1, [PropType.Increase] = 1, [PropType.Hammer] = 1 },
+        });
         Context = bare ? new GameplayContext(prefs) : new GameplayContext(prefs)
         {
-            Saver = _ => Saves++,
+            Saver = () => Saves++,
             SoundPlayer = name => Sent.Add("sound " + name),
             Texts = key => key,
             RegistrationCountry = () => null,
@@ -82,7 +87,7 @@ internal sealed class WorldFixture : IDisposable
 
     public BlockBoard Board => World.board;
 
-    public PlayPrefs Prefs => Context.Prefs;
+    public PlayerPrefsData Prefs => Context.Prefs;
 
     public List<string> Sent { get; } = [];
 

@@ -19,6 +19,15 @@ public sealed class SerializeUtilTests
         public DateTime At { get; set; }
     }
 
+    private sealed class Scores
+    {
+        public int exp = -1;
+
+        public int maxExp = -1;
+
+        public List<int> board = [9];
+    }
+
     private sealed class WithDefault
     {
         public string Label { get; set; } = "keep";
@@ -163,5 +172,23 @@ public sealed class SerializeUtilTests
     {
         Assert.ThrowsAny<JsonException>(() => SerializeUtil.FromJson<WithDefault>("{oops"));
         Assert.ThrowsAny<JsonException>(() => SerializeUtil.ToDicLocal("[1]"));
+    }
+
+    [Theory]
+    [InlineData("{\"exp\":5,\"board\":\"x\",\"maxExp\":7}", "exp maxExp", 5, 7, "9")]
+    [InlineData("{\"exp\":5,\"board\":[1,\"x\"],\"maxExp\":7}", "exp maxExp", 5, 7, "9")]
+    [InlineData("{\"exp\":5,\"maxExp\":12", "exp", 5, -1, "9")]
+    [InlineData("{\"board\":[1,2],\"exp\":5,\"maxExp\":[{\"cell\":", "board exp", 5, -1, "1 2")]
+    [InlineData("[1,2]", "", -1, -1, "9")]
+    [InlineData("", "", -1, -1, "9")]
+    public void Readable_members_of_damaged_json_are_set_and_the_others_keep_their_values(
+        string text, string read, int exp, int maxExp, string board)
+    {
+        var target = new Scores();
+
+        List<string> set = SerializeUtil.PopulateReadableMembers(text, target);
+
+        Assert.Equal(read, string.Join(" ", set));
+        Assert.Equal((exp, maxExp, board), (target.exp, target.maxExp, string.Join(" ", target.board)));
     }
 }

@@ -4,9 +4,9 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// Registered as "PropModel": the prop counts, kept in the <see cref="PlayPrefs.propCountDict"/> of the gameplay
-/// context's record (they survive new games), and the buttons' positions in UI-root coordinates. When the loading
-/// completes (<see cref="CtrlMsg.PreloadComplete"/>) a new player gets one prop of each kind.
+/// Registered as "PropModel": the prop counts, kept in the player's <see cref="PlayerPrefsData.propCountDict"/>
+/// reached through the gameplay context (they survive new games), and the buttons' positions in UI-root coordinates.
+/// When the loading completes (<see cref="CtrlMsg.PreloadComplete"/>) a new player gets one prop of each kind.
 /// </summary>
 public sealed class PropModel : SaveDataModel
 {
@@ -56,7 +56,7 @@ public sealed class PropModel : SaveDataModel
     private GameplayContext Gameplay =>
         gameplay ?? throw new InvalidOperationException("[PropModel]Used before its gameplay context was given");
 
-    private Dictionary<int, int> Counts => Gameplay.Prefs.propCountDict;
+    private Dictionary<PropType, int> Counts => Gameplay.Prefs.propCountDict;
 
     /// <summary>A type missing from the stored counts gets 1, then the counts are kept; a new player has one of each.</summary>
     public void EnsureDefaults()
@@ -64,29 +64,32 @@ public sealed class PropModel : SaveDataModel
         bool changed = false;
         for (int i = 0; i < TYPE_COUNT; i++)
         {
-            if (!Counts.ContainsKey(i))
-            {
-                Counts[i] = 1;
+            if (Counts.TryAdd((PropType)i, 1))
                 changed = true;
-            }
         }
         if (changed)
-            Gameplay.Save();
+            Keep();
     }
 
-    public int GetCount(PropType type) => Counts.TryGetValue((int)type, out int n) ? n : 0;
+    public int GetCount(PropType type) => Counts.TryGetValue(type, out int n) ? n : 0;
 
     public bool HasProp(PropType type) => GetCount(type) > 0;
 
     /// <summary>Count = max(0, n), then the counts are kept.</summary>
     public void SetCount(PropType type, int n)
     {
-        Counts[(int)type] = Math.Max(0, n);
-        Gameplay.Save();
+        Counts[type] = Math.Max(0, n);
+        Keep();
     }
 
     public void SetPosition(PropType type, Vector3 position) => positions[type] = position;
 
     /// <summary>Zero when none is stored.</summary>
     public Vector3 GetPosition(PropType type) => positions.TryGetValue(type, out Vector3 p) ? p : Vector3.Zero;
+
+    private void Keep()
+    {
+        Gameplay.Prefs.CommitPropCountDict();
+        Gameplay.Save();
+    }
 }

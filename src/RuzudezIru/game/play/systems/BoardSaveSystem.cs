@@ -3,8 +3,9 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// Keeps the board in <see cref="PlayPrefs.lastGameBoardInfo"/>: saved at the end of every move (it hears
-/// <see cref="GameEvent.ComboEnd"/> before the hint and the world, being made before them) and restored on entry.
+/// Keeps the board in the player's <see cref="PlayerPrefsData.lastGameBoardInfo"/>: saved at the end of every move
+/// (it hears <see cref="GameEvent.ComboEnd"/> before the hint and the world, being made before them) and restored on
+/// entry.
 /// </summary>
 public sealed class BoardSaveSystem : EcsSystem
 {
@@ -23,8 +24,9 @@ public sealed class BoardSaveSystem : EcsSystem
     }
 
     /// <summary>
-    /// One record per block, x outer and y inner, then the stored values are kept. The records of the last save are
-    /// written over in place (a missing one is made, one left over dropped), so a move's save makes none.
+    /// One record per block, x outer and y inner, committed to the player's record; then the changes are kept. The
+    /// records of the last save are written over in place (a missing one is made, one left over dropped), so a move's
+    /// save makes none.
     /// </summary>
     public void Save()
     {
@@ -47,6 +49,7 @@ public sealed class BoardSaveSystem : EcsSystem
             }
         }
         records.RemoveRange(count, records.Count - count);
+        world.context.Prefs.CommitLastGameBoardInfo();
         world.context.Save();
     }
 
@@ -56,9 +59,9 @@ public sealed class BoardSaveSystem : EcsSystem
     /// </summary>
     public bool IsSaveIntact()
     {
-        List<BlockInfo>? records = world.context.Prefs.lastGameBoardInfo;
+        List<BlockInfo> records = world.context.Prefs.lastGameBoardInfo;
         int n = world.board.dimension;
-        if (records == null || records.Count != n * n)
+        if (records.Count != n * n)
             return false;
         seen.Clear();
         for (int i = 0; i < records.Count; i++)

@@ -62,7 +62,7 @@ public sealed partial class GameUISystem : EcsSystem
         RefreshLevel(true);
     }
 
-    private PlayPrefs Prefs => world.context.Prefs;
+    private PlayerPrefsData Prefs => world.context.Prefs;
 
     public int GetScore() => Prefs.exp;
 

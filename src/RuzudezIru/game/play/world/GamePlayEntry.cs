@@ -23,23 +23,31 @@ public static class GamePlayEntry
 
     public static GamePlayWorld? World { get; private set; }
 
-    /// <summary>The context of this run, composed on first need and kept: the world and the screens share its record.</summary>
-    public static GameplayContext Context => context ??= Compose();
+    /// <summary>
+    /// The context of this run, composed on first need and kept while the framework's player record is the same (an
+    /// application restart makes a new one): the world and the screens share its record.
+    /// </summary>
+    public static GameplayContext Context =>
+        context != null && ReferenceEquals(context.Prefs, PlayerPrefsData.Instance) ? context : context = Compose();
 
     /// <summary>
-    /// The gameplay context over the framework: the stored player values of the device, the audio manager, the common
+    /// The gameplay context over the framework: the player's record and its saving, the audio manager, the common
     /// language table, the login data, the device vibration and the UI-ctrl messages.
     /// </summary>
-    public static GameplayContext Compose() => new(PlayPrefsStore.Load())
+    public static GameplayContext Compose()
     {
-        Saver = PlayPrefsStore.Save,
-        SoundPlayer = PlaySound,
-        Texts = LangueStr.Get,
-        RegistrationCountry = LoginRegCountry,
-        ExchangeSwitch = LoginExchangeOpen,
-        Vibrator = VibrationUtil.VibrateDefault,
-        Screens = new UiCtrlScreenRequests(),
-    };
+        PlayerPrefsData prefs = PlayerPrefsData.Instance;
+        return new GameplayContext(prefs)
+        {
+            Saver = prefs.FlushAndSync,
+            SoundPlayer = PlaySound,
+            Texts = LangueStr.Get,
+            RegistrationCountry = LoginRegCountry,
+            ExchangeSwitch = LoginExchangeOpen,
+            Vibrator = VibrationUtil.VibrateDefault,
+            Screens = new UiCtrlScreenRequests(),
+        };
+    }
 
     /// <summary>
     /// Builds the world ahead of the game's start, hidden (its root switched off) and with a full board's blocks in

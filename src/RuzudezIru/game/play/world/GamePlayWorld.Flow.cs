@@ -17,7 +17,7 @@ public sealed partial class GamePlayWorld
     /// <summary>True from <see cref="GameEvent.MoveStart"/> to the last step of the move's reward chain.</summary>
     public bool moveRunning;
 
-    private PlayPrefs Prefs => context.Prefs;
+    private PlayerPrefsData Prefs => context.Prefs;
 
     private void AddListeners()
     {

@@ -3,22 +3,22 @@ namespace RuzudezIru;
 /// <summary>
 /// What the board game takes from outside the board, made once by the composition place
 /// (<see cref="GamePlayEntry.Compose"/>) and handed to the world, which hands it to its systems. The player's numbers
-/// are the one record <see cref="Prefs"/>. A service left unset is logged by name each time the game is entered
-/// (<see cref="MissingServices"/>) and does nothing when used. Main thread only.
+/// are read and changed only through <see cref="Prefs"/>. A service left unset is logged by name each time the game
+/// is entered (<see cref="MissingServices"/>) and does nothing when used. Main thread only.
 /// </summary>
 public sealed class GameplayContext
 {
-    public GameplayContext(PlayPrefs prefs)
+    public GameplayContext(PlayerPrefsData prefs)
     {
         ArgumentNullException.ThrowIfNull(prefs);
         Prefs = prefs;
     }
 
-    /// <summary>The player's numbers: the only record the board reads and writes.</summary>
-    public PlayPrefs Prefs { get; }
+    /// <summary>The player's record: the board, the HUD and the props read and change their values only through it.</summary>
+    public PlayerPrefsData Prefs { get; }
 
-    /// <summary>Keeps <see cref="Prefs"/>; the board calls it after each change it makes.</summary>
-    public Action<PlayPrefs>? Saver { get; init; }
+    /// <summary>Keeps what <see cref="Prefs"/> changed so far at once; the board calls it at the end of a move, a restart and a revival.</summary>
+    public Action? Saver { get; init; }
 
     /// <summary>Plays a clip by name as a dynamic sound effect.</summary>
     public Action<string>? SoundPlayer { get; init; }
@@ -38,7 +38,7 @@ public sealed class GameplayContext
     /// <summary>Where screens are asked for.</summary>
     public IScreenRequests? Screens { get; init; }
 
-    public void Save() => Saver?.Invoke(Prefs);
+    public void Save() => Saver?.Invoke();
 
     public void PlaySound(string name) => SoundPlayer?.Invoke(name);
 

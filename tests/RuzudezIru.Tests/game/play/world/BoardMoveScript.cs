@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Rendering;
+using Engine.Storage;
 using Engine.Testing;
 using OrvexCore;
 
@@ -61,11 +62,15 @@ internal sealed class BoardMoveScript : IDisposable
 
     /// <summary>
     /// The real launcher over the assets in <paramref name="resourcesRoot"/>, offline, stepped until the board is up
-    /// and takes touches (throws when it never does). With <paramref name="language"/> the player chose it earlier.
+    /// and takes touches (throws when it never does). With <paramref name="language"/> the player chose it earlier;
+    /// <paramref name="dataFolder"/> (a new one when null) and <paramref name="prefs"/> are the device's, kept between
+    /// two boots as a restart on the same device keeps them.
     /// </summary>
-    public static TestHost BootToBoard(string resourcesRoot, string? language)
+    public static TestHost BootToBoard(string resourcesRoot, string? language, string? dataFolder = null, MemoryPrefsBackend? prefs = null)
     {
-        var host = new TestHost(new TestHostOptions { ResourcesRoot = resourcesRoot });
+        var host = new TestHost(new TestHostOptions { ResourcesRoot = resourcesRoot, DataFolder = dataFolder, PrefsBackend = prefs });
+        // the data paths follow this host's folder, where the player's record is kept
+        PathConst.Refresh();
         EngineComponents.RegisterAll(host.Host.Components);
         if (language != null)
             PrefsUtil.WriteObject(UIMgr.SWITCH_LANGUAGE_KEY, language);

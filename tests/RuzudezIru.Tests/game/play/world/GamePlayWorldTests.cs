@@ -60,6 +60,8 @@ public sealed class GamePlayWorldTests
         Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
         Assert.Equal(["1", "1", "1"], new[] { PropType.Decrease, PropType.Increase, PropType.Hammer }
             .Select(t => f.World.propSys!.GetButton(t)!.countText!.Text));
+        // the board reaches the player's record through its commit
+        Assert.Contains(f.Prefs.PendingChanges, c => c.name == PreferenceKeys.lastGameBoardInfo);
     }
 
     [Fact]

@@ -68,12 +68,6 @@ public sealed class SteadyStateAllocationTests(ITestOutputHelper output)
         world.createBlockSys.CreateBlock(new Cell(2, 0), 8);
     }
 
-    private static void Drag(TestHost host, BlockBoard board)
-    {
-        host.PointerDown(GamePlayStartUpTests.ScreenPointOf(board, new Cell(0, 1)));
-        host.Step();
-        host.PointerMove(GamePlayStartUpTests.ScreenPointOf(board, new Cell(0, 0)));
-        host.Step();
-        host.PointerUp(GamePlayStartUpTests.ScreenPointOf(board, new Cell(0, 0)));
-    }
+    private static void Drag(TestHost host, BlockBoard board) =>
+        GamePlayStartUpTests.Drag(host, board, new Cell(0, 1), new Cell(0, 0));
 }

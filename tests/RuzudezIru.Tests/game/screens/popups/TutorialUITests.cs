@@ -30,8 +30,8 @@ public sealed class TutorialUITests
     public void Two_toggles_leave_never_show_as_it_was_on_page_one()
     {
         using var f = new PackageFixture();
-        PlayPrefs prefs = GamePlayEntry.Context.Prefs;
-        prefs.neverShowTutorial = false;
+        PlayerPrefsData prefs = GamePlayEntry.Context.Prefs;
+        prefs.Use(new Preferences());
         TutorialUI view = Open(f);
 
         view.ToggleNeverShow();
