@@ -73,6 +73,7 @@ public sealed class GamePlayStartUpTests
         Assert.True(host.StepUntil(() => swapped.Count > 0 && !world.moveRunning, maxFrames: 60 * 10), "the move never ended");
 
         Assert.Equal([from + " " + to], swapped);
+        PlayerPrefsData.Instance.LocalCache!.Flush();
         Preferences stored = new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load()!;
         Assert.Equal(25, stored.lastGameBoardInfo!.Count);
         foreach (BlockInfo r in stored.lastGameBoardInfo)
