@@ -132,10 +132,11 @@ public sealed class BackgroundFileWriter : IDisposable
             lock (gate)
             {
                 outcomes.Add((currentTag, error));
+                // queued before the write counts as done, so a frame after an idle writer always reports it
+                host?.Post(report);
                 writing = false;
                 Monitor.PulseAll(gate);
             }
-            host?.Post(report);
         }
     }
 
