@@ -108,11 +108,7 @@ public sealed partial class SceneWorld
 
     private List<SceneObject> RentObjects() => objectLists.Count > 0 ? objectLists.Pop() : new List<SceneObject>(16);
 
-    private void ReturnObjects(List<SceneObject> list)
-    {
-        list.Clear();
-        objectLists.Push(list);
-    }
+    private void ReturnObjects(List<SceneObject> list) => GiveBack(objectLists, list);
 
     internal static void DestroyComponentNow(Component c)
     {

@@ -264,31 +264,26 @@ public sealed partial class SceneWorld
         }
     }
 
-    private List<Component> RentComponents(List<Component> source)
-    {
-        List<Component> list = componentLists.Count > 0 ? componentLists.Pop() : new List<Component>(8);
-        list.AddRange(source);
-        return list;
-    }
+    private List<Component> RentComponents(List<Component> source) => RentCopy(componentLists, source);
 
-    private void ReturnComponents(List<Component> list)
-    {
-        list.Clear();
-        componentLists.Push(list);
-    }
+    private void ReturnComponents(List<Component> list) => GiveBack(componentLists, list);
 
     /// <summary>A pooled copy of <paramref name="source"/>, for walks whose hooks may change the original.</summary>
-    internal List<TransformNode> RentNodes(List<TransformNode> source)
+    internal List<TransformNode> RentNodes(List<TransformNode> source) => RentCopy(nodeLists, source);
+
+    internal void ReturnNodes(List<TransformNode> list) => GiveBack(nodeLists, list);
+
+    private static List<T> RentCopy<T>(Stack<List<T>> pool, List<T> source)
     {
-        List<TransformNode> list = nodeLists.Count > 0 ? nodeLists.Pop() : new List<TransformNode>(8);
+        List<T> list = pool.Count > 0 ? pool.Pop() : new List<T>(8);
         list.AddRange(source);
         return list;
     }
 
-    internal void ReturnNodes(List<TransformNode> list)
+    private static void GiveBack<T>(Stack<List<T>> pool, List<T> list)
     {
         list.Clear();
-        nodeLists.Push(list);
+        pool.Push(list);
     }
 
     /// <summary>Drops destroyed components from the frame lists; cheap when nothing died.</summary>
