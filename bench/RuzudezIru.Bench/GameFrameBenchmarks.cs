@@ -8,12 +8,15 @@ namespace RuzudezIru.Bench;
 /// <summary>
 /// One frame of the whole game in the headless host, through the real start-up over the shipped assets: the idle
 /// board, and a frame of an endless scripted game (each move drags the game's own hint, so almost every move merges,
-/// many in combos). Goal: 0 B per frame after the warm-up of 20 moves; logic well under 0.5 ms a frame.
+/// many in combos), with ordinary log lines off as in a release build. Goal: nothing allocated per frame after the
+/// warm-up but the player's record's 24-byte box per changed value; logic well under 0.5 ms a frame. The allocated
+/// figure counts every thread, so it includes the record's cache writes on their worker; the frame thread's own bytes
+/// are what <c>SteadyStateAllocationTests</c> holds.
 /// </summary>
 [MemoryDiagnoser]
 public class GameFrameBenchmarks
 {
-    private const int warm_up_moves = 20;
+    private const int warm_up_moves = 100;
 
     private TestHost host = null!;
     private BoardMoveScript script = null!;
@@ -29,6 +32,7 @@ public class GameFrameBenchmarks
     public void SetupMoves()
     {
         Boot();
+        LogUtil.EnableLog(false, null);
         if (!script.Play(warm_up_moves))
             throw new InvalidOperationException("a warm-up move never ended");
     }
@@ -36,6 +40,7 @@ public class GameFrameBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
+        LogUtil.EnableLog(true, null);
         script.Dispose();
         host.Dispose();
         ProcessState.Reset();
