@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
 """Cuts the Noto Sans CJK faces down to the characters the game shows.
 
-The characters are those of the game's texts (every text file under assets/Resources) plus
+The characters are those of the game's texts (every text file under assets/Resources), of the
+texts in the code under src (log lines and the debugger's labels, which its console shows) plus
 tools/cjk-characters.txt. One subset per CJK face is written to assets/Fonts:
 NotoSansCJKsc-Subset.otf (Simplified Chinese), ...tc (Traditional), ...jp (Japanese), ...kr (Korean).
 
@@ -30,8 +31,14 @@ def is_cjk(ch):
             or 0xFF00 <= cp <= 0xFFEF or 0x20000 <= cp <= 0x3FFFF)
 
 
-def gather(resources, extra):
+def gather(resources, code, extra):
     chars = set()
+    for folder, dirs, files in os.walk(code):
+        dirs[:] = [d for d in dirs if d not in ("bin", "obj")]
+        for name in files:
+            if name.endswith(".cs"):
+                with open(os.path.join(folder, name), encoding="utf-8", errors="ignore") as f:
+                    chars.update(c for c in f.read() if is_cjk(c))
     if os.path.isdir(resources):
         for folder, _, files in os.walk(resources):
             for name in files:
@@ -53,7 +60,8 @@ def main():
     parser.add_argument("--out", default=os.path.join(ROOT, "assets", "Fonts"))
     args = parser.parse_args()
 
-    chars = gather(os.path.join(ROOT, "assets", "Resources"), os.path.join(ROOT, "tools", "cjk-characters.txt"))
+    chars = gather(os.path.join(ROOT, "assets", "Resources"), os.path.join(ROOT, "src"),
+                   os.path.join(ROOT, "tools", "cjk-characters.txt"))
     print(f"{len(chars)} characters")
     for weight in WEIGHTS:
         collection = os.path.join(args.source, f"NotoSansCJK-{weight}.ttc")

@@ -62,6 +62,7 @@ public sealed class DesktopHost : IDisposable
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("could not open a window (is OpenGL 3.3 available?)");
         windowOpen = true;
+        DescribeGraphics(host.Graphics);
         FitWindow(screenWidth, screenHeight, workArea);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is a game key, not a way out
@@ -196,6 +197,21 @@ public sealed class DesktopHost : IDisposable
         target.DrawToWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Budget?.EndFrame();
         Raylib.EndDrawing();
+    }
+
+    /// <summary>What the window library tells of the graphics device: the API and its version.</summary>
+    private static void DescribeGraphics(Engine.Platform.GraphicsFacts facts)
+    {
+        facts.DeviceType = "OpenGLCore";
+        facts.DeviceVersion = Rlgl.GetVersion() switch
+        {
+            GlVersion.OpenGl11 => "OpenGL 1.1",
+            GlVersion.OpenGl21 => "OpenGL 2.1",
+            GlVersion.OpenGl33 => "OpenGL 3.3",
+            GlVersion.OpenGl43 => "OpenGL 4.3",
+            GlVersion.OpenGlEs20 => "OpenGL ES 2.0",
+            _ => "OpenGL",
+        };
     }
 
     private void ApplyFrameSettings()

@@ -123,7 +123,17 @@ public static class Program
             }
             desktop.CaptureLastFrame = options.ScreenshotPath != null;
             desktop.Script = script;
-            int frames = desktop.Run(options.Frames);
+            int frames;
+            try
+            {
+                frames = desktop.Run(options.Frames);
+            }
+            catch (Exception e)
+            {
+                // the frame loop died: the crash file hears it before the process ends
+                host.RaiseUnhandledException(e, isTerminating: true);
+                throw;
+            }
             host.Audio.Shutdown();
             if (meter != null)
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,

@@ -42,14 +42,14 @@ public sealed class CapturedLog
 
     public IReadOnlyList<string> Warnings => Messages(LogLevel.Warning);
 
-    /// <summary>Errors and exceptions.</summary>
+    /// <summary>Errors, exceptions and failed assertions.</summary>
     public IReadOnlyList<string> Errors
     {
         get
         {
             var list = new List<string>();
             foreach (LogRecord r in Entries)
-                if (r.Level is LogLevel.Error or LogLevel.Exception)
+                if (r.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert)
                     list.Add(r.Message);
             return list;
         }

@@ -135,6 +135,21 @@ public sealed class TestHost : IDisposable
     /// <summary>The pointer comes up at <paramref name="screen"/> in the next frame.</summary>
     public void PointerUp(Vector2 screen) => Host.Input.Next.Release(screen);
 
+    /// <summary>
+    /// Clicks the widget of the immediate-mode GUI that showed <paramref name="text"/> in the last frame: the pointer
+    /// goes down on its centre for one frame and comes up the next. Fails when no widget shows the text.
+    /// </summary>
+    public void ClickGui(string text)
+    {
+        if (!Host.DevGui.TryFind(text, out DevGui.GuiWidget widget))
+            throw new InvalidOperationException("no GUI widget shows '" + text + "'");
+        Vector2 at = widget.InputPoint(Host.Screen.Height);
+        PointerDown(at);
+        Step();
+        PointerUp(at);
+        Step();
+    }
+
     public void RaiseFocus(bool focused) => Host.Notify(focused ? HostNotice.FocusGained : HostNotice.FocusLost);
 
     public void RaisePause(bool paused) => Host.Notify(paused ? HostNotice.Paused : HostNotice.Resumed);

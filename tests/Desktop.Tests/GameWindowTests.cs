@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Text;
-using OrvexCore;
-using RuzudezIru;
 
 namespace Desktop.Tests;
 
@@ -12,19 +9,15 @@ namespace Desktop.Tests;
 /// </summary>
 public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
 {
-    private const int width = 540;
-    private const int height = 960;
-
-    // the world camera shows 20 units of height on this screen: 48 pixels a unit; the board's centre sits 0.4 below the middle
-    private const float pixels_per_unit = height / 20f;
-    private const float board_centre_y = -0.4f;
-    private const float cell = 1.85f;
+    private const int width = BoardPlay.WIDTH;
+    private const int height = BoardPlay.HEIGHT;
+    private const float pixels_per_unit = BoardPlay.PIXELS_PER_UNIT;
+    private const float board_centre_y = BoardPlay.BOARD_CENTRE_Y;
+    private const float cell = BoardPlay.CELL;
     private const int frames = 400;
 
     // with the fixed step the board takes touches from about frame 90; the move is over well before the last frame
     private const int press_frame = 200;
-
-    private static readonly (int x, int y)[] directions = [(0, 1), (0, -1), (-1, 0), (1, 0)];
 
     private readonly DisplayFixture display;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "ruzudeziru-game-" + Guid.NewGuid().ToString("N"));
@@ -51,12 +44,12 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
         Assert.Equal((width, height), (png.Width, png.Height));
         Assert.True(BrightShare(png) > 0.5f, "the board area shows few block pixels: " + BrightShare(png));
 
-        (Dictionary<(int x, int y), int> before, int scoreBefore) = ReadSave();
+        (Dictionary<(int x, int y), int> before, int scoreBefore, _, _) = BoardPlay.ReadSave(folder);
         Assert.Equal(25, before.Count);
         Assert.Equal(0, scoreBefore);
-        ((int x, int y) a, (int x, int y) b) = FindMergingSwap(before);
+        ((int x, int y) a, (int x, int y) b) = BoardPlay.FindMergingSwap(before);
         string script = Path.Combine(folder, "drag.txt");
-        File.WriteAllText(script, DragScript(a, b));
+        File.WriteAllText(script, BoardPlay.DragScript(press_frame, a, b));
 
         string second = Path.Combine(folder, "after.png");
         (exitCode, output) = DesktopProcess.Run(display, folder,
@@ -65,9 +58,9 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
 
         Assert.True(exitCode == 0, "exit code " + exitCode + "\n" + output);
         Assert.DoesNotContain("GamePlayWorld: RestartGame", output);
-        (Dictionary<(int x, int y), int> after, int scoreAfter) = ReadSave();
+        (Dictionary<(int x, int y), int> after, int scoreAfter, _, _) = BoardPlay.ReadSave(folder);
         Assert.True(scoreAfter > 0, "the drag " + a + " -> " + b + " scored nothing\n" + output);
-        Assert.NotEqual(Describe(before), Describe(after));
+        Assert.NotEqual(BoardPlay.Describe(before), BoardPlay.Describe(after));
         Assert.True(File.Exists(second));
     }
 
@@ -94,73 +87,4 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
         }
         return (float)bright / all;
     }
-
-    /// <summary>The board and score of the player's record the game kept in its data folder.</summary>
-    private (Dictionary<(int x, int y), int> board, int score) ReadSave()
-    {
-        string file = Directory.GetFiles(Path.Combine(folder, "data"), "CacheLocalPreferences.bytes", SearchOption.AllDirectories).Single();
-        Preferences save = JsonEncryptUtil.ReadFormLocalFile<Preferences>(file, "")!;
-        var board = new Dictionary<(int x, int y), int>();
-        foreach (BlockInfo r in save.lastGameBoardInfo!)
-            board[(r.cell.x, r.cell.y)] = r.number;
-        return (board, save.exp);
-    }
-
-    /// <summary>The first pair of different neighbours whose swap leaves three equal numbers connected.</summary>
-    private static ((int x, int y), (int x, int y)) FindMergingSwap(Dictionary<(int x, int y), int> board)
-    {
-        foreach ((int x, int y) a in board.Keys.OrderBy(k => k.x).ThenBy(k => k.y))
-        {
-            foreach ((int x, int y) b in new[] { (a.x + 1, a.y), (a.x, a.y + 1) })
-            {
-                if (!board.TryGetValue(b, out int nb) || nb == board[a])
-                    continue;
-                var swapped = new Dictionary<(int x, int y), int>(board) { [a] = nb, [b] = board[a] };
-                if (GroupSize(swapped, a) >= 3 || GroupSize(swapped, b) >= 3)
-                    return (a, b);
-            }
-        }
-        Assert.Fail("the new board has no merging swap: " + Describe(board));
-        return default;
-    }
-
-    private static int GroupSize(Dictionary<(int x, int y), int> board, (int x, int y) start)
-    {
-        var seen = new HashSet<(int x, int y)> { start };
-        var open = new Stack<(int x, int y)>();
-        open.Push(start);
-        while (open.Count > 0)
-        {
-            (int x, int y) c = open.Pop();
-            foreach ((int dx, int dy) in directions)
-            {
-                (int x, int y) n = (c.x + dx, c.y + dy);
-                if (board.TryGetValue(n, out int v) && v == board[start] && seen.Add(n))
-                    open.Push(n);
-            }
-        }
-        return seen.Count;
-    }
-
-    /// <summary>Press on a, slide to b over eight steps, release: screen pixels, origin bottom-left.</summary>
-    private static string DragScript((int x, int y) a, (int x, int y) b)
-    {
-        (float ax, float ay) = ScreenOf(a);
-        (float bx, float by) = ScreenOf(b);
-        var text = new StringBuilder();
-        text.AppendLine(Line(press_frame, "press", ax, ay));
-        for (int i = 1; i <= 8; i++)
-            text.AppendLine(Line(press_frame + 2 * i, "move", ax + (bx - ax) * i / 8f, ay + (by - ay) * i / 8f));
-        text.AppendLine(Line(press_frame + 30, "release", bx, by));
-        return text.ToString();
-    }
-
-    private static (float x, float y) ScreenOf((int x, int y) c) =>
-        (width / 2f + (c.x - 2) * cell * pixels_per_unit, height / 2f + ((c.y - 2) * cell + board_centre_y) * pixels_per_unit);
-
-    private static string Line(int frame, string action, float x, float y) =>
-        string.Format(CultureInfo.InvariantCulture, "{0} {1} {2:F1} {3:F1}", frame, action, x, y);
-
-    private static string Describe(Dictionary<(int x, int y), int> board) =>
-        string.Join(",", board.OrderBy(p => p.Key.x).ThenBy(p => p.Key.y).Select(p => p.Value));
 }

@@ -28,6 +28,38 @@ public sealed class PngFile
         return (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
+    /// <summary>The share of the pixels in <paramref name="r"/> (x, y, width, height in pixels, rows from the top) that pass <paramref name="test"/>.</summary>
+    public float Share(Engine.Rendering.Rect r, Func<(byte R, byte G, byte B, byte A), bool> test)
+    {
+        int n = 0, all = 0;
+        for (int y = (int)r.Y; y < (int)r.YMax; y++)
+            for (int x = (int)r.X; x < (int)r.XMax; x++)
+            {
+                all++;
+                if (test(Pixel(x, y)))
+                    n++;
+            }
+        Assert.True(all > 0, "empty region " + r);
+        return (float)n / all;
+    }
+
+    /// <summary>Bright pixels (text ink) in the band and the width from the leftmost to the rightmost.</summary>
+    public (int Ink, float Span) Ink(Engine.Rendering.Rect r)
+    {
+        int n = 0, left = int.MaxValue, right = -1;
+        for (int y = (int)r.Y; y < (int)r.YMax; y++)
+            for (int x = (int)r.X; x < (int)r.XMax; x++)
+                if (IsBright(Pixel(x, y)))
+                {
+                    n++;
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x);
+                }
+        return (n, right - left);
+    }
+
+    public static bool IsBright((byte R, byte G, byte B, byte A) p) => p.R + p.G + p.B > 3 * 200;
+
     /// <summary>Only the IHDR size, without decoding; throws <see cref="InvalidDataException"/> when not a PNG.</summary>
     public static (int Width, int Height) ReadSize(byte[] file)
     {

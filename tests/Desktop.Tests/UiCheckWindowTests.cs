@@ -39,8 +39,8 @@ public sealed class UiCheckWindowTests : IClassFixture<DisplayFixture>, IDisposa
 
         // the button: a blue face with its white title on it
         Rect button = Inner(Place("button"));
-        Assert.True(Share(png, button, IsBlue) > 0.6f, "the button's face is not blue");
-        Assert.True(Share(png, button, IsBright) > 0.02f, "the button has no title");
+        Assert.True(png.Share(button, IsBlue) > 0.6f, "the button's face is not blue");
+        Assert.True(png.Share(button, IsBright) > 0.02f, "the button has no title");
 
         // the progress bar: green up to its value along the track, grey after it, the percentage beside it
         Rect bar = Place("progress");
@@ -53,11 +53,11 @@ public sealed class UiCheckWindowTests : IClassFixture<DisplayFixture>, IDisposa
         float filled = track * (value - range.Min) / (range.Max - range.Min);
         Rect green = Inner(new Rect(bar.X, bar.Y, filled, bar.Height));
         Rect grey = Inner(new Rect(bar.X + filled, bar.Y, track - filled, bar.Height));
-        Assert.True(Share(png, green, IsGreen) > 0.98f, "the filled part of the bar is not green");
-        Assert.True(Share(png, grey, IsGrey) > 0.98f, "the empty part of the bar is not grey");
+        Assert.True(png.Share(green, IsGreen) > 0.98f, "the filled part of the bar is not green");
+        Assert.True(png.Share(grey, IsGrey) > 0.98f, "the empty part of the bar is not grey");
         UiChildData title = Child(barItem, "title");
         Rect percent = new(bar.X + title.X * scale, bar.Y, title.Width * scale, bar.Height);
-        Assert.True(Share(png, percent, IsBright) > 0.03f, "the bar shows no percentage");
+        Assert.True(png.Share(percent, IsBright) > 0.03f, "the bar shows no percentage");
 
         // the list: its items one under another, orange with dark titles, background in the gaps
         UiChildData list = Child(Screen, "list");
@@ -68,18 +68,18 @@ public sealed class UiCheckWindowTests : IClassFixture<DisplayFixture>, IDisposa
         {
             float top = listBox.Y + i * (row.Height + list.LineGap) * scale;
             Rect item = Inner(new Rect(listBox.X, top, row.Width * scale, row.Height * scale));
-            Assert.True(Share(png, item, IsOrange) > 0.7f, "list item " + i + " is not orange");
-            Assert.True(Share(png, item, IsDark) > 0.005f, "list item " + i + " has no title");
+            Assert.True(png.Share(item, IsOrange) > 0.7f, "list item " + i + " is not orange");
+            Assert.True(png.Share(item, IsDark) > 0.005f, "list item " + i + " has no title");
             if (i == 0)
                 continue;
             var gap = new Rect(listBox.X, top - list.LineGap * scale + 1f, row.Width * scale, list.LineGap * scale - 2f);
-            Assert.True(Share(png, gap, IsBackground) == 1f, "the gap above list item " + i + " is not background");
+            Assert.True(png.Share(gap, IsBackground) == 1f, "the gap above list item " + i + " is not background");
         }
 
         foreach (string name in new[] { "latin", "arabic" })
         {
             Rect band = Place(name);
-            (int ink, float span) = Ink(png, band);
+            (int ink, float span) = png.Ink(band);
             Assert.True(ink > band.Width * band.Height * 0.03f, name + " line drew almost nothing: " + ink + " pixels");
             Assert.True(span > band.Width * 0.25f, name + " line is too narrow: " + span + " px");
         }
@@ -129,40 +129,11 @@ public sealed class UiCheckWindowTests : IClassFixture<DisplayFixture>, IDisposa
 
     private static bool IsOrange((byte R, byte G, byte B, byte A) p) => p.R > 200 && p.G is > 120 and < 200 && p.B < 100;
 
-    private static bool IsBright((byte R, byte G, byte B, byte A) p) => p.R + p.G + p.B > 3 * 200;
+    private static bool IsBright((byte R, byte G, byte B, byte A) p) => PngFile.IsBright(p);
 
     private static bool IsDark((byte R, byte G, byte B, byte A) p) => p.R + p.G + p.B < 3 * 80;
 
     // the screen's own background graph, #1b2433
     private static bool IsBackground((byte R, byte G, byte B, byte A) p) =>
         Math.Abs(p.R - 0x1b) <= 2 && Math.Abs(p.G - 0x24) <= 2 && Math.Abs(p.B - 0x33) <= 2;
-
-    private static float Share(PngFile png, Rect r, Func<(byte R, byte G, byte B, byte A), bool> test)
-    {
-        int n = 0, all = 0;
-        for (int y = (int)r.Y; y < (int)r.YMax; y++)
-            for (int x = (int)r.X; x < (int)r.XMax; x++)
-            {
-                all++;
-                if (test(png.Pixel(x, y)))
-                    n++;
-            }
-        Assert.True(all > 0, "empty region " + r);
-        return (float)n / all;
-    }
-
-    /// <summary>Bright pixels in the band and the width from the leftmost to the rightmost.</summary>
-    private static (int Ink, float Span) Ink(PngFile png, Rect r)
-    {
-        int n = 0, left = int.MaxValue, right = -1;
-        for (int y = (int)r.Y; y < (int)r.YMax; y++)
-            for (int x = (int)r.X; x < (int)r.XMax; x++)
-                if (IsBright(png.Pixel(x, y)))
-                {
-                    n++;
-                    left = Math.Min(left, x);
-                    right = Math.Max(right, x);
-                }
-        return (n, right - left);
-    }
 }

@@ -21,6 +21,18 @@ public sealed class ComponentDescription
     public List<ControllerDescription> Controllers = [];
     public List<ChildDescription> Children = [];
     public List<string> Transitions = [];
+
+    /// <summary>Authored items by transition name; a transition without an entry is written as a short fade.</summary>
+    public Dictionary<string, List<TransitionItemDescription>> TransitionItems = [];
+
+    /// <summary>Fill colours of graph children by field ("#rrggbbaa"); unset: picked by size.</summary>
+    public Dictionary<string, string> Colors = [];
+
+    /// <summary>Extra package properties of children by field (a pivot, gears), written over what the layout gives.</summary>
+    public Dictionary<string, JsonElement> Props = [];
+
+    /// <summary>Press scale of a button component; null: 0.9.</summary>
+    public double? DownScale;
     public Dictionary<string, string> Texts = [];
 
     /// <summary>Fields whose child starts hidden (a drop-down list the screen opens).</summary>
@@ -114,7 +126,15 @@ public sealed class UiDescription
                 component.Children.Add(ParseChild(e.GetString()!));
         if (c.TryGetProperty("tr", out JsonElement tr))
             foreach (JsonElement e in tr.EnumerateArray())
-                component.Transitions.Add(e.GetString()!);
+                ParseTransition(component, e);
+        if (c.TryGetProperty("color", out JsonElement color))
+            foreach (JsonProperty e in color.EnumerateObject())
+                component.Colors[e.Name] = e.Value.GetString()!;
+        if (c.TryGetProperty("props", out JsonElement props))
+            foreach (JsonProperty e in props.EnumerateObject())
+                component.Props[e.Name] = e.Value.Clone();
+        if (c.TryGetProperty("downScale", out JsonElement downScale))
+            component.DownScale = downScale.GetDouble();
         if (c.TryGetProperty("hide", out JsonElement hide))
             foreach (JsonElement e in hide.EnumerateArray())
                 component.Hidden.Add(e.GetString()!);
@@ -132,6 +152,22 @@ public sealed class UiDescription
             foreach (JsonProperty e in t.EnumerateObject())
                 component.Texts[e.Name] = e.Value.GetString()!;
         return component;
+    }
+
+    // a name, or {"name": ..., "items": [...]} with items of the package format whose "target" is a field name
+    private static void ParseTransition(ComponentDescription component, JsonElement e)
+    {
+        if (e.ValueKind == JsonValueKind.String)
+        {
+            component.Transitions.Add(e.GetString()!);
+            return;
+        }
+        string name = e.GetProperty("name").GetString()!;
+        var items = new List<TransitionItemDescription>();
+        foreach (JsonElement item in e.GetProperty("items").EnumerateArray())
+            items.Add(TransitionItemDescription.Parse(item));
+        component.Transitions.Add(name);
+        component.TransitionItems[name] = items;
     }
 
     // "<index> <kind>[:<name in the package>] <field> [@<list item>*<count> [row]]"; "~" before the kind: not held

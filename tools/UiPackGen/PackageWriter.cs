@@ -139,7 +139,7 @@ public static class PackageWriter
         {
             case "button":
                 item["extension"] = "button";
-                item["button"] = new JsonObject { ["mode"] = c.Mode, ["title"] = "title", ["icon"] = "icon", ["downScale"] = 0.9 };
+                item["button"] = new JsonObject { ["mode"] = c.Mode, ["title"] = "title", ["icon"] = "icon", ["downScale"] = c.DownScale ?? 0.9 };
                 break;
             case "label":
                 item["extension"] = "label";
@@ -154,14 +154,20 @@ public static class PackageWriter
         var transitions = new JsonArray();
         for (int t = 0; t < c.Transitions.Count; t++)
         {
-            transitions.Add(new JsonObject
+            var transitionItems = new JsonArray();
+            if (c.TransitionItems.TryGetValue(c.Transitions[t], out List<TransitionItemDescription>? authored))
             {
-                ["name"] = c.Transitions[t],
-                ["items"] = new JsonArray(new JsonObject
+                foreach (TransitionItemDescription authoredItem in authored)
+                    transitionItems.Add(authoredItem.Write(c));
+            }
+            else
+            {
+                transitionItems.Add(new JsonObject
                 {
                     ["time"] = 0, ["type"] = "alpha", ["target"] = "n0", ["duration"] = 0.3 + (0.1 * t), ["start"] = 0, ["end"] = 1, ["ease"] = "quadOut",
-                }),
-            });
+                });
+            }
+            transitions.Add(new JsonObject { ["name"] = c.Transitions[t], ["items"] = transitionItems });
         }
         item["transitions"] = transitions;
         return item;
@@ -272,7 +278,8 @@ public static class PackageWriter
                 break;
             case "graph":
                 node["type"] = "graph";
-                node["color"] = child.Index == 0 && w >= c.Width && h >= c.Height && c.Width >= 700 ? "#000000a0" : "#ffffff00";
+                node["color"] = c.Colors.TryGetValue(child.Field, out string? color) ? color
+                    : child.Index == 0 && w >= c.Width && h >= c.Height && c.Width >= 700 ? "#000000a0" : "#ffffff00";
                 break;
             case "group":
                 node["type"] = "group";
@@ -304,6 +311,11 @@ public static class PackageWriter
         {
             node["width"] = w;
             node["height"] = h;
+        }
+        if (c.Props.TryGetValue(child.Field, out JsonElement props))
+        {
+            foreach (JsonProperty p in props.EnumerateObject())
+                node[p.Name] = JsonNode.Parse(p.Value.GetRawText());
         }
         return node;
     }

@@ -110,6 +110,13 @@ public sealed class ResourceStore
         cache.Clear();
     }
 
+    /// <summary>Appends every object the cache holds to <paramref name="results"/>, in no fixed order.</summary>
+    public void GetLoaded(List<object> results)
+    {
+        foreach (object asset in cache.Values)
+            results.Add(asset);
+    }
+
     /// <summary>Forgets every loaded object and failed load; the next load of any key reads its file again.</summary>
     public void Clear()
     {

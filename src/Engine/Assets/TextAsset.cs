@@ -28,6 +28,9 @@ public sealed class TextAsset
     /// <summary>A fresh copy on each read, so callers may change it without touching the cached asset.</summary>
     public byte[] Bytes => (byte[])bytes.Clone();
 
+    /// <summary>The number of bytes held.</summary>
+    public int Length => bytes.Length;
+
     public override string ToString() => Text;
 
     internal static TextAsset FromEntry(ResourceEntry entry)

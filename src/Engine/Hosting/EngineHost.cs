@@ -71,6 +71,7 @@ public sealed partial class EngineHost
         MainThreadId = Environment.CurrentManagedThreadId;
         EngineLog.SetCurrent(Logger);
         EngineRandom.SetCurrent(Random);
+        ProcessCrashHook.Ensure();
         ActivateServices();
     }
 
@@ -79,6 +80,7 @@ public sealed partial class EngineHost
     {
         Current?.World.DestroyAll();
         Current?.Routines.StopEverything();
+        Current?.profiling?.Dispose();
         Current = null;
         EngineLog.SetCurrent(null);
         EngineRandom.SetCurrent(null);
@@ -157,6 +159,7 @@ public sealed partial class EngineHost
         RunSystems(EnginePhase.Render);                             // 12
         Routines.ResumeEndOfFrame();                                // 13
         EndOfFrameServices();
+        profiling?.Flush();
         if (quitting)
             FinishQuit();
     }
@@ -214,6 +217,7 @@ public sealed partial class EngineHost
     private void FinishQuit()
     {
         QuitServices();
+        profiling?.Dispose();
         HasQuit = true;
     }
 

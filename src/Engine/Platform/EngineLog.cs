@@ -16,6 +16,13 @@ public static class EngineLog
 
     public static void Error(object? message) => Logger.Write(LogLevel.Error, message?.ToString() ?? "Null");
 
+    /// <summary>Writes <paramref name="message"/> at <see cref="LogLevel.Assert"/> when <paramref name="condition"/> is false.</summary>
+    public static void Assert(bool condition, object? message)
+    {
+        if (!condition)
+            Logger.Write(LogLevel.Assert, message?.ToString() ?? "Assertion failed");
+    }
+
     public static void Exception(Exception exception) =>
         Logger.Write(LogLevel.Exception, exception.GetType().Name + ": " + exception.Message, exception.StackTrace ?? "");
 

@@ -66,6 +66,7 @@ public sealed class EngineLogger
             LogLevel.Warning => "[warn] ",
             LogLevel.Error => "[error] ",
             LogLevel.Exception => "[exception] ",
+            LogLevel.Assert => "[assert] ",
             _ => "",
         };
         writer.WriteLine(stackTrace.Length == 0 ? prefix + message : prefix + message + "\n" + stackTrace);

@@ -21,6 +21,11 @@ public sealed class PlatformFacts
 
     public string Identifier { get; init; } = "com.marvost.pindora";
 
+    /// <summary>0 to 1, or -1 when the device does not report it (a desktop).</summary>
+    public float BatteryLevel { get; init; } = -1f;
+
+    public BatteryStatus BatteryStatus { get; init; } = BatteryStatus.Unknown;
+
     public static RuntimePlatform DetectDesktop()
     {
         if (OperatingSystem.IsWindows())

@@ -62,6 +62,9 @@ public abstract class Drawer : Component, ISortingOrderSource
         set => material = value;
     }
 
+    /// <summary>The material when one was made or set; null otherwise (reading it makes none).</summary>
+    internal Material? MaterialIfMade => material;
+
     /// <summary>The root of the static batch this drawer was combined into; null when it is not in one.</summary>
     public SceneObject? StaticBatchRoot { get; internal set; }
 

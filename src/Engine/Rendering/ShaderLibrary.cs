@@ -22,6 +22,13 @@ public sealed class ShaderLibrary
     /// <summary>Null for an unknown name.</summary>
     public Shader? Find(string name) => shaders.GetValueOrDefault(name);
 
+    /// <summary>Appends every shader to <paramref name="results"/>, in no fixed order.</summary>
+    public void GetAll(List<Shader> results)
+    {
+        foreach (Shader shader in shaders.Values)
+            results.Add(shader);
+    }
+
     public void WarmUpAll()
     {
         foreach (Shader shader in shaders.Values)

@@ -49,8 +49,10 @@ public static class AppConst
 
     public static bool IsHotUpdateOn { get; internal set; }
 
+    /// <summary>With <see cref="IsAssistDebugOn"/>: the debug tools start the performance overlay; from the settings at start.</summary>
     public static bool IsAppProfilerOn { get; set; }
 
+    /// <summary>With <see cref="IsAssistDebugOn"/>: the debug tools start the in-game console; from the settings at start.</summary>
     public static bool IsAssistConsoleOn { get; set; }
 
     /// <summary>The engine's own logger is enabled when the application applies its engine settings.</summary>
@@ -161,6 +163,8 @@ public static class AppConst
         IsLocalAssetMode = true;
         IsHotUpdateOn = false;
         IsAssistDebugOn = true;
+        IsAssistConsoleOn = AppSettings.Current.DebuggerConsole;
+        IsAppProfilerOn = AppSettings.Current.AppProfiler;
     }
 
     public static void UpdateFrameTime() => FrameTime = 1f / FrameClock.TargetFrameRate;

@@ -61,6 +61,9 @@ public sealed partial class UIMgr
         }
     }
 
+    /// <summary>Drops the way back of a lifted object that will not go back (it is being disposed).</summary>
+    public void ForgetObjectUILayer(UiObject item) => layerRestoreMap.Remove(item);
+
     public void SetObjectPosCenter(UiObject item)
     {
         Vector2 root = UiToolkit.RootSize();

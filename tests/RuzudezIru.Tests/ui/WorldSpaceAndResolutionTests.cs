@@ -59,6 +59,22 @@ public sealed class WorldSpaceAndResolutionTests
     }
 
     [Fact]
+    public void The_overlay_draws_its_two_buttons_and_its_label_and_a_click_on_the_lowering_one_steps_down()
+    {
+        using var f = new WorldFixture();
+        CameraDynamicResolution overlay = new SceneObject("overlay").AddComponent<CameraDynamicResolution>();
+        Engine.Testing.TestHost host = f.Host;
+        host.Step(2);
+
+        host.ClickGui(CameraDynamicResolution.LOWER_BUTTON);
+        host.Step();
+
+        Assert.Equal(0.9f, overlay.widthScale, 3);
+        Assert.True(host.Host.DevGui.TryFind(CameraDynamicResolution.RAISE_BUTTON, out _));
+        Assert.Contains(host.Host.DevGui.Widgets, w => w.Text.StartsWith("<size=100>Scale: 0.900x0.900", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_overlay_measures_from_the_third_frame_and_keeps_the_last_times_when_too_few_come_back()
     {
         using var f = new WorldFixture();

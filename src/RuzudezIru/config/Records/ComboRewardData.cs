@@ -13,4 +13,7 @@ public sealed class ComboRewardData
 
     /// <summary>The caller's step sequence, continued once when the popup closes; null for none.</summary>
     public Action? taskProcedure;
+
+    /// <summary>Set by the popup's ctrl when it took the task and will continue it; otherwise the caller goes on.</summary>
+    public bool kept;
 }

@@ -1,21 +1,27 @@
 using System.Numerics;
+using Engine.DevGui;
 using Engine.Input;
 using Engine.Platform;
-using Engine.Scene;
+using Engine.Rendering;
 
 namespace OrvexCore;
 
 /// <summary>
 /// The on-screen log viewer: keeps the latest log lines while it lives and opens or closes when the pointer draws
 /// <see cref="GestureCount"/> full circles around the screen centre, or on <see cref="Toggle"/>. It watches the
-/// pointer only while its object is active (logging on); it starts closed.
+/// pointer only while its object is active (logging on); it starts closed. Open, it shows its lines in a window
+/// over the lower half of the screen, newest last, with a button that closes it.
 /// </summary>
-public sealed class LogViewer : Component
+public sealed class LogViewer : GuiComponent
 {
     public const string OBJECT_NAME = "[LogViewer]";
     public const int MAX_LINES = 200;
 
+    public const string TITLE = "<b>Log</b>";
+    public const string CLOSE = "Close";
+
     private const float full_turn = MathF.PI * 2f;
+    private const int window_id = 7;
 
     private readonly Queue<string> lines = new(MAX_LINES);
     private LogListener? listener;
@@ -25,6 +31,7 @@ public sealed class LogViewer : Component
     private float sweptAngle;
     private int circles;
     private bool open;
+    private Vector2 scroll;
 
     /// <summary>Full circles needed to open or close the viewer; at least 1.</summary>
     public int GestureCount { get; set; } = 10;
@@ -40,6 +47,10 @@ public sealed class LogViewer : Component
     }
 
     public void Toggle() => open = !open;
+
+    public void Show() => open = true;
+
+    public void Hide() => open = false;
 
     /// <summary>
     /// One pointer sample in screen pixels around <paramref name="screenCenter"/>; <paramref name="down"/> false
@@ -79,6 +90,25 @@ public sealed class LogViewer : Component
         TrackPointer(GameInput.MousePosition, center, GameInput.GetMouseButton(0));
         if (GameInput.GetKeyDown(KeyCode.F12))
             Toggle();
+    }
+
+    protected override void OnGui(Gui gui)
+    {
+        if (!open)
+            return;
+        // the window keeps its text readable on tall screens: one GUI unit per 1280th of the height, at least a pixel
+        gui.Scale = Math.Max(1f, gui.ScreenHeight / AppConst.DesignResolution.Height);
+        float w = gui.ScreenWidth, h = gui.ScreenHeight;
+        gui.BeginWindow(window_id, new Rect(5f, h * 0.5f, w - 10f, h * 0.5f - 5f), TITLE);
+        if (gui.Button(CLOSE, 0f, 30f))
+            open = false;
+        scroll.Y = float.MaxValue;
+        scroll = gui.BeginScrollView(scroll);
+        string[] shown = GetLines();
+        foreach (string line in shown)
+            gui.Label(line, richText: false);
+        gui.EndScrollView();
+        gui.EndWindow();
     }
 
     protected override void OnCreated()

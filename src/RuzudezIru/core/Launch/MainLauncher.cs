@@ -73,6 +73,8 @@ public static class MainLauncher
         if (!engineVersion.StartsWith(FrameworkVersion.ENGINE_RELEASE, StringComparison.Ordinal))
             LogUtil.LogWarningFormat("[MainLauncher]Engine Version Mismatch: {0}, expected {1}", engineVersion, FrameworkVersion.ENGINE_RELEASE);
         hasLaunched = true;
+        // the app's folders follow the data path of the engine that launches (a test host's own folder)
+        PathConst.Refresh();
         AppConst.LaunchTime = DateTime.Now;
         AppConfig.Init();
         SaveFailureTip.Attach(EngineHost.Require());

@@ -45,6 +45,12 @@ public sealed class AppSettings
     /// <summary>Circle gestures that open the on-screen log viewer.</summary>
     public int LogViewerCircles { get; set; } = 10;
 
+    /// <summary>The in-game debugger console is made at start-up (a development build only: a release build never has one).</summary>
+    public bool DebuggerConsole { get; set; }
+
+    /// <summary>The performance overlay (frame rate and memory, bottom-left) is made at start-up.</summary>
+    public bool AppProfiler { get; set; }
+
     /// <summary>On the desktop, the Home and Escape keys act as the Android home and back keys.</summary>
     public bool SimulateAndroidKeys { get; set; }
 

@@ -41,6 +41,12 @@ public sealed class GameTimerStep
         set => next = value;
     }
 
+    /// <summary>True once a screen took this step as its task (<see cref="Keep"/>): it calls <see cref="Next"/> when it closes.</summary>
+    public bool IsKept { get; private set; }
+
+    /// <summary>Marks the step as taken by the screen that will finish it.</summary>
+    public void Keep() => IsKept = true;
+
     /// <summary>Starts what follows this step, if the chain is running.</summary>
     public void Next() => next?.Invoke();
 

@@ -1,15 +1,15 @@
 using System.Globalization;
+using Engine.DevGui;
 using Engine.Rendering;
-using Engine.Scene;
 
 namespace OrvexCore;
 
 /// <summary>
 /// Developer overlay for dynamic resolution: the render scale, the scaled resolution and the GPU and CPU frame times,
-/// with a lowering and a raising button that step both buffer scales. The drawing layer calls <see cref="OnGuiPass"/>
-/// once per GUI pass with the buttons pressed in it and shows the label it returns.
+/// with a lowering and a raising button that step both buffer scales, drawn at the screen's top-left: each GUI pass
+/// runs <see cref="OnGuiPass"/> with the buttons pressed in it and shows the label it returns.
 /// </summary>
-public sealed class CameraDynamicResolution : Component
+public sealed class CameraDynamicResolution : GuiComponent
 {
     public const string LOWER_BUTTON = "<size=100>--</size>";
     public const string RAISE_BUTTON = "<size=100>++</size>";
@@ -47,6 +47,13 @@ public sealed class CameraDynamicResolution : Component
             Measure();
         overlayText = ScaleAndResolution() + string.Create(CultureInfo.InvariantCulture,
             $"ScaleFactor: {WidthFactor:F3}x{HeightFactor:F3}\nGPU: {gpuFrameTime:F3} CPU: {cpuFrameTime:F3}");
+    }
+
+    protected override void OnGui(Gui gui)
+    {
+        bool lower = gui.Button(LOWER_BUTTON);
+        bool raise = gui.Button(RAISE_BUTTON);
+        gui.Label(OnGuiPass(lower, raise));
     }
 
     /// <summary>Applies the presses of one GUI pass (scales kept within their bounds) and returns the label text.</summary>

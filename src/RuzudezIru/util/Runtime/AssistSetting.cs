@@ -6,6 +6,9 @@ public static class AssistSetting
     /// <summary>Logging is switched on at launch and the log viewer starts active.</summary>
     public static bool EnableLog => AppSettings.Current.EnableLog;
 
+    /// <summary>Ordinary log lines are written: <see cref="EnableLog"/>, and in a release build only when <see cref="AppSettings.ReleaseLogs"/> asks.</summary>
+    public static bool IsLogOn => EnableLog && (!AppInfoData.IsRelease || AppSettings.Current.ReleaseLogs);
+
     public static bool UseLogViewer => AppSettings.Current.UseLogViewer;
 
     /// <summary>Circle gestures that open the log viewer.</summary>

@@ -124,7 +124,8 @@ public sealed partial class DateTimeUtil : BaseMgr<DateTimeUtil>
         LastServerTime = 0;
     }
 
-    private static DateTime ToLocal(DateTime utc) =>
+    /// <summary>The device's local date and time of the universal <paramref name="utc"/>.</summary>
+    public static DateTime ToLocal(DateTime utc) =>
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, clock.Zone), DateTimeKind.Unspecified);
 
     private static DateTime ToUtc(DateTime date)

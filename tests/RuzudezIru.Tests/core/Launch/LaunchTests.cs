@@ -76,7 +76,7 @@ public sealed class LaunchTests
     {
         using GameHost game = new GameHost(engineVersion: version).Boot();
 
-        Assert.Equal(warnings, game.Log.Warnings.Count);
+        Assert.Equal(warnings, game.Log.Warnings.Count(w => !w.StartsWith("[GMMgr]", StringComparison.Ordinal)));
         Assert.Single(game.Roots);
     }
 

@@ -10,7 +10,8 @@ namespace RuzudezIru.Tests.Game.Play;
 /// <summary>
 /// A headless host over the repository's assets (screen 1080x1920) with a gameplay world, and a record of the
 /// screens and ctrl messages the world sends ("ui &lt;id&gt; &lt;arg&gt;", "ctrl &lt;id&gt;") in order. Screens go out
-/// on the UI-ctrl dispatcher; only the count of opened views is the fixture's (there is no UI manager).
+/// on the UI-ctrl dispatcher; while <see cref="ScreensOpen"/> the fixture plays the screens' part (it counts an
+/// opened view and keeps a popup's task), as there is no UI manager.
 /// </summary>
 internal sealed class WorldFixture : IDisposable
 {
@@ -42,6 +43,11 @@ internal sealed class WorldFixture : IDisposable
                 Sent.Add("ui " + captured + (arg is string s ? " " + s : arg is MaskRequest m ? " " + m.maskLayer : ""));
                 if (!ScreensOpen)
                     return;
+                // an open screen keeps the chain's task, as the popups' ctrls do
+                if (arg is GameTimerStep step)
+                    step.Keep();
+                else if (arg is ComboRewardData combo)
+                    combo.kept = true;
                 openedViews++;
                 LastArg = arg;
             };

@@ -18,9 +18,6 @@ public sealed class PropSystem : EcsSystem
     public const float HAMMER_HIT_DELAY = 0.3f;
     public const float HAMMER_FALL_DELAY = 0.6f;
 
-    /// <summary>UI-ctrl id of the prop window.</summary>
-    public const uint OPEN_PROP_WINDOW = 300155;
-
     /// <summary>Props granted by the prop window's reward.</summary>
     public const int REWARD_COUNT = 3;
 
@@ -208,7 +205,7 @@ public sealed class PropSystem : EcsSystem
     public void ShowGetPropUI(PropType type)
     {
         var data = new PropWindowData(type, () => OnReward(type));
-        world.context.RequestScreen(OPEN_PROP_WINDOW, data);
+        world.context.RequestScreen(UICtrlMsg.OpenPropWindowUI, data);
     }
 
     public void OnReward(PropType type)

@@ -46,7 +46,8 @@ public sealed partial class GamePlayWorld
     /// <summary>
     /// Each time the world is shown: every gameplay service left unset is logged by name; a finished game restarts,
     /// else the saved board comes back (a damaged save gets a new board, keeping level, score and health); then the
-    /// hint restarts and the prop buttons show their counts.
+    /// hint restarts and the prop buttons show their counts. A saved game without health (the app ended before its
+    /// revival window opened) goes through the out-of-health notice and the revival window again.
     /// </summary>
     public void EnterGame()
     {
@@ -59,6 +60,8 @@ public sealed partial class GamePlayWorld
         hintSys.Restart();
         propSys.RefreshButtons();
         UpdateWorldTouch();
+        if (!gameUiSys.HasHealth)
+            ShowRevival();
     }
 
     /// <summary>A new board at level 1 with score 0 and full health; a running move is stopped first.</summary>

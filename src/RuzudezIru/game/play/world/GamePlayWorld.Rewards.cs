@@ -105,11 +105,22 @@ public sealed partial class GamePlayWorld
         revivalCall = Tweens.DelayedCall(REVIVAL_DELAY, showRevivalWindow, ignoreTimeScale: false);
     }
 
+    /// <summary>
+    /// The mask goes and the revival window opens; from then on a new start of the app begins a new board. When
+    /// the window does not open, a new game starts at once, so the board is never left without touch.
+    /// </summary>
     private void ShowRevivalWindow()
     {
         revivalCall = default;
         context.RequestScreen(UICtrlMsg.CloseCommonMaskUI, null);
+        uint before = context.OpenedViews;
         context.RequestScreen(UICtrlMsg.OpenRevivalUI, null);
+        if (context.OpenedViews == before)
+        {
+            LogUtil.LogWarning(LOG_NAME + ": the revival window did not open, a new game starts");
+            RestartGame();
+            return;
+        }
         Prefs.hasFinishLastGame = true;
         context.Save();
     }

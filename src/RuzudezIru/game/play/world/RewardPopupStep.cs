@@ -3,9 +3,9 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// One popup of the reward chain. The chain goes on once: when the popup's task ends, or at once (logged) when no
-/// view opened during the open message, so a screen that is missing or not built yet never stalls the chain.
-/// A task that ends after that is ignored.
+/// One popup of the reward chain. The chain goes on once: when the popup's task ends, or at once (logged) when the
+/// popup's ctrl did not keep the task during the open message, so a screen that is missing or not built yet never
+/// stalls the chain. A task that ends after that is ignored.
 /// </summary>
 public sealed class RewardPopupStep
 {
@@ -37,20 +37,27 @@ public sealed class RewardPopupStep
     private void Run(GameTimerStep step)
     {
         outer = step;
-        uint before = context.OpenedViews;
+        bool kept;
         if (comboData)
         {
-            context.RequestScreen(openId,
-                new ComboRewardData { isCanAddFreeCount = true, isVideo = isVideo, taskProcedure = done });
+            var data = new ComboRewardData { isCanAddFreeCount = true, isVideo = isVideo, taskProcedure = done };
+            context.RequestScreen(openId, data);
+            kept = data.kept;
         }
         else
         {
             // the popup gets a step of its own, so a late end cannot move the chain twice
+            GameTimerStep? own = null;
             var task = new GameTimerHelper(done);
-            task.Add(s => context.RequestScreen(openId, s));
+            task.Add(s =>
+            {
+                own = s;
+                context.RequestScreen(openId, s);
+            });
             task.Run();
+            kept = own?.IsKept ?? false;
         }
-        if (outer != null && context.OpenedViews == before)
+        if (outer != null && !kept)
         {
             LogUtil.LogWarning(TAG + "popup " + openId + " did not open, the reward chain goes on");
             Done();

@@ -2,22 +2,33 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "CommonMaskUICtrl", the ctrl of <see cref="CommonMaskUI"/>; its screen is not built yet.</summary>
-public sealed class CommonMaskUICtrl : UICtrlBase
+/// <summary>
+/// Registered as "CommonMaskUICtrl": 300043 opens the mask, on the layer a <see cref="MaskRequest"/> names or, without
+/// one, on <see cref="CommonMaskUI.maskLayer"/>; 300044 closes it. A second mask while one is open is ignored.
+/// </summary>
+public sealed class CommonMaskUICtrl : SingleViewUICtrl<CommonMaskUI>
 {
-    public override void OnOpenUI(object? argument)
+    public CommonMaskUICtrl()
+        : base(UICtrlMsg.OpenCommonMaskUI, UICtrlMsg.CloseCommonMaskUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
+    /// <summary>The layer <paramref name="data"/> asks for; an unknown name is logged and gives <see cref="UILayer.Top"/>.</summary>
+    public static UILayer LayerOf(object? data)
     {
+        if (data is not MaskRequest request)
+            return CommonMaskUI.maskLayer;
+        int index = UILayerNames.Names.IndexOf(request.maskLayer);
+        if (index >= 0)
+            return (UILayer)index;
+        LogUtil.LogError("[CommonMaskUICtrl]No layer \"" + request.maskLayer + "\", the mask goes on " + UILayerNames.TOP);
+        return UILayer.Top;
     }
 
-    protected override void OnInit()
+    protected override CommonMaskUI CreateView(object? data)
     {
-    }
-
-    protected override void OnDispose()
-    {
+        var mask = new CommonMaskUI(this);
+        mask.config.layer = LayerOf(data);
+        return mask;
     }
 }

@@ -2,22 +2,57 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "TipsUICtrl", the ctrl of <see cref="TipsUI"/>; its screen is not built yet.</summary>
-public sealed class TipsUICtrl : UICtrlBase
+/// <summary>
+/// Registered as "TipsUICtrl": UI message 10051 and the app event <c>AppMsg.ShowTips</c>, both with the text, open
+/// the toast; 10052 closes it. A text that arrives while a toast shows is dropped, not queued. The ctrl takes part
+/// in the framework's enable and disable only while <see cref="UICtrlSwitches.TipsUI"/> is on.
+/// </summary>
+public sealed class TipsUICtrl : SingleViewUICtrl<TipsUI>
 {
-    public override void OnOpenUI(object? argument)
+    private readonly Action<object?> showTips;
+    private bool listening;
+
+    public TipsUICtrl()
+        : base(UICtrlMsg.OpenTipsUI, UICtrlMsg.CloseTipsUI) => showTips = OnOpenUI;
+
+    public override void Init()
     {
+        if (!UICtrlSwitches.TipsUI)
+            return;
+        listening = true;
+        base.Init();
     }
 
-    public override void OnCloseUI(object? argument)
+    /// <summary>Undoes what <see cref="Init"/> did, also when the switch changed in between.</summary>
+    public override void Dispose()
     {
+        if (!listening)
+            return;
+        listening = false;
+        base.Dispose();
     }
 
-    protected override void OnInit()
+    public override void OpenUI(object? data)
     {
+        if (OpenView != null)
+        {
+            LogUtil.Log("[TipsUICtrl]A toast shows, dropped: " + data);
+            return;
+        }
+        ShowView(data);
     }
 
-    protected override void OnDispose()
+    protected override TipsUI CreateView(object? data) => new TipsUIBinding(this);
+
+    protected override void AddListeners()
     {
+        base.AddListeners();
+        AppDispatcher.Instance.AddListener(AppMsg.ShowTips, showTips);
+    }
+
+    protected override void RemoveListeners()
+    {
+        base.RemoveListeners();
+        AppDispatcher.Instance.RemoveListener(AppMsg.ShowTips, showTips);
     }
 }

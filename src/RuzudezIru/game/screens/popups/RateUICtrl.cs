@@ -2,22 +2,25 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "RateUICtrl", the ctrl of <see cref="RateUI"/>; its screen is not built yet.</summary>
-public sealed class RateUICtrl : UICtrlBase
+/// <summary>
+/// Registered as "RateUICtrl": 300206 with the reward chain's step opens the rate-us popup 0.3 s later (unscaled)
+/// and keeps the step; 300207, the close button and a rating close it and finish the step once.
+/// </summary>
+public sealed class RateUICtrl : DelayedStepUICtrl<RateUI>
 {
-    public override void OnOpenUI(object? argument)
+    public RateUICtrl()
+        : base(UICtrlMsg.OpenRateUI, UICtrlMsg.CloseRateUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
+    /// <summary>The channel's native toast; the in-game tip when there is no channel.</summary>
+    public static void Toast(string text)
     {
+        if (Channel.Current != null)
+            Channel.Current.toast(text);
+        else
+            AppFacade.ShowTips(text);
     }
 
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override RateUI CreateView(object? data) => new(this);
 }

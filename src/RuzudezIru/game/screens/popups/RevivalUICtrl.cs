@@ -1,23 +1,43 @@
+using Engine.Tweening;
 using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "RevivalUICtrl", the ctrl of <see cref="RevivalUI"/>; its screen is not built yet.</summary>
-public sealed class RevivalUICtrl : UICtrlBase
+/// <summary>
+/// Registered as "RevivalUICtrl": 300077 opens the end-of-game popup, 300078 closes it; a second open while it shows
+/// is ignored. A revive closes it and sends <see cref="GameEvent.RevivalGame"/> 0.3 s later; play again closes it,
+/// sends <see cref="GameEvent.RestartGame"/> at once and the "go" banner (300067) 0.5 s later.
+/// </summary>
+public sealed class RevivalUICtrl : SingleViewUICtrl<RevivalUI>
 {
-    public override void OnOpenUI(object? argument)
+    public const float REVIVE_DELAY = 0.3f;
+    public const float BANNER_DELAY = 0.5f;
+
+    private readonly Action sendRevival;
+    private readonly Action sendBanner;
+
+    public RevivalUICtrl()
+        : base(UICtrlMsg.OpenRevivalUI, UICtrlMsg.CloseRevivalUI)
     {
+        sendRevival = static () => GameDispatcher.Instance.Dispatch(GameEvent.RevivalGame, null);
+        sendBanner = static () => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenEncourageUI, null);
     }
 
-    public override void OnCloseUI(object? argument)
+    /// <summary>After a watched video: the popup closes and the same board goes on with full health.</summary>
+    public void Revive()
     {
+        CloseUI(null);
+        Tweens.DelayedCall(REVIVE_DELAY, sendRevival, ignoreTimeScale: false);
+        QVStatistics.AddPindora_rewarded_placement_name(QVStatistics.PlacementType.Receive);
     }
 
-    protected override void OnInit()
+    /// <summary>The popup closes, a new board comes at once and the "go" banner after it.</summary>
+    public void PlayAgain()
     {
+        CloseUI(null);
+        GameDispatcher.Instance.Dispatch(GameEvent.RestartGame, null);
+        Tweens.DelayedCall(BANNER_DELAY, sendBanner, ignoreTimeScale: false);
     }
 
-    protected override void OnDispose()
-    {
-    }
+    protected override RevivalUI CreateView(object? data) => new(this);
 }

@@ -23,16 +23,7 @@ public sealed class TutorialUI : UIViewBase
 
     private TutorialUICtrl? Ctrl => ctrl as TutorialUICtrl;
 
-    protected override void SetViewConfig(UIViewConfig viewConfig)
-    {
-        viewConfig.packageName = "G001_tutorial";
-        viewConfig.assetName = "com_tutorial";
-        viewConfig.layer = UILayer.Top;
-        viewConfig.hasMask = true;
-        viewConfig.blockWorldTouch = true;
-        viewConfig.openAnim = true;
-        viewConfig.closeAnim = true;
-    }
+    protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G001_tutorial", "com_tutorial");
 
     protected override void OnBind()
     {

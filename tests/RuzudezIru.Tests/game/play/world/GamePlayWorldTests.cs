@@ -260,6 +260,56 @@ public sealed class GamePlayWorldTests
     }
 
     [Theory]
+    [InlineData(false, 0, "tip, mask, then the revival window")]
+    [InlineData(true, 0, "a new game")]
+    [InlineData(false, 3, "the saved game")]
+    public void A_world_reopened_over_the_stored_values_of_a_game_without_health_brings_the_revival_flow_back(bool finished, int health, string expected)
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Prefs.health = health;
+        f.Prefs.hasFinishLastGame = finished;
+        f.World.saveSys.Save();
+        string board = string.Join(",", f.Prefs.lastGameBoardInfo.Select(b => b.number));
+        Engine.Scene.EngineObject.Destroy(f.Root);
+        f.Step(1);
+        f.Sent.Clear();
+
+        var again = new Engine.Scene.SceneObject("[GamePlay]");
+        GamePlayWorld reopened = GamePlayWorld.Create(again, f.Context);
+        reopened.EnterGame();
+        f.StepFor(GamePlayWorld.REVIVAL_DELAY + 0.1f);
+
+        List<string> screens = f.Sent.Where(s => s.StartsWith("ui", StringComparison.Ordinal)).ToList();
+        bool revival = screens.SequenceEqual(["ui 10051 No Times Left...", "ui 300043 Tips", "ui 300044", "ui 300077"]);
+        Assert.Equal(expected == "tip, mask, then the revival window", revival);
+        Assert.Equal(expected == "a new game", f.Sent.Contains("ctrl " + CtrlMsg.GameRestarted));
+        if (expected == "tip, mask, then the revival window")
+            Assert.True(f.Prefs.hasFinishLastGame);
+        else
+            Assert.True(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
+        if (expected == "the saved game")
+            Assert.Equal(board, string.Join(",", f.Prefs.lastGameBoardInfo.Select(b => b.number)));
+        Engine.Scene.EngineObject.Destroy(again);
+    }
+
+    [Fact]
+    public void A_revival_window_that_does_not_open_starts_a_new_game_so_the_board_takes_touches_again()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Prefs.health = 0;
+        f.World.OnComboEnd(0);
+        f.ScreensOpen = false;
+
+        f.StepFor(GamePlayWorld.REVIVAL_DELAY + 0.1f);
+
+        Assert.Contains(f.Log, l => l.Contains("the revival window did not open", StringComparison.Ordinal));
+        Assert.Equal((5, false), (f.Prefs.health, f.Prefs.hasFinishLastGame));
+        Assert.True(WorldTouchArbiter.Instance.IsWorldTouchEnabled);
+    }
+
+    [Theory]
     [InlineData(6, 5, 6, true)]
     [InlineData(5, 5, 5, false)]
     public void A_merge_above_the_highest_number_raises_both_records(int result, int highest, int expected, bool sends)
