@@ -57,8 +57,22 @@ internal sealed class BoardMoveScript : IDisposable
 
     public int FramesStepped { get; private set; }
 
-    /// <summary>Bytes this thread allocated inside the frames stepped so far (the script's own choices not counted).</summary>
+    /// <summary>
+    /// Bytes this thread allocated inside the frames stepped so far (the script's own choices not counted), but for
+    /// the frames that opened a screen, which build it: those are counted apart.
+    /// </summary>
     public long BytesInFrames { get; private set; }
+
+    /// <summary>Frames in which a screen opened (a combo's banner, a popup), and the bytes allocated in them.</summary>
+    public int ScreenFrames { get; private set; }
+
+    public long BytesInScreenFrames { get; private set; }
+
+    /// <summary>A count the caller keeps (changes of the player's record); its growth in the frames without a screen is summed.</summary>
+    public Func<int>? Counter { get; set; }
+
+    /// <summary>The growth of <see cref="Counter"/> over the frames counted in <see cref="BytesInFrames"/>.</summary>
+    public int CountedInFrames { get; private set; }
 
     /// <summary>
     /// The real launcher over the assets in <paramref name="resourcesRoot"/>, offline, stepped until the board is up
@@ -131,9 +145,21 @@ internal sealed class BoardMoveScript : IDisposable
                 phase = Phase.Released;
                 break;
         }
+        uint opened = UIMgr.Instance?.GetCurrUIOpenCumsumId() ?? 0;
+        int counted = Counter?.Invoke() ?? 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Step();
-        BytesInFrames += GC.GetAllocatedBytesForCurrentThread() - before;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        if ((UIMgr.Instance?.GetCurrUIOpenCumsumId() ?? 0) != opened)
+        {
+            ScreenFrames++;
+            BytesInScreenFrames += bytes;
+        }
+        else
+        {
+            BytesInFrames += bytes;
+            CountedInFrames += (Counter?.Invoke() ?? 0) - counted;
+        }
         FramesStepped++;
         if (phase != Phase.Released)
             return true;

@@ -9,7 +9,8 @@ namespace RuzudezIru.Tests.Game.Play;
 /// Bytes the main thread allocates once the game is warm, through the real start-up: none while the board is idle;
 /// during moves (swap, merge, fall and refill, combo end, the record's save written off the frame) none but the box
 /// the player's record keeps for each changed value in its queue of changes (one object, 24 bytes, per change), with
-/// ordinary log lines off as a release build has them.
+/// ordinary log lines off as a release build has them. A frame that opens a screen (a combo's banner) builds it and
+/// is reported apart.
 /// </summary>
 public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisposable
 {
@@ -77,20 +78,23 @@ public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisp
     public void A_scripted_game_of_twenty_moves_allocates_nothing_but_the_records_changed_values()
     {
         using TestHost host = GamePlayStartUpTests.BootToBoard(language: null);
-        using var script = new BoardMoveScript(host, GamePlayEntry.World!);
+        using var script = new BoardMoveScript(host, GamePlayEntry.World!) { Counter = () => recordedChanges };
         CountRecordedChanges();
         Assert.True(script.Play(warm_up_moves), "a warm-up move never ended");
-        int changesBefore = recordedChanges;
         long bytesBefore = script.BytesInFrames;
+        int changesBefore = script.CountedInFrames;
         int framesBefore = script.FramesStepped;
         int mergingBefore = script.MergingMoves;
+        int screensBefore = script.ScreenFrames;
+        long screenBytesBefore = script.BytesInScreenFrames;
 
         Assert.True(script.Play(measured_moves), "a move never ended");
         long bytes = script.BytesInFrames - bytesBefore;
-        int changes = recordedChanges - changesBefore;
+        int changes = script.CountedInFrames - changesBefore;
 
         output.WriteLine(measured_moves + " moves (" + (script.MergingMoves - mergingBefore) + " merging): " + bytes + " B over "
-            + (script.FramesStepped - framesBefore) + " frames, " + changes + " record changes");
+            + (script.FramesStepped - framesBefore) + " frames, " + changes + " record changes; "
+            + (script.ScreenFrames - screensBefore) + " frames opened a screen, " + (script.BytesInScreenFrames - screenBytesBefore) + " B");
         Assert.Equal(0, bytes - changes * bytes_per_recorded_change);
     }
 
