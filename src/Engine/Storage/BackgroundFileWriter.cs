@@ -9,11 +9,13 @@ namespace Engine.Storage;
 /// (two buffers, swapped, so handing content over allocates nothing once they have grown); a worker thread made on the
 /// first write runs the write, which throws on failure and keeps the file's own safety (temp file, then move). Contents
 /// handed over while a write runs replace each other: the newest is written next. Each outcome goes, in order, to
-/// <see cref="Saves"/> and to the optional callback on the main thread: in the frame after the write (through the
-/// host's main-thread queue), or at once from <see cref="Flush"/>, which waits for everything handed over (the last
-/// save before the quit). <see cref="Submit{TState}"/>, <see cref="Flush"/> and <see cref="Dispose"/>: main thread only.
+/// <see cref="Saves"/> and to the optional callback on the main thread: at the input step of the frame after the
+/// content was handed over (the writer settles there, waiting for a write still running, so the frame an outcome is
+/// reported in never depends on the worker's speed), or at once from <see cref="Flush"/>, which waits for everything
+/// handed over (the last save before the quit). <see cref="Submit{TState}"/>, <see cref="Flush"/> and
+/// <see cref="Dispose"/>: main thread only.
 /// </summary>
-public sealed class BackgroundFileWriter : IDisposable
+public sealed class BackgroundFileWriter : IDisposable, IEngineSystem
 {
     private readonly string file;
     private readonly Action<ReadOnlySpan<byte>> write;
@@ -21,7 +23,6 @@ public sealed class BackgroundFileWriter : IDisposable
     private readonly object gate = new();
     private readonly List<(long Tag, Exception? Error)> outcomes = new(4);
     private readonly List<(long Tag, Exception? Error)> reporting = new(4);
-    private readonly Action report;
     private readonly EngineHost? host;
     private ArrayBufferWriter<byte> next = new(4096);
     private ArrayBufferWriter<byte> current = new(4096);
@@ -31,6 +32,7 @@ public sealed class BackgroundFileWriter : IDisposable
     private bool pending;
     private bool writing;
     private bool stopping;
+    private bool unsettled;
 
     /// <param name="file">The file the outcomes are reported for.</param>
     /// <param name="write">Writes the content it is given; runs on the worker and throws when the write fails.</param>
@@ -40,8 +42,8 @@ public sealed class BackgroundFileWriter : IDisposable
         this.file = file;
         this.write = write;
         this.written = written;
-        report = ReportOutcomes;
         host = EngineHost.Current;
+        host?.AddSystem(EnginePhase.Input, this);
     }
 
     /// <summary>True while content handed over is not yet written.</summary>
@@ -71,6 +73,7 @@ public sealed class BackgroundFileWriter : IDisposable
             worker ??= StartWorker();
             Monitor.PulseAll(gate);
         }
+        unsettled = true;
     }
 
     /// <summary>Waits until everything handed over is written, then reports the outcomes.</summary>
@@ -81,7 +84,15 @@ public sealed class BackgroundFileWriter : IDisposable
             while (pending || writing)
                 Monitor.Wait(gate);
         }
+        unsettled = false;
         ReportOutcomes();
+    }
+
+    /// <summary>The input step: what was handed over in the frame before is written (waited for) and reported.</summary>
+    void IEngineSystem.Run(EngineHost engine)
+    {
+        if (unsettled)
+            Flush();
     }
 
     /// <summary>Flushes, then ends the worker.</summary>
@@ -90,6 +101,7 @@ public sealed class BackgroundFileWriter : IDisposable
         if (stopping)
             return;
         Flush();
+        host?.RemoveSystem(EnginePhase.Input, this);
         lock (gate)
         {
             stopping = true;
@@ -132,8 +144,6 @@ public sealed class BackgroundFileWriter : IDisposable
             lock (gate)
             {
                 outcomes.Add((currentTag, error));
-                // queued before the write counts as done, so a frame after an idle writer always reports it
-                host?.Post(report);
                 writing = false;
                 Monitor.PulseAll(gate);
             }

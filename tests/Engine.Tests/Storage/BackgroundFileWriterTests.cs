@@ -56,17 +56,19 @@ public sealed class BackgroundFileWriterTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_ended_is_reported_in_the_next_frame_without_a_flush()
+    public void A_write_is_reported_in_the_next_frame_however_long_it_takes()
     {
         using BackgroundFileWriter writer = Writer();
+        release.Reset();
         Submit(writer, "full disk", 1);
-        // wait for the worker, not for its report: that one is the frame's
-        while (writer.IsBusy)
-            Thread.Yield();
+        started.Wait();
         Assert.False(Saves.Reporter.LastSaveFailed);
+        // the write outlasts the frame's start: the frame waits for it rather than reporting a frame later
+        ThreadPool.QueueUserWorkItem(_ => release.Set());
 
         host.Step();
         Assert.True(Saves.Reporter.LastSaveFailed);
+        Assert.False(writer.IsBusy);
     }
 
     private BackgroundFileWriter Writer() => new("record.bytes", Write, confirmed.Add);
