@@ -117,7 +117,8 @@ public static class Program
             {
                 RuzudezIru.GamePlayEntry.enterOnGameStart = true;
                 AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
-                MainLauncher.Start(host);
+                string? servers = options.ServerUrls;
+                MainLauncher.Start(host, servers == null ? null : settings => settings.ServerUrls = servers);
                 if (options.ClipboardCheckText != null)
                     ClipboardCheck.Run(options.ClipboardCheckText);
             }

@@ -26,7 +26,7 @@ public abstract class NetTest : IDisposable
     protected WSNetDispatcher Dispatcher { get; }
 
     /// <summary>Connection settings that trust the test root; short waits where a test sets them.</summary>
-    protected static WSConnectionSettings Settings(TimeSpan? handshakeTimeout = null, Engine.Net.WebSocketClientOptions? socket = null) => new()
+    protected internal static WSConnectionSettings Settings(TimeSpan? handshakeTimeout = null, Engine.Net.WebSocketClientOptions? socket = null) => new()
     {
         Socket = socket ?? TrustingSocket(),
         HandshakeTimeout = handshakeTimeout ?? TimeSpan.FromSeconds(6),
