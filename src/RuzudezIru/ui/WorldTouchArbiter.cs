@@ -45,6 +45,6 @@ public sealed class WorldTouchArbiter : BaseSingleton<WorldTouchArbiter>
         if (before == after)
             return;
         CameraMgr.Instance.SetWorldTouchEnabled(after);
-        AppDispatcher.Instance.Dispatch(AppMsg.WorldTouchChanged, after);
+        AppDispatcher.Instance.Dispatch(AppMsg.WorldTouchChanged, Boxed.Of(after));
     }
 }

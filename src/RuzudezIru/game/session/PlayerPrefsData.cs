@@ -23,6 +23,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     private readonly Dictionary<string, object?> outgoing = new(StringComparer.Ordinal);
     private readonly Action<TimerTask> syncNow;
     private readonly Action<object?> onAppPaused;
+    private readonly Action<long> onKept;
     private Preferences record = new();
     private bool loaded;
     private PreferencesCache? localCache;
@@ -33,6 +34,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     {
         syncNow = SyncNow;
         onAppPaused = OnAppPaused;
+        onKept = OnKept;
     }
 
     /// <summary>True once a record is fronted; until then no property may be changed.</summary>
@@ -73,6 +75,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         base.DisposeBefore();
         FlushPendingChanges();
         SyncPreferences();
+        // the last save is on the disk before the game goes
+        localCache?.Flush();
     }
 
     public override void Dispose()
@@ -84,6 +88,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         outgoing.Clear();
         record = new Preferences();
         loaded = false;
+        localCache?.Dispose();
         localCache = null;
         ServerSender = null;
         base.Dispose();
@@ -126,6 +131,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         ArgumentNullException.ThrowIfNull(fronted);
         record = fronted;
         loaded = true;
+        if (localCache != cache)
+            localCache?.Dispose();
         localCache = cache;
         pendingChanges.Clear();
         outgoing.Clear();
@@ -174,14 +181,21 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 
     private void SyncNow(TimerTask task) => FlushAndSync();
 
+    private static void OnKept(long dataVersion)
+    {
+        // the line is made only when ordinary lines are written
+        if (LogUtil.IsEnableLog)
+            LogUtil.Log(KEPT_LINE + dataVersion.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     private void OnAppPaused(object? arg) => FlushAndSync();
 
     private void StoreOffline()
     {
         if (localCache != null)
         {
-            if (localCache.Save(record))
-                LogUtil.Log(KEPT_LINE + record.data_ver.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            // made now, written off the frame; the line follows once it is on the disk
+            localCache.SaveInBackground(record, onKept);
             return;
         }
         if (noCacheLogged)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine.Storage;
 using Engine.Text;
 using OrvexCore;
@@ -9,13 +10,18 @@ namespace RuzudezIru;
 /// Each save goes to "&lt;file&gt;.tmp" and replaces the file in one step, the replaced copy becoming
 /// "&lt;file&gt;.bak", so a save cut off at any point leaves a whole file. A file that does not read is logged, kept
 /// aside as "&lt;file&gt;.corrupt" and the backup is used; when no copy reads whole, the fields that still read are
-/// kept. Saves are reported to <see cref="Saves"/>. Main thread only.
+/// kept. Saves are reported to <see cref="Saves"/>. <see cref="SaveInBackground"/> writes the JSON off the main
+/// thread; a read or a save in the foreground waits for it first. Main thread only.
 /// </summary>
-public sealed class PreferencesCache
+public sealed class PreferencesCache : IDisposable
 {
     private const string tag = "[PreferencesCache]";
     private const string no_key = "";
     private const int reason_length = 300;
+
+    private readonly Utf8JsonWriter jsonWriter = new(Stream.Null);
+    private BackgroundFileWriter? background;
+    private Action<long>? written;
 
     // set when a damaged file could neither be moved nor copied aside: saving over it would lose its only copy
     private bool savesBlocked;
@@ -46,9 +52,38 @@ public sealed class PreferencesCache
     public bool Save(Preferences record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        string json = SerializeUtil.ToJson(record);
+        Flush();
+        string json = PreferencesJson.ToText(record);
         return Saves.TryWrite(FilePath, () => Write(json));
     }
+
+    /// <summary>
+    /// Writes the record over the file off the main thread: its JSON is made now, into a buffer the cache keeps (nothing
+    /// is allocated), and written by a worker; <paramref name="onWritten"/> hears the record's data version on the main
+    /// thread once that write has succeeded. A failure is reported like one of <see cref="Save"/>.
+    /// </summary>
+    public void SaveInBackground(Preferences record, Action<long>? onWritten = null)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        written = onWritten;
+        background ??= new BackgroundFileWriter(FilePath, WriteJson, Written);
+        background.Submit((record, jsonWriter), static (buffer, s) => PreferencesJson.Write(buffer, s.jsonWriter, s.record), record.data_ver);
+    }
+
+    /// <summary>Waits for a write in the background to end and reports it.</summary>
+    public void Flush() => background?.Flush();
+
+    public void Dispose()
+    {
+        background?.Dispose();
+        background = null;
+        jsonWriter.Dispose();
+    }
+
+    // on the save's worker
+    private void WriteJson(ReadOnlySpan<byte> json) => Write(System.Text.Encoding.UTF8.GetString(json));
+
+    private void Written(long dataVersion) => written?.Invoke(dataVersion);
 
     /// <summary>
     /// The record on the device: the file, else its backup, else the fields still readable in either; null when no
@@ -58,6 +93,7 @@ public sealed class PreferencesCache
     /// </summary>
     public Preferences? Load()
     {
+        Flush();
         DiscardLeftoverTemp();
         bool hadFile = File.Exists(FilePath);
         bool hadBackup = File.Exists(BackupPath);

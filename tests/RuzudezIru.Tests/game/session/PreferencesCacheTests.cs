@@ -11,7 +11,37 @@ public sealed class PreferencesCacheTests : IDisposable
 
     public PreferencesCacheTests() => cache = new PreferencesCache(Path.Combine(host.DataFolder, "Data", "Cache", "CacheLocalPreferences.bytes"));
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        cache.Dispose();
+        host.Dispose();
+    }
+
+    /// <summary>The generated writer of the background save and the framework's JSON reader agree on every field.</summary>
+    [Fact]
+    public void A_record_saved_in_the_background_reads_back_field_for_field_and_the_write_is_confirmed_with_its_version()
+    {
+        var record = new Preferences
+        {
+            exp = 123456,
+            diamon = 12.5,
+            data_ver = 77,
+            date = "2026-12-30 <b>&\"quoted\"</b> é",
+            curGiftRewardType = GiftRewardType.PUBG_Mobile,
+            lastGameBoardInfo = [new BlockInfo { cell = new BlockCell(2, 3), number = 9, type = BlockType.Normal }],
+            propCountDict = new() { [PropType.Hammer] = 2 },
+            bindAccount = new() { [GiftRewardType.Roblox] = "player-1" },
+            netTimers = new() { ["daily"] = new NetTimerData { id = "daily", isLocal = true, startTimeStamp = 1_700_000_000_000 } },
+        };
+        var confirmed = new List<long>();
+
+        cache.SaveInBackground(record, confirmed.Add);
+        Preferences back = cache.Load()!;
+
+        Assert.Equal(SerializeUtil.ToJson(record), SerializeUtil.ToJson(back));
+        Assert.Equal([77L], confirmed);
+        Assert.False(File.Exists(cache.TempPath));
+    }
 
     [Fact]
     public void Each_save_replaces_the_file_whole_and_keeps_the_copy_before_it_as_the_backup()

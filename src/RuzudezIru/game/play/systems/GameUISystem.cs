@@ -40,6 +40,13 @@ public sealed partial class GameUISystem : EcsSystem
     private TweenHandle flashTween;
     private bool refreshPending;
     private bool lastBarFull;
+    private readonly EffectRequest levelUpEffect = new("", default, 0f);
+    // the level texts of the language and country they were made for: every level of the table is made at once, so
+    // reaching a level makes no text
+    private readonly Dictionary<int, string> levelTexts = new();
+    private string? textsLanguage;
+    private string? textsCountry;
+    private bool textsStale = true;
 
     public GameUISystem(GamePlayWorld world)
         : base(world)
@@ -91,7 +98,7 @@ public sealed partial class GameUISystem : EcsSystem
     public void RefreshHealthText()
     {
         if (healthText != null)
-            healthText.Text = Math.Clamp(Prefs.health, 0, MAX_HEALTH).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            healthText.Text = NumberTexts.Of(Math.Clamp(Prefs.health, 0, MAX_HEALTH));
     }
 
     /// <summary>The health animation plays "broken" once.</summary>
@@ -184,13 +191,29 @@ public sealed partial class GameUISystem : EcsSystem
     /// <summary>"LEVEL n", or the localised word and n except for the countries and languages that keep the English word.</summary>
     public void RefreshLevelText()
     {
-        if (levelText != null)
-            levelText.Text = LevelText(Prefs.pindoraLevel);
+        if (levelText == null)
+            return;
+        string language = AppConst.CurLanguage;
+        string? country = world.context.Country;
+        if (textsStale || language != textsLanguage || country != textsCountry)
+        {
+            levelTexts.Clear();
+            for (int level = 1; level <= maxLevel + 1; level++)
+                levelTexts[level] = LevelText(level);
+            (textsLanguage, textsCountry, textsStale) = (language, country, false);
+        }
+        int current = Prefs.pindoraLevel;
+        if (!levelTexts.TryGetValue(current, out string? text))
+        {
+            text = LevelText(current);
+            levelTexts[current] = text;
+        }
+        levelText.Text = text;
     }
 
     public string LevelText(int level)
     {
-        string n = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string n = NumberTexts.Of(level);
         return UsesLocalisedWord() ? world.context.Text("LEVEL") + " " + n : "LEVEL " + n;
     }
 
@@ -224,7 +247,7 @@ public sealed partial class GameUISystem : EcsSystem
             return;
         if (handle != null)
             GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect,
-                new EffectRequest("Prefab/Effect/effect_levelUp", handle.Transform.Position - Vector3.UnitX, 0.5f));
+                levelUpEffect.Set("Prefab/Effect/effect_levelUp", handle.Transform.Position - Vector3.UnitX, 0.5f));
         if (levelEffect != null && !flashTween.IsActive)
         {
             levelEffect.SceneObject.SetActive(true);
@@ -259,7 +282,12 @@ public sealed partial class GameUISystem : EcsSystem
         levelEffect?.SceneObject.SetActive(false);
     }
 
-    private void OnLanguageSwitched(object? arg) => RefreshLevelText();
+    private void OnLanguageSwitched(object? arg)
+    {
+        // the word may be new although the language code is not (a reloaded table)
+        textsStale = true;
+        RefreshLevelText();
+    }
 
     private void FillLevelTable()
     {

@@ -17,6 +17,7 @@ public static class GamePlayEntry
     public static bool enterOnGameStart;
 
     private static GameplayContext? context;
+    private static GamePlayWorld? prepared;
 
     static GamePlayEntry() => ProcessState.Register(typeof(GamePlayEntry), Reset);
 
@@ -48,20 +49,49 @@ public static class GamePlayEntry
         };
     }
 
+    /// <summary>
+    /// Builds the world ahead of the game's start, hidden (its root switched off) and with a full board's blocks in
+    /// the pool, so the frame that shows the board only enters it: the loading frames pay for the building. Nothing
+    /// when a world is built already.
+    /// </summary>
+    public static void Prepare()
+    {
+        if ((World != null || prepared != null) && EngineObject.Alive(FrameworkRoots.GamePlayRoot))
+            return;
+        SceneObject root = NewRoot();
+        root.SetActive(false);
+        prepared = GamePlayWorld.Create(root, Context);
+        prepared.createBlockSys.Prewarm(prepared.board.dimension * prepared.board.dimension);
+    }
+
     /// <summary>Called when the game is shown; a second call re-enters the same world.</summary>
     public static GamePlayWorld Enter()
     {
         SceneObject? root = FrameworkRoots.GamePlayRoot;
         if (World == null || !EngineObject.Alive(root))
         {
-            root = new SceneObject(FrameworkRoots.GAME_PLAY_ROOT_NAME);
-            KeepAliveUtil.KeepAcrossScenes(root);
-            FrameworkRoots.GamePlayRoot = root;
-            World = GamePlayWorld.Create(root, Context);
+            if (prepared != null && EngineObject.Alive(root))
+            {
+                World = prepared;
+            }
+            else
+            {
+                root = NewRoot();
+                World = GamePlayWorld.Create(root, Context);
+            }
+            prepared = null;
         }
         root!.SetActive(true);
         World.EnterGame();
         return World;
+    }
+
+    private static SceneObject NewRoot()
+    {
+        var root = new SceneObject(FrameworkRoots.GAME_PLAY_ROOT_NAME);
+        KeepAliveUtil.KeepAcrossScenes(root);
+        FrameworkRoots.GamePlayRoot = root;
+        return root;
     }
 
     /// <summary>Hides the gameplay root; the board stays as it is.</summary>
@@ -75,6 +105,7 @@ public static class GamePlayEntry
     public static void Reset()
     {
         World = null;
+        prepared = null;
         context = null;
         enterOnGameStart = false;
     }

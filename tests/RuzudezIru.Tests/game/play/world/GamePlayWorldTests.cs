@@ -116,6 +116,24 @@ public sealed class GamePlayWorldTests
         Assert.Equal((3, 450, 2), (f.Prefs.pindoraLevel, f.Prefs.exp, f.Prefs.health));
     }
 
+    /// <summary>The save writes over the records of the last one: a shorter board drops the rest, a damaged record is made whole.</summary>
+    [Fact]
+    public void A_save_over_an_earlier_one_holds_exactly_the_board_of_now()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Prefs.lastGameBoardInfo[2] = null!;
+        f.Prefs.lastGameBoardInfo.Add(new BlockInfo { cell = new BlockCell(0, 0), number = 99 });
+        f.Board.ClearAll();
+        f.Put(0, 1, 7);
+        f.Put(2, 0, 8);
+        f.Put(4, 4, 9);
+
+        f.World.saveSys!.Save();
+
+        Assert.Equal([(0, 1, 7), (2, 0, 8), (4, 4, 9)], f.Prefs.lastGameBoardInfo.Select(r => (r.cell.x, r.cell.y, r.number)));
+    }
+
     [Fact]
     public void A_move_saves_the_board_at_its_end_and_the_hint_shows_two_seconds_later()
     {
