@@ -110,7 +110,6 @@ public static class Program
                 host.Boot(FIRST_SCENE, afterWake: () => UiCheckScreen.Build(host));
             else
             {
-                RuzudezIru.GamePlayEntry.enterOnGameStart = true;
                 AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
                 MainLauncher.Start(host);
                 if (options.ClipboardCheckText != null)

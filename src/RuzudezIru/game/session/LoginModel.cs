@@ -17,6 +17,9 @@ public sealed class LoginModel : SaveDataModel
     /// <summary>The reply's exchange switch (<c>is_open_exchange</c>); off without login data, and until the session sets it.</summary>
     public bool IsOpenExchange { get; set; }
 
+    /// <summary>When the account registered (<c>info.reg_time</c>), milliseconds; null without login data, and until the session sets it.</summary>
+    public long? RegTimeMs { get; set; }
+
     protected override void OnInit()
     {
     }
@@ -26,5 +29,6 @@ public sealed class LoginModel : SaveDataModel
         pref = null;
         RegCountry = null;
         IsOpenExchange = false;
+        RegTimeMs = null;
     }
 }

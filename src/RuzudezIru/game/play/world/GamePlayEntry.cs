@@ -10,12 +10,6 @@ namespace RuzudezIru;
 /// </summary>
 public static class GamePlayEntry
 {
-    /// <summary>
-    /// The shown game goes straight to the board (the desktop sets it; without a lobby flow nothing else enters the
-    /// game). Off by default, so hosts without the game's assets start the framework alone.
-    /// </summary>
-    public static bool enterOnGameStart;
-
     private static GameplayContext? context;
 
     static GamePlayEntry() => ProcessState.Register(typeof(GamePlayEntry), Reset);
@@ -31,7 +25,7 @@ public static class GamePlayEntry
 
     /// <summary>
     /// The gameplay context over the framework: the player's record and its saving, the audio manager, the common
-    /// language table, the login data, the device vibration and the UI-ctrl messages.
+    /// language table, the login data, the device vibration, the UI-ctrl messages and the money ctrl's combo rewards.
     /// </summary>
     public static GameplayContext Compose()
     {
@@ -45,10 +39,11 @@ public static class GamePlayEntry
             ExchangeSwitch = LoginExchangeOpen,
             Vibrator = VibrationUtil.VibrateDefault,
             Screens = new UiCtrlScreenRequests(),
+            ComboRewards = DrawComboReward,
         };
     }
 
-    /// <summary>Called when the game is shown; a second call re-enters the same world.</summary>
+    /// <summary>Called when the game world is shown (<see cref="CtrlMsg.ShowGameWorld"/>); a second call re-enters the same world.</summary>
     public static GamePlayWorld Enter()
     {
         SceneObject? root = FrameworkRoots.GamePlayRoot;
@@ -76,7 +71,6 @@ public static class GamePlayEntry
     {
         World = null;
         context = null;
-        enterOnGameStart = false;
     }
 
     private static void PlaySound(string name) => AudioMgr.Instance?.PlayDynamicEffect(name);
@@ -86,4 +80,12 @@ public static class GamePlayEntry
     private static string? LoginRegCountry() => Login?.RegCountry;
 
     private static bool LoginExchangeOpen() => Login?.IsOpenExchange ?? false;
+
+    private static float DrawComboReward()
+    {
+        if (QVCtrl.Instance is { } money)
+            return money.GetComboReward();
+        LogUtil.LogError("[GamePlayEntry]No money ctrl, the combo reward is 0");
+        return 0f;
+    }
 }

@@ -54,8 +54,7 @@ public sealed partial class GamePlayWorld
         }
         else if (lastCombo >= PindoraConstVOStatic.ComboRewardCount && open)
         {
-            bool isVideo = Prefs.freeRewardCount > PindoraConstVOStatic.FreeRewardCount;
-            chain.Add(RewardPopupStep.OfComboReward(context, isVideo));
+            chain.Add(RewardPopupStep.OfComboReward(context));
         }
         if (!Prefs.rate && Prefs.freeRewardCount >= PindoraConstVOStatic.FreeRewardCount)
         {

@@ -37,7 +37,6 @@ public sealed class GamePlayStartUpTests
         EngineComponents.RegisterAll(host.Host.Components);
         int countsAtLoadingEnd = -1;
         Action<object?> atLoadingEnd = _ => countsAtLoadingEnd = GamePlayEntry.Context.Prefs.propCountDict.Count;
-        GamePlayEntry.enterOnGameStart = true;
 
         host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.PreloadCompleteLate, atLoadingEnd);
@@ -134,7 +133,6 @@ public sealed class GamePlayStartUpTests
         // a returning player who chose the language in the settings
         if (language != null)
             PrefsUtil.WriteObject(UIMgr.SWITCH_LANGUAGE_KEY, language);
-        GamePlayEntry.enterOnGameStart = true;
         host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
         Assert.True(host.StepUntil(() => GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, maxFrames: 60 * 30),
             "the board never came up or never took touches");

@@ -39,7 +39,7 @@ public sealed class GamePlayWorldTests
 
         f.World.EnterGame();
 
-        string[] missing = ["Saver", "SoundPlayer", "Texts", "RegistrationCountry", "ExchangeSwitch", "Vibrator", "Screens"];
+        string[] missing = ["Saver", "SoundPlayer", "Texts", "RegistrationCountry", "ExchangeSwitch", "Vibrator", "Screens", "ComboRewards"];
         Assert.Equal(missing.Select(m => "GamePlayWorld: gameplay service not set: " + m),
             f.Host.Log.Errors.Where(e => e.Contains("gameplay service not set", StringComparison.Ordinal)));
         Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
