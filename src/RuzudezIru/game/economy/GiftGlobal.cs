@@ -25,7 +25,8 @@ public sealed partial class GiftGlobal : BaseSingleton<GiftGlobal>
     /// <summary>The record bound by <see cref="Init"/>, else the framework's.</summary>
     public PlayerPrefsData Prefs => prefs ?? PlayerPrefsData.Instance;
 
-    public LoginModel? LoginModel => loginModel;
+    /// <summary>The login model bound by <see cref="Init"/>, else the one registered as "LoginModel".</summary>
+    public LoginModel? LoginModel => loginModel ?? ModuleMgr.Instance.GetModel(ModelNames.LoginModel) as LoginModel;
 
     /// <summary>One order per stored gift that has a table row, in stored order; null until <see cref="Init"/> built it.</summary>
     public List<GiftInfo>? GiftInfoList { get; private set; }
@@ -144,7 +145,7 @@ public sealed partial class GiftGlobal : BaseSingleton<GiftGlobal>
             infos[i].AddTaskByVideo(1);
     }
 
-    /// <summary>Every order not yet redeemed takes <paramref name="type"/>; the list is committed once when any changed.</summary>
+    /// <summary>Every order not yet redeemed takes <paramref name="type"/>; the list is committed once when any order's game changed.</summary>
     public void SetCardTypeAll(GiftRewardType type)
     {
         List<GiftInfo>? infos = Built(nameof(SetCardTypeAll));
@@ -152,7 +153,10 @@ public sealed partial class GiftGlobal : BaseSingleton<GiftGlobal>
             return;
         bool changed = false;
         foreach (GiftInfo info in infos)
-            changed |= info.SetCardType(type);
+        {
+            GiftRewardType before = info.giftData.giftRewardType;
+            changed |= info.SetCardType(type) && before != type;
+        }
         if (changed)
             Prefs.CommitGiftDataList();
     }

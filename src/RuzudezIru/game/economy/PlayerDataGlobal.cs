@@ -29,7 +29,8 @@ public sealed partial class PlayerDataGlobal : BaseSingleton<PlayerDataGlobal>
     /// <summary>The record bound by <see cref="Init"/>, else the framework's.</summary>
     public PlayerPrefsData Prefs => prefs ?? PlayerPrefsData.Instance;
 
-    public LoginModel? LoginModel => loginModel;
+    /// <summary>The login model bound by <see cref="Init"/>, else the one registered as "LoginModel".</summary>
+    public LoginModel? LoginModel => loginModel ?? ModuleMgr.Instance.GetModel(ModelNames.LoginModel) as LoginModel;
 
     /// <summary>The gift exchange is open for this player (the login data's switch, through the gameplay context).</summary>
     public static bool IsExchangeOpen => GamePlayEntry.Context.IsExchangeOpen;

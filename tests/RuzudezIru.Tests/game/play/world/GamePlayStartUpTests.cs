@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Rendering;
+using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
 using Engine.Ui;
@@ -26,6 +27,33 @@ public sealed class GamePlayStartUpTests
         Assert.True(world.context.Prefs.IsLoaded);
         Assert.Empty(world.context.MissingServices());
         Assert.DoesNotContain(host.Log.Errors, e => e.Contains("gameplay service not set", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_shown_game_enters_through_the_money_ctrl_which_preloads_the_ads_and_hides_and_shows_the_same_world()
+    {
+        using TestHost host = BootToBoard(language: null);
+        GamePlayWorld world = GamePlayEntry.World!;
+        SceneObject root = FrameworkRoots.GamePlayRoot!;
+
+        Assert.NotNull(QVCtrl.Instance);
+        Assert.Equal("[GamePlay]", root.Name);
+        // the economy came up with the shipped gift table
+        Assert.Same(PlayerPrefsData.Instance, PlayerDataGlobal.Instance.Prefs);
+        Assert.Equal([1, 2, 3], GiftGlobal.Instance.GiftInfoList!.Select(g => g.giftData.id));
+        Assert.True(host.Log.Contains("[BaseChannel]缓存视频广告 placementKey:INDEX_REWARD"));
+        Assert.True(host.Log.Contains("[BaseChannel]缓存插屏广告 placementKey:interstitial_game_back"));
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.HideGameWorld, null);
+        host.Step();
+        Assert.False(root.ActiveSelf);
+
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.ShowGameWorld, null);
+        host.Step();
+
+        Assert.True(root.ActiveSelf);
+        Assert.Same(world, GamePlayEntry.World);
+        Assert.Same(root, FrameworkRoots.GamePlayRoot);
+        Assert.Single(host.Host.World.GetRoots(), o => o.Name == "[GamePlay]");
     }
 
     [Fact]
