@@ -26,6 +26,8 @@ public sealed class DesktopOptions
                               (the same frames then always show the same game)
           --clipboard-check T once the game has started, copy the text T through the platform channel and
                               print what the system clipboard holds
+          --server URL        play online against the game server at URL ("wss://host:port" or "ws://...";
+                              several, comma-separated, the main one first) instead of the ServerUrls setting
           --stats             at exit, print the frame budget of the last frames (up to 1200): game logic,
                               draw-list build and GPU submit, mean and 99th percentile in milliseconds
           --help              show this help and exit
@@ -53,6 +55,9 @@ public sealed class DesktopOptions
     /// <summary>The text of <c>--clipboard-check</c>; null when not asked.</summary>
     public string? ClipboardCheckText { get; private set; }
 
+    /// <summary>The game servers' base addresses of <c>--server</c>, for this run; null keeps the <c>ServerUrls</c> setting.</summary>
+    public string? ServerUrls { get; private set; }
+
     /// <summary>At exit the desktop prints the frame budget of the last frames (<c>--stats</c>).</summary>
     public bool Stats { get; private set; }
 
@@ -71,7 +76,7 @@ public sealed class DesktopOptions
         {
             string name = args[i];
             if (name is not ("--frames" or "--screenshot" or "--screen" or "--help" or "--render-check" or "--ui-check"
-                or "--input-script" or "--fixed-step" or "--clipboard-check" or "--stats"))
+                or "--input-script" or "--fixed-step" or "--clipboard-check" or "--stats" or "--server"))
             {
                 error = "unknown option '" + name + "'";
                 return false;
@@ -147,6 +152,14 @@ public sealed class DesktopOptions
             case "--clipboard-check":
                 ClipboardCheckText = value;
                 return true;
+            case "--server":
+                if (!TryParseServers(value))
+                {
+                    error = "--server needs ws:// or wss:// addresses of a host (and port), comma-separated, not '" + value + "'";
+                    return false;
+                }
+                ServerUrls = value;
+                return true;
             case "--input-script":
                 if (value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal))
                 {
@@ -171,6 +184,18 @@ public sealed class DesktopOptions
                 ScreenHeight = height;
                 return true;
         }
+    }
+
+    private static bool TryParseServers(string value)
+    {
+        string[] urls = value.Split(',', StringSplitOptions.TrimEntries);
+        foreach (string url in urls)
+        {
+            if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("ws" or "wss") || uri.Host.Length == 0
+                || uri.AbsolutePath != "/" || uri.Query.Length > 0 || uri.Fragment.Length > 0 || uri.UserInfo.Length > 0)
+                return false;
+        }
+        return urls.Length > 0;
     }
 
     private static bool TryParseSize(string value, out int width, out int height)

@@ -111,7 +111,8 @@ public static class Program
             else
             {
                 AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
-                MainLauncher.Start(host);
+                string? servers = options.ServerUrls;
+                MainLauncher.Start(host, servers == null ? null : settings => settings.ServerUrls = servers);
                 if (options.ClipboardCheckText != null)
                     ClipboardCheck.Run(options.ClipboardCheckText);
             }

@@ -52,7 +52,25 @@ public class DesktopOptionsTests
     }
 
     [Theory]
+    [InlineData(new[] { "--frames", "5" }, null)]
+    [InlineData(new[] { "--server", "wss://127.0.0.1:3010" }, "wss://127.0.0.1:3010")]
+    [InlineData(new[] { "--server", "ws://localhost:3010/" }, "ws://localhost:3010/")]
+    [InlineData(new[] { "--server", "wss://a.example, wss://b.example:443" }, "wss://a.example, wss://b.example:443")]
+    public void The_server_option_sets_the_servers_of_the_run(string[] args, string? servers)
+    {
+        Assert.True(DesktopOptions.TryParse(args, out DesktopOptions options, out string error), error);
+        Assert.Equal(servers, options.ServerUrls);
+    }
+
+    [Theory]
     [InlineData(new[] { "--render-check", "--render-check" }, "more than once")]
+    [InlineData(new[] { "--server" }, "--server needs a value")]
+    [InlineData(new[] { "--server", "" }, "--server needs ws:// or wss://")]
+    [InlineData(new[] { "--server", "https://host" }, "'https://host'")]
+    [InlineData(new[] { "--server", "host:3010" }, "'host:3010'")]
+    [InlineData(new[] { "--server", "wss://host/qv2-test/websocket/" }, "'wss://host/qv2-test/websocket/'")]
+    [InlineData(new[] { "--server", "wss://user@host" }, "'wss://user@host'")]
+    [InlineData(new[] { "--server", "wss://a,,wss://b" }, "'wss://a,,wss://b'")]
     [InlineData(new[] { "--fixed-step", "--fixed-step" }, "more than once")]
     [InlineData(new[] { "--ui-check", "--render-check" }, "give one")]
     [InlineData(new[] { "--fps", "30" }, "unknown option '--fps'")]
@@ -87,7 +105,7 @@ public class DesktopOptionsTests
     [Fact]
     public void Help_names_every_option()
     {
-        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--render-check", "--ui-check", "--fixed-step", "--stats", "--help" })
+        foreach (string option in new[] { "--frames N", "--screenshot FILE", "--screen WxH", "--render-check", "--ui-check", "--fixed-step", "--stats", "--server URL", "--help" })
             Assert.Contains(option, DesktopOptions.HELP_TEXT, StringComparison.Ordinal);
     }
 }

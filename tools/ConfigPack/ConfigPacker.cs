@@ -11,7 +11,8 @@ namespace ConfigPack;
 /// Reads one JSON array per table from "assets/ConfigSource/&lt;VOName&gt;.json", checks it, and writes
 /// "assets/Resources/Data/Config/Local_&lt;v&gt;.bytes" and "Client_&lt;v&gt;.bytes" in the packaged layout
 /// {"value":{...}}, enciphered with the configured key and IV, plus the generated version constant.
-/// v is the MD5 of both plain texts. The same sources give the same files.
+/// v is the MD5 of both plain texts; then the built-in offline texts (<see cref="OfflinePacker"/>). The same
+/// sources give the same files.
 /// </summary>
 internal static class ConfigPacker
 {
@@ -48,6 +49,9 @@ internal static class ConfigPacker
             ConfigDataCheck.Check(name, rows, problems);
             (registry.GetModel(name)!.IsLocal() ? local : client)[name] = rows;
         }
+        AppSettings settings = AppSettings.Load(null, Environment.GetEnvironmentVariables());
+        if (problems.Count == 0)
+            OfflinePacker.Run(root, settings, output, problems);
         if (problems.Count > 0)
         {
             foreach (string problem in problems)
@@ -61,7 +65,6 @@ internal static class ConfigPacker
         Directory.CreateDirectory(folder);
         foreach (string old in Directory.GetFiles(folder, "Local_*.bytes").Concat(Directory.GetFiles(folder, "Client_*.bytes")))
             File.Delete(old);
-        AppSettings settings = AppSettings.Load(null, Environment.GetEnvironmentVariables());
         File.WriteAllText(Path.Combine(folder, "Local_" + version + ".bytes"), Encipher(localText, settings));
         File.WriteAllText(Path.Combine(folder, "Client_" + version + ".bytes"), Encipher(clientText, settings));
         File.WriteAllText(Path.Combine(root, version_file), VersionSource(version));
@@ -75,7 +78,7 @@ internal static class ConfigPacker
     public static string Version(string localText, string clientText) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(localText + "\n" + clientText)));
 
-    private static string Encipher(string text, AppSettings settings) =>
+    public static string Encipher(string text, AppSettings settings) =>
         Base64Util.ToBase64(AesUtil.Encrypt(text, settings.AesKey, settings.AesIv));
 
     private static string VersionSource(string version) =>

@@ -45,6 +45,9 @@ public static class AppConst
 
     public static bool IsLocalAssetMode { get; internal set; } = true;
 
+    /// <summary>The login reply's app-update request is honoured (an update window instead of the login going on).</summary>
+    public static bool IsCheckApkUpdate { get; set; } = true;
+
     public static bool IsAssistDebugOn { get; internal set; } = true;
 
     public static bool IsHotUpdateOn { get; internal set; }
@@ -161,6 +164,7 @@ public static class AppConst
         AppVersion = PlatformInfo.AppVersion;
         UpdateFrameTime();
         IsLocalAssetMode = true;
+        IsCheckApkUpdate = true;
         IsHotUpdateOn = false;
         IsAssistDebugOn = true;
         IsAssistConsoleOn = AppSettings.Current.DebuggerConsole;

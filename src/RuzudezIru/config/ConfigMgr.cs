@@ -115,7 +115,7 @@ public sealed class ConfigMgr : BaseMgr<ConfigMgr>
     {
         if (!AppConst.IsPreloadClientConfig)
             return AppConst.ClientConfigServerVersion;
-        string hash = PrefsUtil.ReadString(PrefsKeys.LoginCtrl_wssServerConfigLocalHash);
+        string hash = PrefsUtil.ReadString(RuzudezIru.PrefsKeyConst.LoginCtrl_wssGameConfigLocalHash);
         return string.IsNullOrEmpty(hash) ? null : AppConst.WSS_CONFIG_PREFIX + hash;
     }
 

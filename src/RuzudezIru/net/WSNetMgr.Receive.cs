@@ -52,12 +52,10 @@ public sealed partial class WSNetMgr
         JToken? code = body["code"];
         if (code == null || code.Type == JTokenType.Null)
             return "";
-        string codeText = code.Type == JTokenType.String ? (string)code! : code.ToString(Formatting.None);
+        string codeText = JsonText.Of(code);
         if (int.TryParse(codeText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) && value == 0)
             return "";
-        JToken? message = body["message"];
-        string text = message == null || message.Type == JTokenType.Null ? ""
-            : message.Type == JTokenType.String ? (string)message! : message.ToString(Formatting.None);
+        string text = JsonText.Of(body["message"]);
         return text.Length > 0 ? text : "code:" + codeText;
     }
 

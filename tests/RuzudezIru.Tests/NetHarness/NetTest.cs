@@ -26,7 +26,7 @@ public abstract class NetTest : IDisposable
     protected WSNetDispatcher Dispatcher { get; }
 
     /// <summary>Connection settings that trust the test root; short waits where a test sets them.</summary>
-    protected static WSConnectionSettings Settings(TimeSpan? handshakeTimeout = null, Engine.Net.WebSocketClientOptions? socket = null) => new()
+    protected internal static WSConnectionSettings Settings(TimeSpan? handshakeTimeout = null, Engine.Net.WebSocketClientOptions? socket = null) => new()
     {
         Socket = socket ?? TrustingSocket(),
         HandshakeTimeout = handshakeTimeout ?? TimeSpan.FromSeconds(6),
@@ -57,7 +57,8 @@ public abstract class NetTest : IDisposable
         Assert.True(connection.StartProtocol(null, onHandshake));
     }
 
-    protected void Pump(Func<bool> condition, string what, TimeSpan? deadline = null) => FramePump.Expect(Host, condition, what, deadline);
+    protected void Pump(Func<bool> condition, string what, TimeSpan? deadline = null, bool paced = false) =>
+        FramePump.Expect(Host, condition, what, deadline, paced);
 
     /// <summary>
     /// A desk-top platform channel (<paramref name="channel"/>, or a plain one) whose device has a network or not,

@@ -99,7 +99,7 @@ public sealed class ConfigMgrTests : IDisposable
     public void Preloading_starts_the_client_phase_in_init_with_the_saved_server_hash_in_the_log()
     {
         AppConst.IsPreloadClientConfig = true;
-        PrefsUtil.WriteString(PrefsKeys.LoginCtrl_wssServerConfigLocalHash, "abc123");
+        PrefsUtil.WriteString(PrefsKeyConst.LoginCtrl_wssGameConfigLocalHash, "abc123");
         AppConst.SetConfigServerHash(AppConst.BuildConfigHash);
         ConfigTableRegistry.RegisterAll();
 

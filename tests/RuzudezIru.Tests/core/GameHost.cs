@@ -30,7 +30,8 @@ internal sealed class GameHost : IDisposable
         bool configs = true,
         AppSettings? settings = null,
         bool desktopPlatform = true,
-        string deviceLanguage = "en")
+        string deviceLanguage = "en",
+        bool offlineTexts = true)
     {
         resources = Path.Combine(Path.GetTempPath(), "ruzudeziru-res-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(resources);
@@ -42,6 +43,8 @@ internal sealed class GameHost : IDisposable
         if (configs)
         {
             CopyRepoFolder("Data/Config");
+            if (offlineTexts)
+                CopyRepoFolder("Data/Offline");
             CopyRepoFolder("Shaders");
         }
         if (appInfo != null)

@@ -37,6 +37,10 @@ public static class AppEnv
 
     public static bool WeakNetworkEnabled { get; internal set; }
 
+    /// <summary>
+    /// The weak-network login runs at once, on the built-in offline texts when no cache of an earlier run exists:
+    /// on exactly when no server is configured.
+    /// </summary>
     public static bool WeakNetworkAtOnce { get; internal set; }
 
     /// <summary>Channels and platform descriptors the build configures; null when none.</summary>

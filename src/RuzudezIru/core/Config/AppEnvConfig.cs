@@ -32,7 +32,8 @@ public static class AppEnvConfig
         AppEnv.AndroidCrashAppId = AppConfig.CrashAppIdAndroid;
         AppEnv.IosCrashAppId = AppConfig.CrashAppIdIos;
         AppEnv.WeakNetworkEnabled = true;
-        AppEnv.WeakNetworkAtOnce = false;
+        // with no server to ask, the game starts at once from the built-in offline texts or an earlier run's caches
+        AppEnv.WeakNetworkAtOnce = AppEnv.ServerUrls.Length == 0;
         AppEnv.PlatformObjects = AppConfig.PlatformObjects;
         AppEnv.QueryBuildType = true;
         AppEnv.OnBeforeEnable = AppConfig.OnBeforeEnable;

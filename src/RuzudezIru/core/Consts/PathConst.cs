@@ -4,8 +4,8 @@ using Engine.Platform;
 namespace OrvexCore;
 
 /// <summary>
-/// Directories and files under the app's writable data directory; directory values end in "/". Set when the class
-/// is first used, from the engine's persistent data path.
+/// Directories and files under the app's writable data directory; directory values end in "/". They follow the
+/// running engine's persistent data path, computed again when it changes.
 /// </summary>
 public static partial class PathConst
 {
@@ -16,47 +16,61 @@ public static partial class PathConst
 
     private const string wss_file_ext = ".bytes";
 
-    public static string Base { get; private set; } = "";
+    private static Paths paths = new("");
 
-    public static string DataDir { get; private set; } = "";
+    /// <summary>The app's data directory, ending in "/".</summary>
+    public static string Base => Current.Base;
 
-    public static string ConfigDir { get; private set; } = "";
+    public static string DataDir => Current.DataDir;
 
-    public static string CacheDir { get; private set; } = "";
+    public static string ConfigDir => Current.ConfigDir;
 
-    public static string OperationConfigDir { get; private set; } = "";
+    public static string CacheDir => Current.CacheDir;
 
-    public static string WssConfigDir { get; private set; } = "";
+    public static string OperationConfigDir => Current.OperationConfigDir;
 
-    public static string ObsoleteConfigDir { get; private set; } = "";
+    public static string WssConfigDir => Current.WssConfigDir;
+
+    public static string ObsoleteConfigDir => Current.ObsoleteConfigDir;
 
     /// <summary>The server configuration file of the current login; null until <see cref="SetCurrWssConfigHash"/> accepts a hash.</summary>
-    public static string? CurrWssConfigFile { get; private set; }
+    public static string? CurrWssConfigFile => Current.CurrWssConfigFile;
 
-    public static string OperationConfigFile { get; private set; } = "";
+    public static string OperationConfigFile => Current.OperationConfigFile;
 
-    public static string CacheLoginMsgFile { get; private set; } = "";
+    public static string CacheLoginMsgFile => Current.CacheLoginMsgFile;
 
-    public static string CacheServerGameDataFile { get; private set; } = "";
+    public static string CacheServerGameDataFile => Current.CacheServerGameDataFile;
 
-    public static string CacheLocalGameDataFile { get; private set; } = "";
+    public static string CacheLocalGameDataFile => Current.CacheLocalGameDataFile;
 
-    public static string CacheServerPreferencesFile { get; private set; } = "";
+    public static string CacheServerPreferencesFile => Current.CacheServerPreferencesFile;
 
-    public static string CacheLocalPreferencesFile { get; private set; } = "";
+    public static string CacheLocalPreferencesFile => Current.CacheLocalPreferencesFile;
 
-    public static string LogDir { get; private set; } = "";
+    public static string LogDir => Current.LogDir;
+
+    /// <summary>Images downloaded by the HTTP manager.</summary>
+    public static string TextureCacheDir => Current.TextureCacheDir;
 
     /// <summary>
     /// True when the data directory is an absolute, non-empty path. Code that deletes app data checks it first: an
     /// empty engine path would make <see cref="Base"/> the file-system root.
     /// </summary>
-    public static bool HasSafeBase { get; private set; }
+    public static bool HasSafeBase => Current.HasSafeBase;
 
-    static PathConst()
+    static PathConst() => ProcessState.Register(typeof(PathConst), Refresh);
+
+    // the values follow the running engine's data path: a new host in the same process gets its own
+    private static Paths Current
     {
-        Refresh();
-        ProcessState.Register(typeof(PathConst), Refresh);
+        get
+        {
+            string persistent = PlatformInfo.PersistentDataPath;
+            if (!string.Equals(paths.Persistent, persistent, StringComparison.Ordinal))
+                paths = new Paths(persistent);
+            return paths;
+        }
     }
 
     /// <summary>
@@ -65,7 +79,8 @@ public static partial class PathConst
     /// </summary>
     public static bool SetCurrWssConfigHash(string? hash)
     {
-        CurrWssConfigFile = null;
+        Paths current = Current;
+        current.CurrWssConfigFile = null;
         if (hash == null || !HashPattern().IsMatch(hash))
         {
             LogUtil.LogErrorFormat("[PathConst]Bad WssConfig Hash: {0}", hash ?? "null");
@@ -78,31 +93,12 @@ public static partial class PathConst
             LogUtil.LogErrorFormat("[PathConst]WssConfig Path Outside Its Folder: {0}", hash);
             return false;
         }
-        CurrWssConfigFile = file;
+        current.CurrWssConfigFile = file;
         return true;
     }
 
-    /// <summary>Recomputes every value from the running engine's data path (a new process, in tests).</summary>
-    internal static void Refresh()
-    {
-        string persistent = PlatformInfo.PersistentDataPath.Replace('\\', '/');
-        HasSafeBase = persistent.Trim('/').Length > 0 && Path.IsPathFullyQualified(persistent);
-        Base = persistent.EndsWith('/') ? persistent : persistent + "/";
-        DataDir = Base + "Data/";
-        ConfigDir = DataDir + "Config/";
-        CacheDir = DataDir + "Cache/";
-        OperationConfigDir = ConfigDir + "OperationConfig/";
-        WssConfigDir = ConfigDir + "WssConfig/";
-        ObsoleteConfigDir = ConfigDir + "ObsoleteConfig/";
-        CurrWssConfigFile = null;
-        OperationConfigFile = OperationConfigDir + "OperationConfig.bytes";
-        CacheLoginMsgFile = CacheDir + "CacheLoginMsg.bytes";
-        CacheServerGameDataFile = CacheDir + "CacheServerGameData.bytes";
-        CacheLocalGameDataFile = CacheDir + "CacheLocalGameData.bytes";
-        CacheServerPreferencesFile = CacheDir + "CacheServerPreferences.bytes";
-        CacheLocalPreferencesFile = CacheDir + "CacheLocalPreferences.bytes";
-        LogDir = Base + "Log/";
-    }
+    /// <summary>Recomputes every value from the running engine's data path and forgets the current server configuration file.</summary>
+    internal static void Refresh() => paths = new Paths(PlatformInfo.PersistentDataPath);
 
     [GeneratedRegex("^[0-9A-Za-z]{1,64}$")]
     private static partial Regex HashPattern();

@@ -45,6 +45,11 @@ public abstract class TieredDispatcher<TSelf, TKey, TArg> : IDisposable
 
     public void RemoveOnceListener(TKey key, Action<TArg> listener) => ListenerTiers.Remove(onceListeners, key, listener);
 
+    /// <summary>True when a listener of any tier waits for <paramref name="key"/>.</summary>
+    public bool HasListeners(TKey key) =>
+        ListenerTiers.HasKey(priorityListeners, key) || ListenerTiers.HasKey(listeners, key)
+        || ListenerTiers.HasKey(lateListeners, key) || ListenerTiers.HasKey(onceListeners, key);
+
     /// <summary>
     /// Priority, normal, late, then once tier, then the key's once list is dropped. A listener's failure is logged
     /// and the rest still run, the drop included.

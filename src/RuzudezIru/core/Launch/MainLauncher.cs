@@ -25,13 +25,15 @@ public static class MainLauncher
 
     /// <summary>
     /// The desktop's entry: reads the settings ("appsettings.json" beside the executable, then the "RUZUDEZIRU_"
-    /// environment variables), then boots the main scene through the launcher. Returns after the launch; the host
-    /// runs the frames.
+    /// environment variables), lets <paramref name="overrides"/> change them for this run (the command line), then
+    /// boots the main scene through the launcher. Returns after the launch; the host runs the frames.
     /// </summary>
-    public static void Start(EngineHost host)
+    public static void Start(EngineHost host, Action<AppSettings>? overrides = null)
     {
-        AppSettings.Use(AppSettings.Load(Path.Combine(AppContext.BaseDirectory, AppSettings.FILE_NAME),
-            Environment.GetEnvironmentVariables()));
+        AppSettings settings = AppSettings.Load(Path.Combine(AppContext.BaseDirectory, AppSettings.FILE_NAME),
+            Environment.GetEnvironmentVariables());
+        overrides?.Invoke(settings);
+        AppSettings.Use(settings);
         host.Boot(MAIN_SCENE, SceneMain, SceneLoadAfter);
     }
 

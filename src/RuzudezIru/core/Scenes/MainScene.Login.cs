@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using RuzudezIru;
 
 namespace OrvexCore;
@@ -18,6 +19,13 @@ public sealed partial class MainScene
         {
             LogUtil.Log("[MainScene]Can Offline Login");
             weak.StartWeakNetworkLogin();
+            return;
+        }
+        if (AppEnv.WeakNetworkAtOnce)
+        {
+            // no server to reconnect to: a reconnect window would hold the loading screen for good
+            EngineHost.Current?.Fail("no server is configured and the built-in offline login texts ("
+                + LoginLocalCache.BUILT_IN_LOGIN_MSG + ") do not read");
             return;
         }
         UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenReconnectUIOnLost, null);

@@ -76,10 +76,10 @@ public sealed class AppSettings
     public string ByteScramblerKey { get; set; } = "5A3C9E17B2D4680F1C7EA39B";
 
     /// <summary>
-    /// Without a server, lets the start-up continue through the offline login. Honoured only in a development
-    /// build (never when the app information says release); every use is logged.
+    /// Address of the downloadable game settings, used at login when some server address is not a secure websocket
+    /// one. Empty: the download is skipped.
     /// </summary>
-    public bool DevelopmentLogin { get; set; } = true;
+    public string ConfigUrl { get; set; } = "";
 
     /// <summary>
     /// Developer aids: the desktop's social logins answer as logged in with the test account. Honoured only in a

@@ -69,7 +69,7 @@ public static class HandShakeService
 
     private static void StoreHeartbeat(JToken heartbeat)
     {
-        string text = heartbeat.Type == JTokenType.String ? (string)heartbeat! : heartbeat.ToString(Formatting.None);
+        string text = JsonText.Of(heartbeat);
         // 0 would make the heartbeat loop fire every tick
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int seconds) && seconds > 0)
             DateTimeUtil.SetHeartbeatInterval(seconds);

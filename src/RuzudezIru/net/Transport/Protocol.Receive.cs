@@ -60,7 +60,7 @@ public sealed partial class Protocol
         try
         {
             if (SerializeUtil.ParseJsonNode(text)["reason"] is JToken value)
-                reason = value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
+                reason = JsonText.Of(value);
         }
         catch (JsonException)
         {

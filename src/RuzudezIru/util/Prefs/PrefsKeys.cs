@@ -13,6 +13,5 @@ public static class PrefsKeys
     public const string Channel_newAidTest = "Channel_newAidTest";
     public const string RedDotDispatcher_beforeRedDotRecords = "RedDotDispatcher_beforeRedDotRecords";
     public const string Common_isOpenVibration = "Common_isOpenVibration";
-    public const string LoginCtrl_wssServerConfigLocalHash = "LoginCtrl_wssServerConfigLocalHash";
     public const string NetInfoUtil_installId = "NetInfoUtil_installId";
 }

@@ -8,13 +8,12 @@ public sealed class BootToGameTests
     [Fact]
     public void From_the_first_scene_the_chain_reaches_the_shown_game_with_a_login_that_succeeds()
     {
-        using var game = new GameHost();
-        var login = new FakeLogin();
-        LoginCtrl.Connector = login;
+        using var game = new GameHost(settings: TestLogin.ServerSettings());
+        TestLogin.NoNetwork();
         using var rec = new StartUpRecorder();
         game.Boot();
-        game.Test.StepUntil(() => login.Connects > 0, maxFrames: 10);
-        login.Succeed();
+        Assert.True(game.Test.StepUntil(() => TestLogin.Started(game), maxFrames: 60));
+        TestLogin.Succeed();
         game.Test.StepFor(3f);
 
         Assert.True(rec.IndexOf("log <color=green>[MainScene]ShowScene</color>") >= 0);
@@ -22,39 +21,53 @@ public sealed class BootToGameTests
         int readData = rec.IndexOf("log [ModuleMgr]AllModuleReadData");
         Assert.True(readData > rec.IndexOf("LoadingStepText ConfigInit_70"));
         Assert.True(readData < rec.IndexOf("LoadingStepText PreloadStart_80"));
-        Assert.Equal(1, login.Connects);
-        Assert.Empty(game.Log.Errors);
-    }
-
-    [Fact]
-    public void Without_a_server_a_development_build_continues_through_the_offline_login_and_says_so()
-    {
-        using var game = new GameHost();
-        using var rec = new StartUpRecorder();
-        game.Boot();
-        game.Test.StepFor(10f);
-
-        Assert.True(game.Log.Contains("[LoginCtrl]Development Login: No Server, Continuing Through The Offline Login"));
-        Assert.True(rec.IndexOf("log <color=green>[MainScene]ShowScene</color>") >= 0);
-        Assert.Equal(0, rec.Count("OpenReconnectUIOnLost "));
-        Assert.Null(AppFacade.currentUser);
-        Assert.False(File.Exists(PathConst.CacheLoginMsgFile));
+        Assert.Equal(1, game.Log.Count("[LoginCtrl]ConnectLogin"));
+        Assert.Equal("42", AppFacade.currentUser?.userId);
+        Assert.Empty(TestLogin.Errors(game));
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void The_development_login_never_runs_in_a_release_build_nor_when_switched_off(bool release, bool settingOn)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_server_the_game_starts_offline_at_once_on_the_built_in_texts_and_stores_no_identity(bool release)
     {
         string? info = release ? "{\"AppName\":\"x\",\"ChannelType\":2,\"ChannelName\":\"y\",\"IsRelease\":true,\"AppVersion\":\"1.2.3\",\"BundleVersionCode\":7}" : null;
-        using var game = new GameHost(appInfo: info, settings: new AppSettings { DevelopmentLogin = settingOn });
+        using var game = new GameHost(appInfo: info);
+        using var rec = new StartUpRecorder();
+        int weakLogins = 0;
+        CtrlDispatcher.Instance.AddListener(CtrlMsg.WeakNetworkLoginSucceed, _ => weakLogins++);
+        game.Boot();
+        Assert.True(game.Test.StepUntil(() => rec.IndexOf("LoadingStepText ShowScene_100") >= 0, maxFrames: 120));
+        float loginAt = rec.TimeOf("LoadingStepText ConnectLogin_30");
+        game.Test.StepFor(3f);
+
+        string line = release ? "[LoginCtrl]ConnectLogin: No Server Configured In A Release Build, Starting Offline" : "[LoginCtrl]ConnectLogin: No Server Configured, Starting Offline";
+        Assert.Equal(1, release ? game.Log.Errors.Count(e => e == line) : game.Log.Count(line));
+        Assert.False(game.Log.Contains("[WSNetMgr]Start ProxyConnection"));
+        Assert.Equal(1, weakLogins);
+        Assert.True(rec.TimeOf("LoadingStepText PreferencesInit_60") - loginAt < 0.1f);
+        Assert.Equal(1, rec.Count("GameStart "));
+        Assert.True(NetSessionFlags.MainSceneShown);
+        Assert.Equal(0, rec.Count("OpenReconnectUIOnLost "));
+        Assert.False(PrefsUtil.HasKey("LoginCtrl_localUid"));
+        Assert.False(PrefsUtil.HasKey("LoginCtrl_token"));
+        Assert.False(File.Exists(PathConst.CacheLoginMsgFile));
+        Assert.Equal("0", AppFacade.currentUser?.userId);
+        Assert.Equal(AppConst.BuildConfigHash, AppConst.ConfigServerHash);
+        if (!release)
+            Assert.Empty(TestLogin.Errors(game));
+    }
+
+    [Fact]
+    public void Without_a_server_and_without_readable_offline_texts_the_start_up_stops_with_a_fatal_error()
+    {
+        using var game = new GameHost(offlineTexts: false);
         using var rec = new StartUpRecorder();
         game.Boot();
-        game.Test.StepFor(10f);
+        game.Test.StepFor(2f);
 
-        Assert.False(game.Log.ContainsStart("[LoginCtrl]Development Login"));
-        Assert.Equal(-1, rec.IndexOf("log <color=green>[MainScene]ShowScene</color>"));
-        Assert.Equal(1, rec.Count("OpenReconnectUIOnLost "));
+        Assert.Contains("built-in offline login texts (Data/Offline/CacheLoginMsg) do not read", game.Test.Host.FatalError, StringComparison.Ordinal);
+        Assert.Equal(0, rec.Count("OpenReconnectUIOnLost "));
     }
 
     [Fact]
@@ -113,16 +126,16 @@ public sealed class BootToGameTests
     [Fact]
     public void The_heartbeat_sets_the_server_clock_once_the_preferences_are_loaded()
     {
-        using var game = new GameHost();
-        var login = new FakeLogin();
-        LoginCtrl.Connector = login;
+        using var game = new GameHost(settings: TestLogin.ServerSettings());
+        TestLogin.NoNetwork();
         game.Boot();
-        Assert.True(game.Test.StepUntil(() => login.Connects > 0, maxFrames: 60));
+        Assert.True(game.Test.StepUntil(() => TestLogin.Started(game), maxFrames: 60));
         var heartbeat = (HeartBeatCtrl)ModuleMgr.Instance.GetCtrl("HeartBeatCtrl")!;
         heartbeat.SyncServerTime(1_600_000_000_000);
         Assert.Equal(0, DateTimeUtil.SyncServerTime);
 
-        login.Succeed();
+        TestLogin.Succeed();
+        game.Test.StepFor(1f);
         game.Test.RealClock.RealSeconds = 10.9;
         heartbeat.SyncServerTime(1_700_000_000_000);
         game.Test.RealClock.RealSeconds = 12.2;

@@ -13,7 +13,6 @@ public sealed class MainSceneStartUpTests : IDisposable
         "ConfigInit_70", "PreloadStart_80", "ShowScene_100",
     ];
 
-    private readonly FakeLogin login = new();
     private GameHost? game;
     private StartUpRecorder? recorder;
 
@@ -26,7 +25,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     {
         Boot();
         StepToLogin();
-        login.Succeed();
+        TestLogin.Succeed();
         Game.Test.StepFor(3f);
 
         Assert.Equal(step_names, Rec.Values("LoadingStepText"));
@@ -35,7 +34,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.True(Rec.IndexOf("log [MainScene]Start Up App Process") < Rec.IndexOf("log [MainScene]Init Assets"));
         Assert.True(Rec.IndexOf("log <color=green>[MainScene]ShowScene</color>") > Rec.IndexOf("LoadingProgressComplete 100"));
         Assert.Equal(1, Rec.Count("StartUpAppProcess "));
-        Assert.Empty(Game.Log.Errors);
+        Assert.Empty(TestLogin.Errors(Game));
     }
 
     [Fact]
@@ -43,7 +42,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     {
         Boot();
         StepToLogin();
-        login.Succeed();
+        TestLogin.Succeed();
         Game.Test.StepFor(3f);
 
         string[] order =
@@ -80,7 +79,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         if (loginInTime)
         {
             Game.Test.StepFor(3f);
-            login.Succeed();
+            TestLogin.Succeed();
         }
         Game.Test.StepFor(10f);
 
@@ -98,7 +97,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Game.Test.StepFor(10f);
         Assert.True(Game.Log.Contains("[LoginCtrl]OfflineLogin"));
 
-        login.Succeed();
+        TestLogin.Succeed();
         Game.Test.StepFor(3f);
 
         Assert.Equal(1, Rec.Count("LoadingStepText PreferencesInit_60"));
@@ -129,7 +128,8 @@ public sealed class MainSceneStartUpTests : IDisposable
     {
         Boot();
         StepToLogin();
-        login.Succeed(pref: null);
+        TestLogin.Succeed(pref: null);
+        Game.Test.Step();
 
         Preferences? record = PlayerPrefsData.Instance.Record;
         Assert.NotNull(record);
@@ -141,7 +141,7 @@ public sealed class MainSceneStartUpTests : IDisposable
     {
         Boot();
         StepToLogin();
-        login.Succeed();
+        TestLogin.Succeed();
         Game.Test.StepFor(3f);
 
         string[] timed = ["login_succeed", "loading_time"];
@@ -183,11 +183,11 @@ public sealed class MainSceneStartUpTests : IDisposable
     {
         var store = new MemoryPrefsBackend();
         store.Seed("App_isNewInstall", PrefsValue.FromInt(1));
-        Boot(new GameHost(prefs: store));
+        Boot(new GameHost(prefs: store, settings: TestLogin.ServerSettings()));
         StepToLogin();
         var props = new Dictionary<PropType, int> { [PropType.Decrease] = 0, [PropType.Increase] = 2, [PropType.Hammer] = 1 };
         List<GiftData> gifts = [new() { id = 1 }, new() { id = 2 }, new() { id = 3 }];
-        login.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7, propCountDict = props, giftDataList = gifts });
+        TestLogin.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7, propCountDict = props, giftDataList = gifts });
         Game.Test.StepFor(3f);
 
         Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));
@@ -204,11 +204,11 @@ public sealed class MainSceneStartUpTests : IDisposable
         var store = new MemoryPrefsBackend();
         store.Seed(ChannelMgr.SDK_CHANNEL_KEY, PrefsValue.FromString("gp"));
         store.Seed(PrefsKeys.Channel_newAidTest, PrefsValue.FromString("device-7"));
-        Boot(new GameHost(platform: RuntimePlatform.Android, prefs: store));
+        Boot(new GameHost(platform: RuntimePlatform.Android, prefs: store, settings: TestLogin.ServerSettings()));
         int shown = 0;
         AppEnv.OnGameShown = () => shown++;
         StepToLogin();
-        login.Succeed();
+        TestLogin.Succeed();
         Game.Test.StepFor(3f);
 
         Assert.Equal(("debug_en", AppConst.AppVersion, "device-7"), (CrashReportInit.channel, CrashReportInit.version, CrashReportInit.userId));
@@ -231,7 +231,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         DateTimeUtil.UseClock(clock);
         StepToLogin();
         clock.Advance(deviceSeconds);
-        login.Succeed();
+        TestLogin.Succeed();
         Game.Test.StepFor(3f);
 
         Assert.Equal(reported, Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));
@@ -246,20 +246,17 @@ public sealed class MainSceneStartUpTests : IDisposable
 
     private void Boot(GameHost? host = null)
     {
-        game = host ?? new GameHost();
+        game = host ?? new GameHost(settings: TestLogin.ServerSettings());
+        TestLogin.NoNetwork();
         // timed events read the device clock: a fixed one keeps the wall clock out of the test
         DateTimeUtil.UseClock(new FixedDeviceClock(new DateTime(2024, 5, 1, 12, 0, 0)));
-        LoginCtrl.Connector = login;
         recorder = new StartUpRecorder();
         game.Boot();
     }
 
     // the permanent assets load over a few frames before the login starts
-    private void StepToLogin() => Assert.True(Game.Test.StepUntil(() => login.Connects > 0, maxFrames: 60));
+    private void StepToLogin() => Assert.True(Game.Test.StepUntil(() => TestLogin.Started(Game), maxFrames: 60));
 
-    private static void WriteLoginCache()
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(PathConst.CacheLoginMsgFile)!);
-        File.WriteAllText(PathConst.CacheLoginMsgFile, "cached");
-    }
+    // an earlier run's login reply
+    private static void WriteLoginCache() => LoginLocalCache.SaveS2CLoginMsgLocalCache(TestLogin.Reply());
 }

@@ -52,6 +52,10 @@ internal sealed class EconomyHost : IDisposable
 
     public static long StartMillis => new DateTimeOffset(START).ToUnixTimeMilliseconds();
 
+    /// <summary>A login reply applied to <see cref="Login"/> with the exchange switch and the registration time.</summary>
+    public void LoginInfo(bool exchangeOpen, long regTimeMs = 0) =>
+        Login.Fill(new S2C_reg_login_data { info = new Info { is_open_exchange = exchangeOpen, reg_time = regTimeMs }, statis = new Statis() }, StartMillis);
+
     public void WatchUi(params uint[] ids)
     {
         foreach (uint id in ids)

@@ -54,7 +54,7 @@ public sealed class GiftCtrlTests : IDisposable
     [InlineData(true, 1)]
     public void The_guide_runs_once_per_start_after_the_orders_are_built_and_only_with_the_exchange_open(bool open, int opened)
     {
-        host.Login.IsOpenExchange = open;
+        host.LoginInfo(open);
         Send(CtrlMsg.GameStart);
         Assert.False(ctrl.GuideChecked);
 
@@ -72,7 +72,7 @@ public sealed class GiftCtrlTests : IDisposable
     {
         Send(CtrlMsg.PreloadComplete);
         Send(CtrlMsg.GameStart);
-        host.Login.IsOpenExchange = true;
+        host.LoginInfo(true);
 
         Send(CtrlMsg.UserInfoChanged);
 

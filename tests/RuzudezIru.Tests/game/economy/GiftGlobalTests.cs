@@ -146,7 +146,7 @@ public sealed class GiftGlobalTests : IDisposable
     public void The_guide_at_start_goes_on_to_the_start_up_popups_past_the_account_steps_and_starts_over_before_them(GiftGuide at, GiftGuide after, bool chooseGame)
     {
         host.Prefs.gGuide = at;
-        host.Login.IsOpenExchange = true;
+        host.LoginInfo(true);
         Gifts.Init();
 
         Gifts.CheckGuide();

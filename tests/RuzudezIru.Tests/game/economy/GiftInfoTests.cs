@@ -23,7 +23,7 @@ public sealed class GiftInfoTests : IDisposable
     public void A_diamond_order_at_exactly_its_price_redeems_pays_opens_the_wait_popup_and_reports_the_first_redeem()
     {
         host.Prefs.diamon = 5.0;
-        host.Login.RegTimeMs = EconomyHost.StartMillis - 3L * 86400000L - 1000L;
+        host.LoginInfo(false, EconomyHost.StartMillis - 3L * 86400000L - 1000L);
         BindAccount();
         GiftInfo order = Order(EconomyHost.Row(2, price: 5));
 

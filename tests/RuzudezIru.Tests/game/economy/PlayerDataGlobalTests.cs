@@ -95,7 +95,7 @@ public sealed class PlayerDataGlobalTests : IDisposable
         host.Prefs.signInCount = signIns;
         host.Prefs.isShowTutorial = shown;
         host.Prefs.neverShowTutorial = refused;
-        host.Login.IsOpenExchange = open;
+        host.LoginInfo(open);
 
         Global.CheckGameGuide();
 
@@ -106,7 +106,7 @@ public sealed class PlayerDataGlobalTests : IDisposable
     [Fact]
     public void The_tutorial_is_marked_shown_first_so_a_second_check_queues_none_and_it_waits_for_the_sign_in_popup()
     {
-        host.Login.IsOpenExchange = true;
+        host.LoginInfo(true);
         GameTimerStep? signIn = null;
         UICtrlDispatcher.Instance.AddListener(UICtrlMsg.OpenSignInUI, arg =>
         {

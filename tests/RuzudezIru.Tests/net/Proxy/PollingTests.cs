@@ -70,7 +70,9 @@ public sealed class PollingTests : NetMgrTest
         BurnTheFirstRace();
 
         Proxy.Connect(urls, results.Add);
-        Pump(() => results.Count == 1, "the polling winner");
+        Pump(() => results.Count == 1 || Proxy.Candidates.Count == position + 1, "the winner's attempt to start");
+        // the next candidate would start 2 s of game time later: keep that time in step with the socket's
+        Pump(() => results.Count == 1, "the polling winner", paced: true);
 
         Assert.Equal(position, results[0]!.idx);
         Assert.Equal(peer.Url, results[0]!.Url);

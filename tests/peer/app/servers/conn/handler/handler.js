@@ -23,7 +23,6 @@ class Handler {
                 pref: p.pref,
                 statis: { online_day: 1, online_time: 0, online_count: 1, invite_count: 0, attribute_count: 0 },
                 pg_setting: { version: '0' },
-                pg_settingex: { version: '0' },
             }, { sequenceNumber: sequence });
         };
         if (!session.uid) {
