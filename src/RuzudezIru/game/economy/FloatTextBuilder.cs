@@ -26,10 +26,13 @@ public sealed class FloatTextBuilder
         return this;
     }
 
-    /// <summary>The way the text moves: a <see cref="FloatDirection"/> value (0 up, 1 down).</summary>
+    /// <summary>The way the text moves: a <see cref="FloatDirection"/> value (0 up, 1 down); another value is logged and kept down.</summary>
     public FloatTextBuilder SetInt(int direction)
     {
-        data.direction = (FloatDirection)direction;
+        if (Enum.IsDefined((FloatDirection)direction))
+            data.direction = (FloatDirection)direction;
+        else
+            LogUtil.LogError("[FloatTextBuilder]No direction " + direction + ", the text moves down");
         return this;
     }
 

@@ -168,6 +168,15 @@ public sealed class PlayerDataGlobalTests : IDisposable
             (text.content, text.position, text.fontSize, text.direction, text.duration, text.color));
     }
 
+    [Fact]
+    public void A_floating_text_with_an_unknown_direction_is_logged_and_moves_down()
+    {
+        FloatTextBuilder text = PlayerDataGlobal.FloatText(0f, 0f, "x", 30).SetInt(7);
+
+        Assert.Equal(FloatDirection.Down, text.Data.direction);
+        Assert.Contains("[FloatTextBuilder]No direction 7, the text moves down", host.Log.Errors);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
