@@ -92,16 +92,28 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     /// <summary>
     /// Fronts the record of the login reply; without one, the local cache of the data folder (see
     /// <see cref="PreferencesCache.Load"/>), else a new record, into which a board record of an earlier version of the
-    /// game is taken over once (<see cref="PlayPrefsMigration"/>). Reports the funnel step of loaded preferences.
+    /// game is taken over once (<see cref="PlayPrefsMigration"/>). Values out of range are corrected
+    /// (<see cref="PreferencesCheck"/>), logged in one line and queued as changes, a copy of the device file they
+    /// were read from kept aside first. A record the cache had to take from its backup or salvage is written back
+    /// at once, so the device holds a whole copy again. Reports the funnel step of loaded preferences.
     /// </summary>
     public void LoadPreferences()
     {
         var login = ModuleMgr.Instance.GetModel("LoginModel") as LoginModel;
         PreferencesCache? cache = LocalCacheOfDataFolder();
         bool cacheExisted = cache?.Exists ?? false;
-        Preferences fronted = login?.pref ?? cache?.Load() ?? new Preferences();
+        Preferences? fromLogin = login?.pref;
+        PreferencesCache? source = fromLogin == null ? cache : null;
+        Preferences fronted = fromLogin ?? cache?.Load() ?? new Preferences();
         PlayPrefsMigration.Run(fronted, cache, cacheExisted);
+        List<PreferenceCorrection> corrections = PreferencesCheck.Correct(fronted);
+        if (corrections.Count > 0)
+            LogCorrections(corrections, source?.KeepCopyOfRead() ?? "");
         Use(fronted, cache);
+        for (int i = 0; i < corrections.Count; i++)
+            pendingChanges.Add(new PendingChange(corrections[i].name, corrections[i].value));
+        if (source?.State is PreferencesCacheState.Backup or PreferencesCacheState.Salvaged)
+            source.Save(fronted);
         LaunchFunnelStats.OnPreferencesInitComplete();
     }
 
@@ -176,6 +188,16 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
             return;
         noCacheLogged = true;
         LogUtil.LogWarning(tag + "No local cache: changes made offline stay in memory only");
+    }
+
+    private static void LogCorrections(List<PreferenceCorrection> corrections, string keptAt)
+    {
+        var line = new System.Text.StringBuilder(tag + "Values out of range in the record were corrected: ");
+        for (int i = 0; i < corrections.Count; i++)
+            line.Append(i == 0 ? "" : "; ").Append(corrections[i].note);
+        if (keptAt.Length > 0)
+            line.Append(" (the copy read is kept as ").Append(keptAt).Append(')');
+        LogUtil.LogError(line.ToString());
     }
 
     private static PreferencesCache? LocalCacheOfDataFolder()

@@ -33,6 +33,9 @@ public sealed class PreferencesCacheTests : IDisposable
         { "not stored text", _ => "{not a cache" },
         { "empty", _ => "" },
         { "a record that is not JSON", _ => JsonEncryptUtil.EncryptText("", "{\"exp\":", "") },
+        { "an object of another kind", _ => JsonEncryptUtil.EncryptText("", "{\"int\":5}", "") },
+        { "not an object", _ => JsonEncryptUtil.EncryptText("", "5", "") },
+        { "nested past the reader's depth", _ => JsonEncryptUtil.EncryptText("", "{\"exp\":" + new string('[', 100) + new string(']', 100) + "}", "") },
     };
 
     [Theory]
@@ -50,7 +53,10 @@ public sealed class PreferencesCacheTests : IDisposable
         Assert.Equal(PreferencesCacheState.Backup, cache.State);
         Assert.Equal(damaged, File.ReadAllText(cache.CorruptPath));
         Assert.False(File.Exists(cache.FilePath));
-        Assert.Contains(host.Log.Errors, e => e.Contains(cache.FilePath + " is damaged", StringComparison.Ordinal));
+        // one line says what was damaged, where it is kept and what is used instead
+        string error = Assert.Single(host.Log.Errors);
+        Assert.Contains(cache.FilePath + " is damaged", error);
+        Assert.Contains("kept as " + cache.CorruptPath + "; using the last good copy " + cache.BackupPath, error);
         // the next save writes a new file and leaves both the kept copy and the backup as they are
         Assert.True(cache.Save(Record(3)));
         Assert.Equal(damaged, File.ReadAllText(cache.CorruptPath));
@@ -73,7 +79,7 @@ public sealed class PreferencesCacheTests : IDisposable
         Assert.Equal((6, 12, 3.5, 9, 4), (salvaged.signInCount, salvaged.allTimeHighestNumber, salvaged.diamon, salvaged.pindoraLevel, salvaged.health));
         Assert.Equal((0L, true), (salvaged.data_ver, salvaged.isVibration));
         Assert.True(File.Exists(cache.CorruptPath));
-        Assert.Contains(host.Log.Errors, e => e.Contains("fields still readable", StringComparison.Ordinal));
+        Assert.Contains("fields still readable", Assert.Single(host.Log.Errors));
     }
 
     [Fact]
@@ -87,6 +93,7 @@ public sealed class PreferencesCacheTests : IDisposable
         Assert.Null(cache.Load());
 
         Assert.Equal(PreferencesCacheState.Unreadable, cache.State);
+        Assert.Contains("nothing could be read: starting from a new record", Assert.Single(host.Log.Errors));
         Assert.Equal(["garbage", "more garbage"], new[] { cache.CorruptPath, cache.BackupPath + ".corrupt" }.Select(File.ReadAllText));
     }
 

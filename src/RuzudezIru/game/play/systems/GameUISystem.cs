@@ -69,7 +69,8 @@ public sealed partial class GameUISystem : EcsSystem
         RefreshLevel(score == 0);
     }
 
-    public void AddScore(int k) => SetScore(GetScore() + k);
+    /// <summary>The score stops at the largest int rather than wrapping to a negative one.</summary>
+    public void AddScore(int k) => SetScore(Saturate((long)GetScore() + k));
 
     public int GetLevel() => Prefs.pindoraLevel;
 
@@ -114,14 +115,16 @@ public sealed partial class GameUISystem : EcsSystem
         if (!TryGetSpan(level, out int need, out int prev))
             return;
         int score = Prefs.exp;
-        if (score >= need)
+        // the top level has no next one: its full bar stays full instead of climbing again and again
+        bool atTop = level >= PreferencesCheck.MAX_LEVEL;
+        if (score >= need && !atTop)
         {
             Prefs.pindoraLevel = level + 1;
             world.context.VibrateIfAllowed();
             GameDispatcher.Instance.Dispatch(GameEvent.LevelUp);
         }
         float p = BarProgress(score, need, prev);
-        lastBarFull = p >= 1f;
+        lastBarFull = p >= 1f && !atTop;
         effectLevel?.SetActive(p < 1f);
         if (bar != null)
             bar.Value = p;
@@ -143,7 +146,10 @@ public sealed partial class GameUISystem : EcsSystem
             glowTween.Kill(complete: true);
     }
 
-    /// <summary>The score needed to leave <paramref name="level"/> and the score it starts at; false (logged) when the table has no top.</summary>
+    /// <summary>
+    /// The score needed to leave <paramref name="level"/> and the score it starts at, at most the largest int;
+    /// false (logged) when the table has no top.
+    /// </summary>
     public bool TryGetSpan(int level, out int need, out int prev)
     {
         if (levelTable.TryGetValue(level, out need))
@@ -158,9 +164,11 @@ public sealed partial class GameUISystem : EcsSystem
             need = prev = 0;
             return false;
         }
-        int perLevel = PindoraConstVOStatic.NeedScoreByMaxLevel;
-        need = top + Math.Clamp(level - maxLevel, 0, level) * perLevel;
-        prev = top + Math.Clamp(level - maxLevel - 1, 0, level) * perLevel;
+        // long: far beyond the table the cost passes what an int holds
+        long perLevel = PindoraConstVOStatic.NeedScoreByMaxLevel;
+        long beyond = Math.Max(0L, (long)level - maxLevel);
+        need = Saturate(top + beyond * perLevel);
+        prev = Saturate(top + Math.Max(0L, beyond - 1) * perLevel);
         return true;
     }
 
@@ -195,6 +203,8 @@ public sealed partial class GameUISystem : EcsSystem
         string language = AppConst.CurLanguage;
         return language is not ("ja" or "hi_IN" or "ar" or "th" or "ko");
     }
+
+    private static int Saturate(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     private void Animate(float p)
     {
