@@ -115,7 +115,6 @@ public static class Program
                 host.Boot(FIRST_SCENE, afterWake: () => UiCheckScreen.Build(host));
             else
             {
-                RuzudezIru.GamePlayEntry.enterOnGameStart = true;
                 AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
                 string? servers = options.ServerUrls;
                 MainLauncher.Start(host, servers == null ? null : settings => settings.ServerUrls = servers);

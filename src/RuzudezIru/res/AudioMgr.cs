@@ -107,13 +107,14 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         }
     }
 
+    /// <summary>The single-effect source's volume; the sources are made on first use, so a new manager reads its default.</summary>
     public float EffectVolume
     {
-        get => effectSource?.Volume ?? 0f;
+        get => EnsureSources() ? effectSource!.Volume : 0f;
         set
         {
-            if (effectSource != null)
-                effectSource.Volume = value;
+            if (EnsureSources())
+                effectSource!.Volume = value;
         }
     }
 

@@ -39,6 +39,9 @@ public sealed class WorldTouchArbiter : BaseSingleton<WorldTouchArbiter>
         Announce(before);
     }
 
+    /// <summary>Sets the camera's switch to the current decision again: on unless a view, a move or health stops it.</summary>
+    public void Apply() => CameraMgr.Instance.SetWorldTouchEnabled(IsWorldTouchEnabled);
+
     private void Announce(bool before)
     {
         bool after = IsWorldTouchEnabled;

@@ -10,12 +10,6 @@ namespace RuzudezIru;
 /// </summary>
 public static class GamePlayEntry
 {
-    /// <summary>
-    /// The shown game goes straight to the board (the desktop sets it; without a lobby flow nothing else enters the
-    /// game). Off by default, so hosts without the game's assets start the framework alone.
-    /// </summary>
-    public static bool enterOnGameStart;
-
     private static GameplayContext? context;
     private static GamePlayWorld? prepared;
 
@@ -32,7 +26,7 @@ public static class GamePlayEntry
 
     /// <summary>
     /// The gameplay context over the framework: the player's record and its saving, the audio manager, the common
-    /// language table, the login data, the device vibration and the UI-ctrl messages.
+    /// language table, the login data, the device vibration, the UI-ctrl messages and the money ctrl's combo rewards.
     /// </summary>
     public static GameplayContext Compose()
     {
@@ -46,6 +40,7 @@ public static class GamePlayEntry
             ExchangeSwitch = LoginExchangeOpen,
             Vibrator = VibrationUtil.VibrateDefault,
             Screens = new UiCtrlScreenRequests(),
+            ComboRewards = DrawComboReward,
         };
     }
 
@@ -64,7 +59,7 @@ public static class GamePlayEntry
         prepared.createBlockSys.Prewarm(prepared.board.dimension * prepared.board.dimension);
     }
 
-    /// <summary>Called when the game is shown; a second call re-enters the same world.</summary>
+    /// <summary>Called when the game world is shown (<see cref="CtrlMsg.ShowGameWorld"/>); a second call re-enters the same world.</summary>
     public static GamePlayWorld Enter()
     {
         SceneObject? root = FrameworkRoots.GamePlayRoot;
@@ -107,7 +102,6 @@ public static class GamePlayEntry
         World = null;
         prepared = null;
         context = null;
-        enterOnGameStart = false;
     }
 
     private static void PlaySound(string name) => AudioMgr.Instance?.PlayDynamicEffect(name);
@@ -117,4 +111,12 @@ public static class GamePlayEntry
     private static string? LoginRegCountry() => Login?.RegCountry;
 
     private static bool LoginExchangeOpen() => Login?.IsOpenExchange ?? false;
+
+    private static float DrawComboReward()
+    {
+        if (QVCtrl.Instance is { } money)
+            return money.GetComboReward();
+        LogUtil.LogError("[GamePlayEntry]No money ctrl, the combo reward is 0");
+        return 0f;
+    }
 }

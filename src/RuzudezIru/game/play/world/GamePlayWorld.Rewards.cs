@@ -55,8 +55,7 @@ public sealed partial class GamePlayWorld
         }
         else if (lastCombo >= PindoraConstVOStatic.ComboRewardCount && open)
         {
-            bool isVideo = Prefs.freeRewardCount > PindoraConstVOStatic.FreeRewardCount;
-            reward = RewardPopupStep.OfComboReward(context, isVideo);
+            reward = RewardPopupStep.OfComboReward(context);
         }
         bool rate = !Prefs.rate && Prefs.freeRewardCount >= PindoraConstVOStatic.FreeRewardCount;
         if (rate)

@@ -88,7 +88,6 @@ internal sealed class BoardMoveScript : IDisposable
         EngineComponents.RegisterAll(host.Host.Components);
         if (language != null)
             PrefsUtil.WriteObject(UIMgr.SWITCH_LANGUAGE_KEY, language);
-        GamePlayEntry.enterOnGameStart = true;
         host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
         if (!host.StepUntil(() => GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, maxFrames: 60 * 30))
         {

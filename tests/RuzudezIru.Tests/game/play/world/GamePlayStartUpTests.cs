@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Rendering;
+using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
 using Engine.Ui;
@@ -29,6 +30,33 @@ public sealed class GamePlayStartUpTests
     }
 
     [Fact]
+    public void The_shown_game_enters_through_the_money_ctrl_which_preloads_the_ads_and_hides_and_shows_the_same_world()
+    {
+        using TestHost host = BootToBoard(language: null);
+        GamePlayWorld world = GamePlayEntry.World!;
+        SceneObject root = FrameworkRoots.GamePlayRoot!;
+
+        Assert.NotNull(QVCtrl.Instance);
+        Assert.Equal("[GamePlay]", root.Name);
+        // the economy came up with the shipped gift table
+        Assert.Same(PlayerPrefsData.Instance, PlayerDataGlobal.Instance.Prefs);
+        Assert.Equal([1, 2, 3], GiftGlobal.Instance.GiftInfoList!.Select(g => g.giftData.id));
+        Assert.True(host.Log.Contains("[BaseChannel]缓存视频广告 placementKey:INDEX_REWARD"));
+        Assert.True(host.Log.Contains("[BaseChannel]缓存插屏广告 placementKey:interstitial_game_back"));
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.HideGameWorld, null);
+        host.Step();
+        Assert.False(root.ActiveSelf);
+
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.ShowGameWorld, null);
+        host.Step();
+
+        Assert.True(root.ActiveSelf);
+        Assert.Same(world, GamePlayEntry.World);
+        Assert.Same(root, FrameworkRoots.GamePlayRoot);
+        Assert.Single(host.Host.World.GetRoots(), o => o.Name == "[GamePlay]");
+    }
+
+    [Fact]
     public void A_new_player_has_a_prop_of_each_kind_from_the_loadings_end_and_the_buttons_are_placed_in_ui_root_space()
     {
         using var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
@@ -37,7 +65,6 @@ public sealed class GamePlayStartUpTests
         EngineComponents.RegisterAll(host.Host.Components);
         int countsAtLoadingEnd = -1;
         Action<object?> atLoadingEnd = _ => countsAtLoadingEnd = GamePlayEntry.Context.Prefs.propCountDict.Count;
-        GamePlayEntry.enterOnGameStart = true;
 
         host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.PreloadCompleteLate, atLoadingEnd);
@@ -129,7 +156,6 @@ public sealed class GamePlayStartUpTests
         using var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
         PathConst.Refresh();
         EngineComponents.RegisterAll(host.Host.Components);
-        GamePlayEntry.enterOnGameStart = true;
         host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
         host.Step();
 

@@ -39,7 +39,7 @@ public sealed class GamePlayWorldTests
 
         f.World.EnterGame();
 
-        string[] missing = ["Saver", "SoundPlayer", "Texts", "RegistrationCountry", "ExchangeSwitch", "Vibrator", "Screens"];
+        string[] missing = ["Saver", "SoundPlayer", "Texts", "RegistrationCountry", "ExchangeSwitch", "Vibrator", "Screens", "ComboRewards"];
         Assert.Equal(missing.Select(m => "GamePlayWorld: gameplay service not set: " + m),
             f.Host.Log.Errors.Where(e => e.Contains("gameplay service not set", StringComparison.Ordinal)));
         Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
@@ -221,6 +221,22 @@ public sealed class GamePlayWorldTests
         Assert.True(f.World.IsRewardChainRunning);
         end();
         Assert.True(f.World.IsRewardChainRunning);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_combo_popup_offers_the_drawn_reward_with_a_free_claim_and_costs_a_video_once_free_rewards_are_used_up(int freeRewards, bool video)
+    {
+        using var f = new WorldFixture { ComboReward = 33.5f };
+        f.World.EnterGame();
+        f.ExchangeOpen = true;
+        f.Prefs.freeRewardCount = freeRewards;
+
+        f.World.OnComboEnd(PindoraConstVOStatic.ComboRewardCount);
+
+        var data = Assert.IsType<ComboRewardData>(f.LastArg);
+        Assert.Equal((true, video, 33.5f, true), (data.isCanAddFreeCount, data.isVideo, data.reward, data.kept));
     }
 
     [Fact]
