@@ -41,10 +41,14 @@ internal static class LocalRun
     }
 
     /// <summary>"kept &lt;version&gt; &lt;record JSON&gt; end" (a line cut off by the kill lacks the "end"), or "failed &lt;reason&gt;".</summary>
-    public static void ReportKept(PlayerPrefsData prefs, long version) =>
+    public static void ReportKept(PlayerPrefsData prefs, long version)
+    {
+        // the record is written off the frame: a version counts as kept once its write has ended
+        prefs.LocalCache!.Flush();
         Console.WriteLine(Saves.Reporter.LastSaveFailed
             ? "failed " + Saves.Reporter.LastFailure
             : "kept " + version.ToString(CultureInfo.InvariantCulture) + " " + SerializeUtil.ToJson(prefs.Record) + " end");
+    }
 
     /// <summary>Fields of every kind get values that follow from <paramref name="version"/>; the score is always the version.</summary>
     public static void Change(PlayerPrefsData prefs, long version)

@@ -22,6 +22,8 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     public const string DYNAMIC_SOURCES_NAME = "DynamicEffectSources";
 
     private readonly Dictionary<string, SoundClip?> permanentClips = new(StringComparer.Ordinal);
+    // "Audio/" + name, made once per name: a sound played again builds no path
+    private readonly Dictionary<string, string> clipPaths = new(StringComparer.Ordinal);
     private readonly Action<object?> onTimeScaleChanged;
     private SceneObject? newSourcesObject;
     private SceneObject? dynamicSourcesObject;
@@ -105,13 +107,14 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         }
     }
 
+    /// <summary>The single-effect source's volume; the sources are made on first use, so a new manager reads its default.</summary>
     public float EffectVolume
     {
-        get => effectSource?.Volume ?? 0f;
+        get => EnsureSources() ? effectSource!.Volume : 0f;
         set
         {
-            if (effectSource != null)
-                effectSource.Volume = value;
+            if (EnsureSources())
+                effectSource!.Volume = value;
         }
     }
 
@@ -353,7 +356,11 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     {
         if (source.Clip != null && source.Clip.Name == name)
             return source.Clip;
-        string path = ResourceDir + name;
+        if (!clipPaths.TryGetValue(name, out string? path))
+        {
+            path = ResourceDir + name;
+            clipPaths[name] = path;
+        }
         if (permanentClips.TryGetValue(path, out SoundClip? clip) && clip != null)
             return clip;
         return Resources.Load<SoundClip>(path);

@@ -25,6 +25,9 @@ public sealed class LoginModel : SaveDataModel
     /// <summary>The reply's preferences record; null without login data or when it brought none.</summary>
     public Preferences? pref => loginData?.pref;
 
+    /// <summary>When the account registered (<c>info.reg_time</c>), milliseconds; null without login data.</summary>
+    public long? RegTimeMs => loginData?.info is { } info ? info.reg_time : null;
+
     /// <summary>
     /// Takes <paramref name="data"/>, then the login time, then the statistics. Data without <c>statis</c> throws after
     /// <see cref="loginData"/> and the time were set, the statistics keeping their earlier values.

@@ -186,13 +186,15 @@ public sealed class MainSceneStartUpTests : IDisposable
         }
 
         // the first game start is marked once; every batch (the login's clock, the new player's props and the day
-        // bookkeeping at the loading's end, the first game start) raised the version once and went to the device
+        // bookkeeping at the loading's end, the gift orders made from the table in the next sync, the first game
+        // start) raised the version once and went to the device
         PlayerPrefsData prefs = PlayerPrefsData.Instance;
         Assert.True(prefs.haveBeenGameStart);
         Assert.Equal(1, Rec.Count("Preferences_haveBeenGameStart "));
         long batches = Game.Log.Infos.Count(l => l.StartsWith(PlayerPrefsData.KEPT_LINE, StringComparison.Ordinal));
-        Assert.InRange(batches, 2, 3);
+        Assert.InRange(batches, 3, 4);
         Assert.Equal(batches, prefs.Record!.data_ver);
+        Assert.Equal([1, 2, 3], prefs.giftDataList.Select(g => g.id));
         Assert.Empty(prefs.PendingChanges);
         Assert.Empty(prefs.Outgoing);
         // offline, the batches went to the device: the cache holds the record with its raised version
@@ -208,7 +210,8 @@ public sealed class MainSceneStartUpTests : IDisposable
         Boot(new GameHost(prefs: store, settings: TestLogin.ServerSettings()));
         StepToLogin();
         var props = new Dictionary<PropType, int> { [PropType.Decrease] = 0, [PropType.Increase] = 2, [PropType.Hammer] = 1 };
-        TestLogin.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7, propCountDict = props });
+        List<GiftData> gifts = [new() { id = 1 }, new() { id = 2 }, new() { id = 3 }];
+        TestLogin.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7, propCountDict = props, giftDataList = gifts });
         Game.Test.StepFor(3f);
 
         Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));

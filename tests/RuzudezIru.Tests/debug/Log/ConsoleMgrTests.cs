@@ -58,6 +58,21 @@ public sealed class ConsoleMgrTests : IDisposable
     }
 
     [Fact]
+    public void A_version_wipe_of_the_data_folders_keeps_this_runs_log_files_open_and_written()
+    {
+        Mgr.Init();
+        EngineLog.Logger.Write(LogLevel.Info, "before the wipe");
+
+        RuzudezIru.LoginLocalCache.ClearAppDir();
+        EngineLog.Logger.Write(LogLevel.Info, "after the wipe");
+
+        string received = Read(PathConst.ReceivedLogPrefix);
+        Assert.Contains("before the wipe", received, StringComparison.Ordinal);
+        Assert.Contains("after the wipe", received, StringComparison.Ordinal);
+        Assert.Equal("", Read(PathConst.UnhandledLogPrefix));
+    }
+
+    [Fact]
     public void Errors_and_exceptions_are_reported_to_the_channel_with_their_stack_and_the_end_mark_and_nothing_else_is()
     {
         Mgr.Init();
