@@ -163,8 +163,10 @@ public static partial class LoginLocalCache
     private static Preferences? Read(PreferencesCache? cache, string operation)
     {
         Preferences? record = cache?.Load();
-        if (cache == null || cache.State == PreferencesCacheState.Unreadable)
+        if (cache == null)
             LogUtil.LogError(tag + operation + " Fail!");
+        else if (cache.State == PreferencesCacheState.Unreadable)
+            LogUtil.LogWarning(tag + operation + " Fail!"); // the cache logged the damage as the one error
         return record;
     }
 

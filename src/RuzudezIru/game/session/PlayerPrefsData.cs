@@ -108,27 +108,28 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     /// Fronts the record of the login reply; without one, the local cache of the data folder (see
     /// <see cref="PreferencesCache.Load"/>), else a new record, into which a board record of an earlier version of the
     /// game is taken over once (<see cref="PlayPrefsMigration"/>). Values out of range are corrected
-    /// (<see cref="PreferencesCheck"/>), logged in one line and queued as changes, a copy of the device file they
-    /// were read from kept aside first. A record the cache had to take from its backup or salvage is written back
-    /// at once, so the device holds a whole copy again. Reports the funnel step of loaded preferences.
+    /// (<see cref="PreferencesCheck"/>), logged in one line and queued as changes, a copy of the device file (the one
+    /// read, or the one the login's version check chose or wrote) kept aside first. A record the cache had to take
+    /// from its backup or salvage is written back at once, so the device holds a whole copy again. Reports the funnel
+    /// step of loaded preferences.
     /// </summary>
     public void LoadPreferences()
     {
         var login = ModuleMgr.Instance.GetModel("LoginModel") as LoginModel;
         PreferencesCache? cache = LocalCacheOfDataFolder();
-        bool cacheExisted = cache?.Exists ?? false;
+        // a copy the login's version check wrote where it had found none was not kept by an earlier start
+        bool cacheExisted = cache != null && cache.Exists && cache.State != PreferencesCacheState.Missing;
         Preferences? fromLogin = login?.pref;
-        PreferencesCache? source = fromLogin == null ? cache : null;
         Preferences fronted = fromLogin ?? cache?.Load() ?? new Preferences();
         PlayPrefsMigration.Run(fronted, cache, cacheExisted);
         List<PreferenceCorrection> corrections = PreferencesCheck.Correct(fronted);
         if (corrections.Count > 0)
-            LogCorrections(corrections, source?.KeepCopyOfRead() ?? "");
+            LogCorrections(corrections, cache?.KeepCopyOfRead() ?? "");
         Use(fronted, cache);
         for (int i = 0; i < corrections.Count; i++)
             pendingChanges.Add(new PendingChange(corrections[i].name, corrections[i].value));
-        if (source?.State is PreferencesCacheState.Backup or PreferencesCacheState.Salvaged)
-            source.Save(fronted);
+        if (cache?.State is PreferencesCacheState.Backup or PreferencesCacheState.Salvaged)
+            cache.Save(fronted);
         LaunchFunnelStats.OnPreferencesInitComplete();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class WeakNetworkCtrl
     public bool SendPreferencesDiff(JObject? old, JObject current)
     {
         IPreferencesSender? sender = PlayerPrefsData.Instance.ServerSender;
-        if (old == null || sender == null || !sender.CanSend)
+        if (old == null || !CanSendDiff(sender))
             return false;
         diffSet.Clear();
         foreach (JProperty property in current.Properties())
@@ -79,6 +79,9 @@ public sealed partial class WeakNetworkCtrl
         diffSet.Clear();
         return sent;
     }
+
+    private static bool CanSendDiff([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] IPreferencesSender? sender) =>
+        sender != null && sender.CanSend;
 
     /// <summary>
     /// The device's record is kept while no batch can be sent: the fronted record goes to the local cache, then
@@ -100,6 +103,9 @@ public sealed partial class WeakNetworkCtrl
     /// </summary>
     public void PushPreferencesDiff(Preferences prefs)
     {
+        // offline the record is not turned into JSON each tick: nothing could take the difference
+        if (lastServerPreferences == null || !CanSendDiff(PlayerPrefsData.Instance.ServerSender))
+            return;
         JObject current = PreferencesJson.PreferencesToJsonObject(prefs);
         if (!SendPreferencesDiff(lastServerPreferences, current))
             return;

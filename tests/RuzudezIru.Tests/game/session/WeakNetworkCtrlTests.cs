@@ -67,7 +67,7 @@ public sealed class WeakNetworkCtrlTests : IDisposable
     public static TheoryData<string, bool, string, long> DamagedDeviceCopies => new()
     {
         // case, the last good copy reads, log line, version that wins
-        { "the file damaged, its last good copy reads", true, "[PreferencesCache]Using the last good copy", 6 },
+        { "the file damaged, its last good copy reads", true, "; using the last good copy", 6 },
         { "nothing of it reads", false, "[LoginLocalCache]ReadLocalPreferencesCache Fail!", 5 },
     };
 
@@ -84,7 +84,9 @@ public sealed class WeakNetworkCtrlTests : IDisposable
 
         weak.MergePreferences(reply);
 
-        Assert.True(record.Log.ContainsStart(line), name);
+        // the damage is the one error
+        Assert.True(Assert.Single(record.Log.Errors).StartsWith("[PreferencesCache]", StringComparison.Ordinal), name);
+        Assert.True(record.Log.Entries.Any(e => e.Message.Contains(line, StringComparison.Ordinal)), name);
         Assert.Equal(winner, reply.data!.pref!.data_ver);
     }
 
