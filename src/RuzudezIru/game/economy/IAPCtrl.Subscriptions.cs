@@ -243,6 +243,8 @@ public sealed partial class IAPCtrl
                 return;
             }
             RememberSubscribePurchase(purchase, entry);
+            // the server knows it now: a refused verification need not go again
+            refusedVerifications.Remove(purchase);
             ctrlDispatcher?.Dispatch(CtrlMsg.SubscriptionShipped, goods);
         }
         catch (Exception e)
