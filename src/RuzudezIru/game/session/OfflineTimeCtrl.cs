@@ -49,7 +49,7 @@ public sealed class OfflineTimeCtrl : BaseCtrl
         long now = DateTimeUtil.StampNowMillis();
         if (now > 0)
             prefs.offline_timestamp = now;
-        prefs.FlushAndSync();
+        prefs.SaveNow();
     }
 
     /// <summary>

@@ -217,6 +217,16 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         SyncPreferences();
     }
 
+    /// <summary>
+    /// <see cref="FlushAndSync"/>, then waits until the device copy is on the disk: for a pause, after which the app may
+    /// be ended without another frame.
+    /// </summary>
+    public void SaveNow()
+    {
+        FlushAndSync();
+        localCache?.Flush();
+    }
+
     private void SyncNow(TimerTask task) => FlushAndSync();
 
     private static void OnKept(long dataVersion)
@@ -226,7 +236,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
             LogUtil.Log(KEPT_LINE + dataVersion.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    private void OnAppPaused(object? arg) => FlushAndSync();
+    private void OnAppPaused(object? arg) => SaveNow();
 
     // the weak-network ctrl keeps the record and tries the difference; a host without it only keeps the record
     private void StoreOffline()

@@ -69,6 +69,20 @@ public sealed class OfflineTimeCtrlTests : IDisposable
     }
 
     [Fact]
+    public void The_stamp_is_on_the_disk_before_the_pause_returns()
+    {
+        Start(synced: false);
+        long before = DateTimeUtil.StampNowMillis();
+
+        // a paused app may be ended without another frame: the write is confirmed before the pause's message returns,
+        // not at a later frame, and a reader of its own finds it
+        AppDispatcher.Instance.Dispatch(AppMsg.ApplicationPaused, true);
+
+        Assert.Contains(PlayerPrefsData.KEPT_LINE + Prefs.data_ver.ToString(System.Globalization.CultureInfo.InvariantCulture), Game.Log.Infos);
+        Assert.Equal(before, new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load()!.offline_timestamp);
+    }
+
+    [Fact]
     public void A_return_without_a_stamp_announces_nothing()
     {
         Start(synced: false);
