@@ -125,29 +125,8 @@ public sealed partial class IAPCtrl
         _ = Shipped;
     }
 
-    private void OnIapOrder(BaseS2CJsonProto message)
-    {
-        try
-        {
-            if (!string.IsNullOrEmpty(message.err))
-            {
-                HideWaiting();
-                LogUtil.LogError(tag + "OnS2C_IapOrder is error, error = " + message.err);
-                return;
-            }
-            if ((message as S2C_iapOrder)?.data == null)
-            {
-                HideWaiting();
-                LogUtil.LogError(tag + "iapOrderResp.data is null,");
-                return;
-            }
-            Channel.Current?.launchBillingFlow(pendingProductId);
-        }
-        catch (Exception e)
-        {
-            LogUtil.LogError(tag + e);
-        }
-    }
+    private void OnIapOrder(BaseS2CJsonProto message) =>
+        OnOrder(message, (message as S2C_iapOrder)?.data != null, "OnS2C_IapOrder is error, error = ", "iapOrderResp.data is null,");
 
     private void OnIapCallback(BaseS2CJsonProto message)
     {

@@ -155,29 +155,8 @@ public sealed partial class IAPCtrl
         subscribePurchases.Add(new KeyValuePair<PurchaseData, History_goods_subscribe?>(purchase, entry));
     }
 
-    private void OnSubscribeOrder(BaseS2CJsonProto message)
-    {
-        try
-        {
-            if (!string.IsNullOrEmpty(message.err))
-            {
-                HideWaiting();
-                LogUtil.LogError(tag + "OnSubscribeOrder is error, error = " + message.err);
-                return;
-            }
-            if ((message as S2C_subscribeOrder)?.data == null)
-            {
-                HideWaiting();
-                LogUtil.LogError(tag + "subscribeOrderResp.data is null,");
-                return;
-            }
-            Channel.Current?.launchBillingFlow(pendingProductId);
-        }
-        catch (Exception e)
-        {
-            LogUtil.LogError(tag + e);
-        }
-    }
+    private void OnSubscribeOrder(BaseS2CJsonProto message) =>
+        OnOrder(message, (message as S2C_subscribeOrder)?.data != null, "OnSubscribeOrder is error, error = ", "subscribeOrderResp.data is null,");
 
     private void OnSubscribeCallback(BaseS2CJsonProto message)
     {

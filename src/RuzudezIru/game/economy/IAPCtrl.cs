@@ -204,6 +204,31 @@ public sealed partial class IAPCtrl : BaseCtrl
         }
     }
 
+    // an order's answer: refused or empty, the mask closes; else the store flow of the ordered product starts
+    private void OnOrder(BaseS2CJsonProto message, bool hasData, string errorLine, string noDataLine)
+    {
+        try
+        {
+            if (!string.IsNullOrEmpty(message.err))
+            {
+                HideWaiting();
+                LogUtil.LogError(tag + errorLine + message.err);
+                return;
+            }
+            if (!hasData)
+            {
+                HideWaiting();
+                LogUtil.LogError(tag + noDataLine);
+                return;
+            }
+            Channel.Current?.launchBillingFlow(pendingProductId);
+        }
+        catch (Exception e)
+        {
+            LogUtil.LogError(tag + e);
+        }
+    }
+
     // the mask closes on the flow's answers; its own time-out and ours end a flow whose answer never comes
     private void ShowWaiting()
     {
