@@ -121,7 +121,7 @@ public sealed class PurchaseServerTests : IClassFixture<PinusFixture>, IDisposab
     }
 
     [Fact]
-    public void An_order_refused_by_the_server_closes_the_mask_and_a_cancelled_store_flow_too()
+    public void An_order_refused_by_the_server_closes_the_mask_as_do_a_cancelled_store_flow_and_a_refused_acknowledgement()
     {
         Control("script", new { route = "user.handler.iapOrder", reply = new { code = 500, message = "sold out" } }, backend: true);
 
@@ -134,6 +134,12 @@ public sealed class PurchaseServerTests : IClassFixture<PinusFixture>, IDisposab
         game.Pump(() => billing.Calls.Contains("launch vip_week"), "the store flow");
         ChannelDispatcher.Instance!.Dispatch(ChannelRawMsg.BillingPurchasesResult, 1);
         game.Pump(() => !Ctrl.IsWaiting, "the cancel");
+
+        Control("script", new { route = "user.handler.iapNotifyAck", reply = new { code = 500, message = "later" } }, backend: true);
+        Push("NOTIFY_UPDATE_USER_IAP", new { id = 5, status = 1, goods = new { order_id = "order-2", product_id = product, receipt = SerializeUtil.ToJson(Purchase("tok-2")) } });
+        game.Pump(() => billing.Calls.Contains("event IAPGoods_err"), "the refused acknowledgement");
+        Assert.Contains("[IAPCtrl] OnS2C_notifyAck is error, error = later", game.Game.Log.Errors);
+        Assert.Equal(["order-2"], Ctrl.ShippedIapOrders);
     }
 
     [Fact]
