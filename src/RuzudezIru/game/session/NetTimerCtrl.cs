@@ -29,6 +29,7 @@ public sealed class NetTimerCtrl : BaseCtrl
     private readonly List<NetTimerData> due = new();
     private readonly Queue<Action?> syncCallbacks = new();
     private readonly Action<object?> onGameDataReady;
+    private readonly Action<object?> onRecordTimersChanged;
     private readonly Action<TimerTask> tick;
     private readonly Action<BaseS2CJsonProto> onTimerAdd;
     private readonly Action<BaseS2CJsonProto> onTimerDel;
@@ -41,6 +42,7 @@ public sealed class NetTimerCtrl : BaseCtrl
     public NetTimerCtrl()
     {
         onGameDataReady = _ => StartTicking();
+        onRecordTimersChanged = _ => OnRecordTimersChanged();
         tick = _ => TickTimers();
         onTimerAdd = OnTimerAdd;
         onTimerDel = OnTimerDel;
@@ -234,9 +236,17 @@ public sealed class NetTimerCtrl : BaseCtrl
         LogUtil.LogFormat(reply_tag + " TimerComplete id={0} timeout={1}", timer.id, timer.timeout);
     }
 
-    protected override void AddListeners() => ctrlDispatcher?.AddPriorityListener(CtrlMsg.PreloadComplete, onGameDataReady);
+    protected override void AddListeners()
+    {
+        ctrlDispatcher?.AddPriorityListener(CtrlMsg.PreloadComplete, onGameDataReady);
+        prefsChangeDispatcher?.AddListener(PreferenceEvents.netTimers, onRecordTimersChanged);
+    }
 
-    protected override void RemoveListeners() => ctrlDispatcher?.RemovePriorityListener(CtrlMsg.PreloadComplete, onGameDataReady);
+    protected override void RemoveListeners()
+    {
+        ctrlDispatcher?.RemovePriorityListener(CtrlMsg.PreloadComplete, onGameDataReady);
+        prefsChangeDispatcher?.RemoveListener(PreferenceEvents.netTimers, onRecordTimersChanged);
+    }
 
     protected override void AddServerListeners()
     {
@@ -320,6 +330,13 @@ public sealed class NetTimerCtrl : BaseCtrl
         restored = true;
         // the server's time is rarely known this early; the record's stamps use the same clock
         model.RestoreLocalTimers(DateTimeUtil.StampNowMillis());
+    }
+
+    // also raised by this ctrl's own commits, when record and model already agree
+    private void OnRecordTimersChanged()
+    {
+        if (restored)
+            model?.Relink(DateTimeUtil.StampNowMillis());
     }
 
     private void OnTimerAdd(BaseS2CJsonProto message)

@@ -13,6 +13,7 @@ public sealed class NetTimerModel : SaveDataModel
 
     private readonly Dictionary<string, NetTimerData> localTimers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, NetTimerData> serverTimers = new(StringComparer.Ordinal);
+    private readonly List<NetTimerData> relinked = new();
 
     public int LocalCount => localTimers.Count;
 
@@ -154,6 +155,24 @@ public sealed class NetTimerModel : SaveDataModel
             added++;
         }
         return added;
+    }
+
+    /// <summary>
+    /// Makes the record's timers the running ones again after the record was replaced (a re-login took a newer copy,
+    /// whose timers are copies): an id both hold keeps the running timer in the record, an id only the record holds
+    /// starts running as at <see cref="RestoreLocalTimers"/>. Returns how many started.
+    /// </summary>
+    public int Relink(long nowMs)
+    {
+        Dictionary<string, NetTimerData> persisted = Persisted;
+        relinked.Clear();
+        foreach (KeyValuePair<string, NetTimerData> pair in persisted)
+            if (localTimers.TryGetValue(pair.Key, out NetTimerData? running) && !ReferenceEquals(running, pair.Value))
+                relinked.Add(running);
+        foreach (NetTimerData running in relinked)
+            persisted[running.id!] = running;
+        relinked.Clear();
+        return RestoreLocalTimers(nowMs);
     }
 
     protected override void OnInit()

@@ -217,4 +217,24 @@ public sealed class NetTimerCtrlTests : IDisposable
         Assert.Null(Model.GetTimer("srv"));
         Assert.Contains("[NetTimeCtrl] TimerComplete id=srv timeout=2", game.Log.Infos);
     }
+
+    [Fact]
+    public void After_the_record_is_replaced_by_a_newer_copy_the_running_timers_are_its_timers_again()
+    {
+        Boot();
+        NetTimerData running = Ctrl.CreateLocalTimer(100, Payload())!;
+        Model.Persist(running);
+        game.Test.StepFor(2.5f);
+        var newer = SerializeUtil.FromJson<Preferences>(SerializeUtil.ToJson(PlayerPrefsData.Instance.Record!))!;
+        newer.data_ver += 5;
+        newer.netTimers["other"] = new NetTimerData { id = "other", isLocal = true, timeout = 50, elapsed = 3, data = Payload() };
+
+        PlayerPrefsData.Instance.Reload(newer);
+
+        Assert.Same(running, Persisted[running.id!]);
+        Assert.Same(Persisted["other"], Model.GetTimer("other", local: true));
+        int elapsed = running.elapsed;
+        game.Test.StepFor(1f);
+        Assert.Equal(elapsed + 1, Persisted[running.id!].elapsed);
+    }
 }
