@@ -12,7 +12,7 @@ namespace RuzudezIru;
 /// clock of the record's stamps (<see cref="DateTimeUtil.StampNowMillis"/>: the server's once synced, else the
 /// device's). Main thread only.
 /// </summary>
-public sealed class NetTimerCtrl : BaseCtrl
+public sealed partial class NetTimerCtrl : BaseCtrl
 {
     public const string ID_PREFIX = "NetTimer";
     public const int DEFAULT_MIN_NET_TIMEOUT = 60;
@@ -152,34 +152,6 @@ public sealed class NetTimerCtrl : BaseCtrl
 
     public NetTimerData? GetTimer(string? id) => model?.GetTimer(id);
 
-    public bool DeleteServerTimer(string id)
-    {
-        oneId[0] = id;
-        return DeleteServerTimers(oneId);
-    }
-
-    public bool DeleteServerTimers(string[] ids)
-    {
-        delMsg.data!.ids = ids;
-        bool sent = WSNetMgr.Instance.Send(delMsg, notify: false);
-        LogUtil.Log(tag + "SendProto_TimeDel");
-        return sent;
-    }
-
-    /// <summary>
-    /// Asks the server for <paramref name="ids"/>; <paramref name="callback"/> runs when that sync's answer is
-    /// applied (answers are matched oldest first). False when the send is refused; the callback is then dropped.
-    /// </summary>
-    public bool RequestTimerSync(string[]? ids, Action? callback)
-    {
-        syncMsg.data!.ids = ids;
-        if (!WSNetMgr.Instance.Send(syncMsg, notify: false))
-            return false;
-        syncCallbacks.Enqueue(callback);
-        LogUtil.Log(reply_tag + "SendProto_TimerSync");
-        return true;
-    }
-
     /// <summary>
     /// Starts the one-second tick once, on the framework's real-time timer, after restoring the record's timers (the
     /// first time only).
@@ -304,17 +276,6 @@ public sealed class NetTimerCtrl : BaseCtrl
         };
     }
 
-    private bool SendTimerAdd(NetTimerData t)
-    {
-        C2S_timer_add_data data = addMsg.data!;
-        data.id = t.id;
-        data.timeout = t.timeout;
-        data.data = t.data;
-        bool sent = WSNetMgr.Instance.Send(addMsg, notify: false);
-        LogUtil.Log(tag + "SendProto_TimerAdd");
-        return sent;
-    }
-
     // the server never heard of it, so it would never say it ran out: it runs here instead, persisted
     private void KeepOnDevice(NetTimerData t)
     {
@@ -337,98 +298,5 @@ public sealed class NetTimerCtrl : BaseCtrl
     {
         if (restored)
             model?.Relink(DateTimeUtil.StampNowMillis());
-    }
-
-    private void OnTimerAdd(BaseS2CJsonProto message)
-    {
-        if (message is not S2C_timer_add reply)
-        {
-            LogUtil.LogError(reply_tag + "pack is not SC2_timer_add");
-            return;
-        }
-        if (reply.data == null)
-        {
-            LogUtil.LogError(reply_tag + "pack is not SC2_timer_add");
-            return;
-        }
-        LogUtil.LogFormat(reply_tag + "time add, Current Time Cnt {0}", reply.data.timer_cnt);
-    }
-
-    private void OnTimerDel(BaseS2CJsonProto message)
-    {
-        if (message is not S2C_timer_del reply)
-        {
-            LogUtil.LogError(reply_tag + "pack is not S2C_timer_del");
-            return;
-        }
-        if (!string.IsNullOrEmpty(reply.err))
-        {
-            LogUtil.LogError(reply_tag + " del err:" + reply.err);
-            return;
-        }
-        LogUtil.LogFormat(reply_tag + "time del,Current Time Cnt {0}", reply.data?.timer_cnt ?? 0);
-    }
-
-    private void OnTimerOut(BaseS2CJsonProto message)
-    {
-        if (message is not S2C_timer_out push)
-        {
-            LogUtil.LogError(reply_tag + "pack data is not S2C_timer_out");
-            return;
-        }
-        if (push.data == null || model == null)
-            return;
-        model.RemoveTimer(push.data.id, local: false);
-        scratch.id = push.data.id;
-        scratch.timeout = push.data.timeout;
-        scratch.elapsed = push.data.timeout;
-        scratch.data = push.data.data;
-        CompleteTimer(scratch);
-    }
-
-    private void OnTimerSync(BaseS2CJsonProto message)
-    {
-        if (message is not S2C_timer_sync reply)
-        {
-            LogUtil.LogError(reply_tag + "pack is not S2C_timer_sync");
-            return;
-        }
-        if (!string.IsNullOrEmpty(reply.err))
-        {
-            LogUtil.LogError(reply_tag + " Sync Err:" + reply.err);
-            // this answer belongs to the oldest request: the next answer must not run its callback
-            syncCallbacks.TryDequeue(out _);
-            return;
-        }
-        S2C_timer_sync_data? data = reply.data;
-        if (data != null && model != null)
-        {
-            MinNetTimeout = data.min_timeout;
-            MaxNetTimers = data.max_count;
-            TimerData?[]? timers = data.timers;
-            for (int i = 0; timers != null && i < timers.Length; i++)
-            {
-                TimerData? entry = timers[i];
-                if (entry == null)
-                {
-                    LogUtil.LogError(tag + " pack error,timers null cnt:" + i);
-                    continue;
-                }
-                NetTimerData server = NetTimerData.From(entry, isLocal: false, outlineRun: true);
-                if (ServerTimersEnabled)
-                    model.UpdateServerTimer(server);
-                else
-                    model.AddTimer(server, persist: true);
-            }
-            if (!ServerTimersEnabled)
-            {
-                RestoreOnce();
-                ServerTimersEnabled = true;
-                ctrlDispatcher?.Dispatch(CtrlMsg.NetTimersStarted, null);
-            }
-        }
-        syncCallbacks.TryDequeue(out Action? callback);
-        LogUtil.Log(reply_tag + "NetTimer Sync");
-        callback?.Invoke();
     }
 }
