@@ -120,7 +120,8 @@ public static class PrefsUtil
         catch (JsonException e)
         {
             Prefs.SetString(DamagedKey(key), text);
-            LogUtil.LogErrorFormat("[PrefsUtil ReadObject]Key: {0}, Damaged Data Kept As {1}: {2}", key, DamagedKey(key), e.Message);
+            // the exception's message may quote the text
+            LogUtil.LogErrorFormat("[PrefsUtil ReadObject]Key: {0}, Damaged Data Kept As {1}: {2}", key, DamagedKey(key), e.GetType().Name);
             return default;
         }
     }
