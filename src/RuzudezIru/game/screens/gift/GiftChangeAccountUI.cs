@@ -50,7 +50,7 @@ public sealed class GiftChangeAccountUI : UIViewBase
         if (gift != null)
             gift.Redeem();
         else
-            uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftAccountWaitUI, null);
+            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftAccountWaitUI, null);
         SingleViewUICtrl<GiftChangeAccountUI>.CloseFromView(this);
     }
 }

@@ -97,15 +97,15 @@ public sealed class GiftChooseGameUI : UIViewBase
         gifts.SetCardTypeAll(selection);
         if (!player.choose_gametype)
             QVStatistics.AddPindora_guide_choose_gametype();
-        uiCtrlDispatcher?.Dispatch(UICtrlMsg.GiftRedeemGameChosen, null);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.GiftRedeemGameChosen, null);
         if (!gifts.IsGuideFinished)
         {
             gifts.SetGuideStep(GiftGuide.g_linkAccount);
-            uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftLinkAccountUI, null);
+            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftLinkAccountUI, null);
         }
         else if (gifts.GetBoundAccount().Length == 0)
         {
-            uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftLinkAccountUI, null);
+            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftLinkAccountUI, null);
         }
     }
 

@@ -44,14 +44,14 @@ public sealed class GiftLinkAccountUI : UIViewBase
         CountFirstChoice(asGuest: false);
         SingleViewUICtrl<GiftLinkAccountUI>.CloseFromView(this);
         GiftGlobal.Instance.SetGuideStep(GiftGuide.g_linkAccount_click);
-        uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftAccountWaitUI, openLinkSuccess);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftAccountWaitUI, openLinkSuccess);
     }
 
     public void PlayAsGuest()
     {
         CountFirstChoice(asGuest: true);
         SingleViewUICtrl<GiftLinkAccountUI>.CloseFromView(this);
-        uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftRedeemUI, null);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftRedeemUI, null);
         GiftGlobal.Instance.SetGuideStep(GiftGuide.g_giftStep1);
     }
 

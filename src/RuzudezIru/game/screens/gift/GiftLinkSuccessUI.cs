@@ -39,6 +39,6 @@ public sealed class GiftLinkSuccessUI : UIViewBase
     {
         SingleViewUICtrl<GiftLinkSuccessUI>.CloseFromView(this);
         GiftGlobal.Instance.SetGuideStep(GiftGuide.g_giftStep1);
-        uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftRedeemUI, null);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftRedeemUI, null);
     }
 }

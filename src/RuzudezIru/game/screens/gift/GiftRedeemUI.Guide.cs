@@ -23,7 +23,7 @@ public sealed partial class GiftRedeemUI
     {
         if (Gifts.IsGuideFinished)
             return;
-        uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftGuideUI, null);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftGuideUI, null);
         RefreshGuide();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class GiftRedeemUI
     private void GuideFailed()
     {
         LogUtil.LogError(tag + " guide is error.");
-        uiCtrlDispatcher?.Dispatch(UICtrlMsg.CloseGiftGuideUI, null);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CloseGiftGuideUI, null);
         Gifts.SetGuideStep(GiftGuide.g_giftFinish);
     }
 
@@ -133,7 +133,7 @@ public sealed partial class GiftRedeemUI
             uiMgr?.ResetObjectUILayer(sender);
             if (!finished)
                 return;
-            uiCtrlDispatcher?.Dispatch(UICtrlMsg.CloseGiftGuideUI, null);
+            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CloseGiftGuideUI, null);
             CloseByCtrl();
             Gifts.SetGuideStep(GiftGuide.g_giftFinish);
         }
@@ -141,7 +141,7 @@ public sealed partial class GiftRedeemUI
         {
             if (finished)
             {
-                uiCtrlDispatcher?.Dispatch(sender == com.button7 ? UICtrlMsg.OpenGiftChangeAccountUI : UICtrlMsg.OpenGiftChooseGameUI, null);
+                UICtrlDispatcher.Instance.Dispatch(sender == com.button7 ? UICtrlMsg.OpenGiftChangeAccountUI : UICtrlMsg.OpenGiftChooseGameUI, null);
                 return;
             }
             uiMgr?.ResetObjectUILayer(sender);

@@ -30,7 +30,7 @@ public sealed class GiftRedeemWaitUI : UIViewBase
 
     private void EndWait()
     {
-        uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftRedeemSuccessUI, amount);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftRedeemSuccessUI, amount);
         SingleViewUICtrl<GiftRedeemWaitUI>.CloseFromView(this);
     }
 }

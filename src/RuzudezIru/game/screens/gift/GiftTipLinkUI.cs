@@ -35,6 +35,6 @@ public sealed class GiftTipLinkUI : UIViewBase
     public void Next()
     {
         SingleViewUICtrl<GiftTipLinkUI>.CloseFromView(this);
-        uiCtrlDispatcher?.Dispatch(UICtrlMsg.OpenGiftChangeAccountUI, gift);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenGiftChangeAccountUI, gift);
     }
 }

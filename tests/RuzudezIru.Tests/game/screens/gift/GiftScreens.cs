@@ -70,6 +70,9 @@ internal sealed class GiftScreens : IDisposable
 
     public static long StartMillis => EconomyHost.StartMillis;
 
+    /// <summary>The value of <paramref name="key"/> in the only statistics event that carries it.</summary>
+    public object? Stat(string key) => Assert.Single(Stats.Events, e => e.Properties.Any(p => p.Key == key)).Properties.First(p => p.Key == key).Value;
+
     /// <summary>The ids sent so far, in order.</summary>
     public List<uint> SentIds => Sent.Select(s => s.Id).ToList();
 
