@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine.Ui;
 using G017_gameRedeem;
 using OrvexCore;
@@ -11,7 +12,7 @@ namespace RuzudezIru;
 /// </summary>
 public sealed class GiftChooseGameUI : UIViewBase
 {
-    private static readonly string[] titles = Enum.GetNames<GiftRewardType>().Select(n => n.Replace('_', ' ')).ToArray();
+    private static readonly ImmutableArray<string> titles = [.. Enum.GetNames<GiftRewardType>().Select(n => n.Replace('_', ' '))];
 
     private readonly List<btn_gameType> buttons = new(6);
     private readonly Action onConfirm;
