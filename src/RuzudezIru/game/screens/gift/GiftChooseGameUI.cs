@@ -114,8 +114,11 @@ public sealed class GiftChooseGameUI : UIViewBase
     {
         for (int b = 0; b < buttons.Count; b++)
         {
+            bool chosen = b + 1 == (int)selection;
+            // a radio button keeps its own selection; both are set so a later press does not bring back an old mark
+            buttons[b].Selected = chosen;
             if (buttons[b].ctrl0 is UiController mark)
-                mark.SelectedIndex = b + 1 == (int)selection ? 1 : 0;
+                mark.SelectedIndex = chosen ? 1 : 0;
         }
     }
 }
