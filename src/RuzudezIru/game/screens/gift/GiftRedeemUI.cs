@@ -21,6 +21,7 @@ public sealed partial class GiftRedeemUI : UIViewBase
     private readonly List<com_card> cards = new(8);
     private readonly List<long> shownSeconds = new(8);
     private readonly Dictionary<com_card, CardSlot> slots = new();
+    private readonly HashSet<int> missingAmountLogged = new();
 
     public com_gameRedeem? com;
 
@@ -178,7 +179,8 @@ public sealed partial class GiftRedeemUI : UIViewBase
             card.ctrl0.SelectedIndex = Math.Clamp((int)info.State, com_card.CTRL0_PAGE0, com_card.CTRL0_PAGE3);
         if (card.ctrl1 != null)
             card.ctrl1.SelectedIndex = diamond ? com_card.CTRL1_PAGE0 : com_card.CTRL1_PAGE1;
-        if (!info.giftVO.giftCount.ContainsKey((int)info.giftData.giftRewardType))
+        // once per gift and page: the list refills on every commit of the gift orders
+        if (!info.giftVO.giftCount.ContainsKey((int)info.giftData.giftRewardType) && missingAmountLogged.Add(info.giftVO.id))
             LogUtil.LogWarning(tag + "Gift " + info.giftVO.id + " has no amount for " + info.giftData.giftRewardType + ", it shows " + GiftInfo.MISSING_GIFT_COUNT);
         if (card.text2 != null)
             card.text2.Text = "+" + Whole(info.GiftCount);

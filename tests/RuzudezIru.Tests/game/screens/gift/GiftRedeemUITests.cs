@@ -67,7 +67,8 @@ public sealed class GiftRedeemUITests : IDisposable
         Assert.Equal((5000f, progress), (card.progress5!.Max, card.progress5.Value));
         Assert.Equal((3f, (float)watched), (card.progress8!.Max, card.progress8.Value));
         Assert.Equal(left, card.text9!.TemplateVars!["ad"]);
-        Assert.Equal(hasAmount, !f.Log.Warnings.Any(w => w.Contains("has no amount for Roblox")));
+        f.Player.CommitGiftDataList();
+        Assert.Equal(hasAmount ? 0 : 1, f.Log.Warnings.Count(w => w.Contains("has no amount for Roblox")));
     }
 
     [Theory]
@@ -96,7 +97,7 @@ public sealed class GiftRedeemUITests : IDisposable
         Assert.Equal([1, 3], page.ShownGifts.Select(g => g.giftData.id));
         Assert.Equal(2, page.com!.list12!.NumChildren);
         // a gift not redeemed shows the chosen game, a redeemed one its own
-        Assert.All(page.Cards, c => Assert.NotNull(c.loader1!.Texture));
+        Assert.All(page.Cards, c => Assert.Same(QVResGlobal.Instance.GetUITextureByPath("Sprite/Gift/Reward_4"), c.loader1!.Texture));
         Assert.Equal(GiftRewardType.Roblox, page.ShownGifts[0].CurGiftReward);
         Assert.Equal(("120", "2"), (page.Cards[1].text11!.TemplateVars!["queuePlayers"], page.Cards[1].text11!.TemplateVars!["movePlayers"]));
         Assert.False(f.Log.Errors.Any(e => e.Contains("Sprite/Gift/")), string.Join(" | ", f.Log.Errors));
