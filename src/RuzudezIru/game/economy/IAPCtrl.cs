@@ -249,7 +249,7 @@ public sealed partial class IAPCtrl : BaseCtrl
     {
         if (!waiting)
             return;
-        LogUtil.LogError(tag + "No Answer For " + pendingProductId + " In Time: The Waiting Mask Is Closed");
+        LogUtil.LogWarning(tag + "No Answer For " + pendingProductId + " In Time: The Waiting Mask Is Closed");
         HideWaiting();
     }
 

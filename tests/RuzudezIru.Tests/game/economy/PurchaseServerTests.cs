@@ -116,7 +116,7 @@ public sealed class PurchaseServerTests : IClassFixture<PinusFixture>, IDisposab
         game.Game.Test.StepFor(IAPCtrl.MASK_TIMEOUT_SECONDS + 0.5f);
 
         Assert.False(Ctrl.IsWaiting);
-        Assert.Contains("[IAPCtrl] No Answer For unknown In Time: The Waiting Mask Is Closed", game.Game.Log.Errors);
+        Assert.Contains("[IAPCtrl] No Answer For unknown In Time: The Waiting Mask Is Closed", game.Game.Log.Warnings);
         Assert.DoesNotContain("launch unknown", billing.Calls);
     }
 
