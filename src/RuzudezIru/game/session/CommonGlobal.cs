@@ -28,9 +28,16 @@ public sealed class CommonGlobal : BaseSingleton<CommonGlobal>
     private float coinRate;
     private string currency = "";
 
-    /// <summary>Applies the stored vibration switch "Common_isOpenVibration" (absent: the switch as it is).</summary>
-    public void Init() =>
-        VibrationUtil.SetOpenVibration(PrefsUtil.ReadBool(PrefsKeys.Common_isOpenVibration, VibrationUtil.IsOpenVibration()));
+    /// <summary>
+    /// Applies the stored vibration switch "Common_isOpenVibration" (absent: the switch as it is); the start-up writes
+    /// nothing back when the switch already agrees.
+    /// </summary>
+    public void Init()
+    {
+        bool stored = PrefsUtil.ReadBool(PrefsKeys.Common_isOpenVibration, VibrationUtil.IsOpenVibration());
+        if (stored != VibrationUtil.IsOpenVibration())
+            VibrationUtil.SetOpenVibration(stored);
+    }
 
     public void SetVibration(bool on) => VibrationUtil.SetOpenVibration(on);
 

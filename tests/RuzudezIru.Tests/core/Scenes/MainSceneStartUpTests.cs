@@ -203,6 +203,18 @@ public sealed class MainSceneStartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_stored_vibration_switch_is_applied_before_the_login()
+    {
+        var store = new MemoryPrefsBackend();
+        store.Seed(PrefsKeys.Common_isOpenVibration, PrefsValue.FromInt(PrefsUtil.FALSE_VALUE));
+        Boot(new GameHost(prefs: store, settings: TestLogin.ServerSettings()));
+
+        StepToLogin();
+
+        Assert.False(VibrationUtil.IsOpenVibration());
+    }
+
+    [Fact]
     public void A_returning_player_sends_single_named_events_and_no_preferences()
     {
         var store = new MemoryPrefsBackend();
