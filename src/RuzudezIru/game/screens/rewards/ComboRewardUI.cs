@@ -1,6 +1,159 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Platform;
+using Engine.Tweening;
+using OrvexCore;
+
 namespace RuzudezIru;
 
-/// <summary>The view type registered as "ComboRewardUI"; the view is not built yet.</summary>
-public sealed class ComboRewardUI
+/// <summary>
+/// The combo reward popup over "G018_rewardCard/com_normalReward": the diamonds of a <see cref="ComboRewardData"/>,
+/// claimed free or after a rewarded video (<c>btn_getMore5</c>), or closed (<c>btnClose</c>) after the game-back
+/// interstitial with a chance of a consolation. One payout per opening: both buttons lock when a payout or the
+/// close starts; the popup closes when the payout's flight ends. Registered as "ComboRewardUI".
+/// </summary>
+public sealed class ComboRewardUI : UIViewBase
 {
+    public const string PANEL_EFFECT = "Prefab/Effect/effect_combo";
+    public const string PANEL_SOUND = "reward_panel";
+
+    /// <summary>Seconds of the amount's roll to a consolation.</summary>
+    public const float ROLL_SECONDS = 0.9f;
+
+    private bool locked;
+    private bool videoPending;
+    private TweenHandle roll;
+
+    public G018_rewardCard.com_normalReward? com;
+
+    public ComboRewardUI(UICtrlBase? ctrl)
+        : base(ctrl) => uiName = UINames.ComboRewardUI;
+
+    public ComboRewardData? Data { get; private set; }
+
+    /// <summary>The buttons no longer take a click: a payout or the close started.</summary>
+    public bool IsLocked => locked;
+
+    /// <summary>The close pays a consolation with chance <paramref name="p"/>: when the draw <paramref name="r"/> of [0, 1] is below it, always at 1.</summary>
+    public static bool GrantsOnClose(float p, float r) => p >= 1f || (p > 0f && r < p);
+
+    protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G018_rewardCard", "com_normalReward");
+
+    protected override void OnBind()
+    {
+        com = component as G018_rewardCard.com_normalReward;
+        com?.btn_getMore5?.OnClick.Set(OnClaimClicked);
+        com?.btnClose?.OnClick.Set(OnCloseClicked);
+    }
+
+    protected override void OnInitUI(object? data)
+    {
+        Data = data as ComboRewardData;
+        if (Data == null)
+        {
+            LogUtil.LogError("[ComboRewardUI]Opened without a reward, it closes");
+            return;
+        }
+        PlayerDataGlobal.Instance.VibrateHeavy();
+        StatisticCtrl.ReportImpression(!Data.isVideo);
+        if (com?.btn_getMore5?.ctrl0 != null)
+            com.btn_getMore5.ctrl0.SelectedIndex = Data.isVideo ? 1 : 0;
+        ShowAmount(Data.reward);
+        RewardGoalBar.Show(com?.progress7, com?.text8);
+    }
+
+    protected override void OnOpen(object? data)
+    {
+        if (Data == null)
+        {
+            SingleViewUICtrl<ComboRewardUI>.CloseFromView(this);
+            return;
+        }
+        AudioMgr.Instance?.PlayDynamicEffect(PANEL_SOUND);
+        QVCtrl.ShowEffectInGraph(com?.graph2, GetAssetLoader().InstantiateTemplate(PANEL_EFFECT));
+    }
+
+    protected override void OnClose()
+    {
+        roll.Kill();
+        (ctrl as ComboRewardUICtrl)?.FinishTask(Data);
+    }
+
+    public void OnClaimClicked()
+    {
+        if (isClosed || locked || videoPending || Data == null)
+            return;
+        if (!Data.isVideo)
+        {
+            Claim(isFree: true, factor: 1f);
+            return;
+        }
+        videoPending = true;
+        RewardVideoAd.Show(watched =>
+        {
+            videoPending = false;
+            if (!watched || isClosed || locked)
+                return;
+            Claim(isFree: false, factor: 1f);
+            QVStatistics.AddPindora_rewarded_placement_name(QVStatistics.PlacementType.Combo);
+        });
+    }
+
+    public void OnCloseClicked()
+    {
+        if (isClosed || locked || videoPending)
+            return;
+        Lock();
+        ChannelMgr.Instance.ShowQVGameBackInterstitialAd(_ => CloseReward());
+    }
+
+    private void CloseReward()
+    {
+        if (isClosed)
+            return;
+        float p = PindoraConstVOStatic.ComboRewardPercentbyClose;
+        if (Data != null && p > 0f && GrantsOnClose(p, EngineRandom.Range(0f, 1f)))
+        {
+            Claim(isFree: true, factor: PindoraConstVOStatic.ComboRewardbyClose);
+            return;
+        }
+        SingleViewUICtrl<ComboRewardUI>.CloseFromView(this);
+    }
+
+    private void Claim(bool isFree, float factor)
+    {
+        ComboRewardData data = Data!;
+        Lock();
+        StatisticCtrl.ReportClick(isFree);
+        if (data.isCanAddFreeCount)
+            QVCtrl.AddFreeRewardCount();
+        float end = QVCtrl.MultiplyReward(data.reward, factor);
+        if (factor != 1f)
+            roll = Tweens.Float(data.reward, end, ROLL_SECONDS, ShowRolled);
+        Vector3 from = com?.image3 != null ? UIPositionUtil.GetRootPosition(com.image3) : Vector3.Zero;
+        PlayerDataGlobal.Instance.ShowDiamond(end, from.X, from.Y, isFree, _ => SingleViewUICtrl<ComboRewardUI>.CloseFromView(this));
+    }
+
+    private void Lock()
+    {
+        locked = true;
+        if (com?.btn_getMore5 != null)
+            com.btn_getMore5.Touchable = false;
+        if (com?.btnClose != null)
+            com.btnClose.Touchable = false;
+    }
+
+    private void ShowAmount(float amount)
+    {
+        if (com?.text4 != null)
+            com.text4.Text = QVCtrl.FormatDiamond(amount);
+    }
+
+    private void ShowRolled(float value)
+    {
+        if (com?.text4 != null)
+            com.text4.Text = QVCtrl.IsDiamondShowFloat
+                ? ((double)value).ToString("0.00", CultureInfo.InvariantCulture)
+                : Math.Floor((double)value).ToString("0", CultureInfo.InvariantCulture);
+    }
 }
