@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Platform;
 using Engine.Tweening;
@@ -17,9 +16,6 @@ public sealed class ComboRewardUI : UIViewBase
     public const string PANEL_EFFECT = "Prefab/Effect/effect_combo";
     public const string PANEL_SOUND = "reward_panel";
 
-    /// <summary>Seconds of the amount's roll to a consolation.</summary>
-    public const float ROLL_SECONDS = 0.9f;
-
     private bool locked;
     private bool videoPending;
     private TweenHandle roll;
@@ -33,9 +29,6 @@ public sealed class ComboRewardUI : UIViewBase
 
     /// <summary>The buttons no longer take a click: a payout or the close started.</summary>
     public bool IsLocked => locked;
-
-    /// <summary>The close pays a consolation with chance <paramref name="p"/>: when the draw <paramref name="r"/> of [0, 1] is below it, always at 1.</summary>
-    public static bool GrantsOnClose(float p, float r) => p >= 1f || (p > 0f && r < p);
 
     protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G018_rewardCard", "com_normalReward");
 
@@ -112,7 +105,7 @@ public sealed class ComboRewardUI : UIViewBase
         if (isClosed)
             return;
         float p = PindoraConstVOStatic.ComboRewardPercentbyClose;
-        if (Data != null && p > 0f && GrantsOnClose(p, EngineRandom.Range(0f, 1f)))
+        if (Data != null && p > 0f && RewardAmounts.GrantsOnClose(p, EngineRandom.Range(0f, 1f)))
         {
             Claim(isFree: true, factor: PindoraConstVOStatic.ComboRewardbyClose);
             return;
@@ -129,7 +122,7 @@ public sealed class ComboRewardUI : UIViewBase
             QVCtrl.AddFreeRewardCount();
         float end = QVCtrl.MultiplyReward(data.reward, factor);
         if (factor != 1f)
-            roll = Tweens.Float(data.reward, end, ROLL_SECONDS, ShowRolled);
+            roll = Tweens.Float(data.reward, end, RewardAmounts.ROLL_SECONDS, ShowRolled);
         Vector3 from = com?.image3 != null ? UIPositionUtil.GetRootPosition(com.image3) : Vector3.Zero;
         PlayerDataGlobal.Instance.ShowDiamond(end, from.X, from.Y, isFree, _ => SingleViewUICtrl<ComboRewardUI>.CloseFromView(this));
     }
@@ -152,8 +145,6 @@ public sealed class ComboRewardUI : UIViewBase
     private void ShowRolled(float value)
     {
         if (com?.text4 != null)
-            com.text4.Text = QVCtrl.IsDiamondShowFloat
-                ? ((double)value).ToString("0.00", CultureInfo.InvariantCulture)
-                : Math.Floor((double)value).ToString("0", CultureInfo.InvariantCulture);
+            com.text4.Text = RewardAmounts.FormatRolled(value);
     }
 }

@@ -71,7 +71,7 @@ public sealed class ComboRewardUITests
     [InlineData(1f, 1f, true)]
     [InlineData(0f, 0f, false)]
     public void The_consolation_comes_when_the_draw_is_below_the_chance(float chance, float draw, bool grants) =>
-        Assert.Equal(grants, ComboRewardUI.GrantsOnClose(chance, draw));
+        Assert.Equal(grants, RewardAmounts.GrantsOnClose(chance, draw));
 
     [Fact]
     public void A_failed_video_grants_nothing_and_the_popup_stays_a_watched_one_pays_and_reports_the_placement()
