@@ -155,4 +155,33 @@ public sealed class BigDiamonUITests
         Assert.True(popup.com!.progress12!.Visible && popup.com.text13!.Visible);
         Assert.Equal((500f, 120.5f), (popup.com.progress12.Max, popup.com.progress12.Value));
     }
+
+    [Fact]
+    public void A_claim_video_that_comes_back_after_the_popup_closed_pays_nothing()
+    {
+        using var f = new ScreenFixture();
+        f.Player.freeRewardCount = PindoraConstVOStatic.FreeRewardCount + 1;
+        var video = new HeldVideo();
+        RewardVideoAd.Channel = video;
+        f.Player.diamon = 10;
+        var (_, popup) = Open(f);
+
+        popup.com!.btn_getMore2!.OnClick.Call();
+        popup.com.btnClose!.OnClick.Call();
+        Assert.False(popup.isClosed);
+        f.Send(UICtrlMsg.CloseBigDiamonUI);
+        video.Answer!(true);
+        f.StepFor(3f);
+
+        Assert.True(popup.isClosed);
+        Assert.Equal(10d, f.Player.diamon);
+        Assert.Empty(f.Open<RewardTrasitionUI>());
+    }
+
+    private sealed class HeldVideo : IRewardVideoAd
+    {
+        public Action<bool>? Answer { get; private set; }
+
+        public void ShowQVVideoAd(Action<bool> onResult) => Answer = onResult;
+    }
 }

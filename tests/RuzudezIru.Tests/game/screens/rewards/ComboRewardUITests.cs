@@ -116,4 +116,26 @@ public sealed class ComboRewardUITests
         Assert.Empty(f.Open<ComboRewardUI>());
         Assert.Equal(1, tasks);
     }
+
+    [Fact]
+    public void The_reward_chains_combo_step_waits_for_the_popup_and_goes_on_once_it_closed()
+    {
+        using var f = new ScreenFixture();
+        f.Start(new ComboRewardUICtrl());
+        var context = new GameplayContext(f.Player) { ComboRewards = () => 42f, Screens = new UiCtrlScreenRequests() };
+        bool done = false;
+        var chain = new GameTimerHelper(() => done = true);
+        chain.Add(RewardPopupStep.OfComboReward(context));
+
+        chain.Run();
+        f.StepFor(ComboRewardUICtrl.OPEN_DELAY + 0.05f);
+        ComboRewardUI popup = Assert.Single(f.Open<ComboRewardUI>());
+        Assert.Equal(42f, popup.Data!.reward);
+        Assert.False(done);
+
+        f.Ui.CloseAllUI();
+
+        Assert.True(done);
+        Assert.DoesNotContain(f.Host.Log.Warnings, w => w.Contains("did not open", StringComparison.Ordinal));
+    }
 }
