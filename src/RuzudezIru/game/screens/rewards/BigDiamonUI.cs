@@ -43,9 +43,8 @@ public sealed class BigDiamonUI : UIViewBase
     private TweenHandle sweep;
     private TweenHandle roll;
     private TweenHandle closeShows;
-    private bool locked;
+    private readonly RewardPopupGuard guard;
     private bool paid;
-    private bool videoPending;
 
     public G018_rewardCard.com_Diamon? com;
 
@@ -53,6 +52,7 @@ public sealed class BigDiamonUI : UIViewBase
         : base(ctrl)
     {
         uiName = UINames.BigDiamonUI;
+        guard = new RewardPopupGuard(this);
         effectVibration = () => PlayerDataGlobal.Instance.VibrateHeavy();
     }
 
@@ -62,7 +62,7 @@ public sealed class BigDiamonUI : UIViewBase
     public bool IsSweeping => sweep.IsActive;
 
     /// <summary>The buttons no longer take a click: a claim or the close started.</summary>
-    public bool IsLocked => locked;
+    public bool IsLocked => guard.IsLocked;
 
     private BigDiamonUICtrl? Ctrl => ctrl as BigDiamonUICtrl;
 
@@ -158,43 +158,26 @@ public sealed class BigDiamonUI : UIViewBase
     /// <summary>The claim: free while the free claims last, else after a watched video; a failed video keeps the sweep.</summary>
     public void GetReward()
     {
-        if (isClosed || locked || videoPending)
+        if (!guard.CanClick)
             return;
         SnapCurrent();
-        if (!needVideo)
-        {
+        if (needVideo)
+            guard.AfterVideo(QVStatistics.PlacementType.Big, () => Get(isFree: false));
+        else
             Get(isFree: true);
-            return;
-        }
-        videoPending = true;
-        RewardVideoAd.Show(watched =>
-        {
-            videoPending = false;
-            if (!watched || isClosed || locked)
-                return;
-            Get(isFree: false);
-            QVStatistics.AddPindora_rewarded_placement_name(QVStatistics.PlacementType.Big);
-        });
     }
 
     /// <summary>The close: the game-back interstitial first, then the consolation's chance, whatever the interstitial answered.</summary>
     public void OnClickClose()
     {
-        if (isClosed || locked || videoPending)
+        if (!guard.CanClick)
             return;
         LockButtons();
-        ChannelMgr.Instance.ShowQVGameBackInterstitialAd(_ => CloseReward());
+        guard.AfterInterstitial(CloseReward);
     }
 
     /// <summary>Neither button takes a click any more.</summary>
-    public void LockButtons()
-    {
-        locked = true;
-        if (com?.btn_getMore2 != null)
-            com.btn_getMore2.Touchable = false;
-        if (com?.btnClose != null)
-            com.btnClose.Touchable = false;
-    }
+    public void LockButtons() => guard.Lock(com?.btn_getMore2, com?.btnClose);
 
     private void StartSweep()
     {
@@ -240,8 +223,6 @@ public sealed class BigDiamonUI : UIViewBase
 
     private void CloseReward()
     {
-        if (isClosed)
-            return;
         float p = PindoraConstVOStatic.BigRewardPercentbyClose;
         if (paid || p <= 0f || !RewardAmounts.GrantsOnClose(p, EngineRandom.Value))
         {

@@ -16,19 +16,22 @@ public sealed class ComboRewardUI : UIViewBase
     public const string PANEL_EFFECT = "Prefab/Effect/effect_combo";
     public const string PANEL_SOUND = "reward_panel";
 
-    private bool locked;
-    private bool videoPending;
+    private readonly RewardPopupGuard guard;
     private TweenHandle roll;
 
     public G018_rewardCard.com_normalReward? com;
 
     public ComboRewardUI(UICtrlBase? ctrl)
-        : base(ctrl) => uiName = UINames.ComboRewardUI;
+        : base(ctrl)
+    {
+        uiName = UINames.ComboRewardUI;
+        guard = new RewardPopupGuard(this);
+    }
 
     public ComboRewardData? Data { get; private set; }
 
     /// <summary>The buttons no longer take a click: a payout or the close started.</summary>
-    public bool IsLocked => locked;
+    public bool IsLocked => guard.IsLocked;
 
     protected override void SetViewConfig(UIViewConfig viewConfig) => PopupConfig.Modal(viewConfig, "G018_rewardCard", "com_normalReward");
 
@@ -74,36 +77,24 @@ public sealed class ComboRewardUI : UIViewBase
 
     public void OnClaimClicked()
     {
-        if (isClosed || locked || videoPending || Data == null)
+        if (!guard.CanClick || Data == null)
             return;
-        if (!Data.isVideo)
-        {
+        if (Data.isVideo)
+            guard.AfterVideo(QVStatistics.PlacementType.Combo, () => Claim(isFree: false, factor: 1f));
+        else
             Claim(isFree: true, factor: 1f);
-            return;
-        }
-        videoPending = true;
-        RewardVideoAd.Show(watched =>
-        {
-            videoPending = false;
-            if (!watched || isClosed || locked)
-                return;
-            Claim(isFree: false, factor: 1f);
-            QVStatistics.AddPindora_rewarded_placement_name(QVStatistics.PlacementType.Combo);
-        });
     }
 
     public void OnCloseClicked()
     {
-        if (isClosed || locked || videoPending)
+        if (!guard.CanClick)
             return;
         Lock();
-        ChannelMgr.Instance.ShowQVGameBackInterstitialAd(_ => CloseReward());
+        guard.AfterInterstitial(CloseReward);
     }
 
     private void CloseReward()
     {
-        if (isClosed)
-            return;
         float p = PindoraConstVOStatic.ComboRewardPercentbyClose;
         if (Data != null && p > 0f && RewardAmounts.GrantsOnClose(p, EngineRandom.Range(0f, 1f)))
         {
@@ -127,14 +118,7 @@ public sealed class ComboRewardUI : UIViewBase
         PlayerDataGlobal.Instance.ShowDiamond(end, from.X, from.Y, isFree, _ => SingleViewUICtrl<ComboRewardUI>.CloseFromView(this));
     }
 
-    private void Lock()
-    {
-        locked = true;
-        if (com?.btn_getMore5 != null)
-            com.btn_getMore5.Touchable = false;
-        if (com?.btnClose != null)
-            com.btnClose.Touchable = false;
-    }
+    private void Lock() => guard.Lock(com?.btn_getMore5, com?.btnClose);
 
     private void ShowAmount(float amount)
     {
