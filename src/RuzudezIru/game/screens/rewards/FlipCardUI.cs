@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Platform;
 using Engine.Tweening;
 using OrvexCore;
 
@@ -14,7 +13,7 @@ namespace RuzudezIru;
 /// and the last one closes the popup when its flight ends. <c>btnClose</c> shows after the first reveal.
 /// Registered as "FlipCardUI".
 /// </summary>
-public sealed class FlipCardUI : UIViewBase
+public sealed partial class FlipCardUI : UIViewBase
 {
     public const string PANEL_EFFECT = "Prefab/Effect/effect_combo";
     public const string CARD_EFFECT = "Prefab/Effect/effect_card";
@@ -28,7 +27,6 @@ public sealed class FlipCardUI : UIViewBase
     public const float TURN_SECONDS = 0.3f;
 
     private const string tag = "[FlipCardUI]";
-    private const int max_draws = 9;
 
     private readonly List<G018_rewardCard.btn_card> cards = new(CARD_COUNT);
     private readonly HashSet<G018_rewardCard.btn_card> opened = [];
@@ -96,16 +94,6 @@ public sealed class FlipCardUI : UIViewBase
         com?.com_flipReward5?.trans0?.Stop(setToComplete: false);
     }
 
-    /// <summary>The index of <paramref name="reward"/> in the sorted prizes; 0 (logged) when it is not one.</summary>
-    public int GetIndex(int reward)
-    {
-        int index = Values.IndexOf(reward);
-        if (index >= 0)
-            return index;
-        LogUtil.LogError(tag + " GetIndex is error, reward ： " + reward.ToString(CultureInfo.InvariantCulture));
-        return 0;
-    }
-
     /// <summary>Fewer than two prizes left closes at once; else after the game-back interstitial, whatever it answers.</summary>
     public void OnClickClose()
     {
@@ -122,33 +110,6 @@ public sealed class FlipCardUI : UIViewBase
             if (!isClosed)
                 SingleViewUICtrl<FlipCardUI>.CloseFromView(this);
         });
-    }
-
-    private bool BuildDeck()
-    {
-        FlipRewardVO? row = Ctrl?.CheckFlipReward();
-        if (row == null)
-            return false;
-        int[][] ranges = [row.cardReward1, row.cardReward2, row.cardReward3];
-        foreach (int[] range in ranges)
-            Values.Add(range.Length >= 2 ? EngineRandom.Range(range[0], range[1]) : range.Length == 1 ? range[0] : 0);
-        var pool = new List<int>(Values);
-        List<int> weights = FlipCardUICtrl.CardWeights(row);
-        Values.Sort();
-        for (int draws = 0; pool.Count > 0; draws++)
-        {
-            if (draws >= max_draws)
-            {
-                LogUtil.LogError(tag + " 逻辑卡死.");
-                break;
-            }
-            int c = RandomUtil.RandomByWeight(pool, weights);
-            int k = pool.IndexOf(c);
-            RevealQueue.Enqueue(c);
-            pool.RemoveAt(k);
-            weights.RemoveAt(k);
-        }
-        return true;
     }
 
     private void InitUI()
