@@ -97,6 +97,7 @@ public sealed class TitleBarUI : UIViewBase
         }
         QVRewardConst.DiamondHighestObj = diamond;
         QVRewardConst.DiamondScaleObj = diamond;
+        diamond.SetPivot(0.5f, 0.5f);                       // an arrival's bounce grows from the panel's middle
     }
 
     private void OnClick(UiEventContext context)
