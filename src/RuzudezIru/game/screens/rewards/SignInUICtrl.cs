@@ -31,8 +31,11 @@ public sealed class SignInUICtrl : SingleViewUICtrl<SignInUI>
         given?.Keep();
         if (shownOnce || OpenView != null)
         {
-            if (given != null && given != step)
-                FinishLater(given);
+            if (given == null || given == step)
+                return;
+            if (step != null)
+                LogUtil.LogWarning("[SignInUICtrl]A step is held, the new one goes on");
+            FinishLater(given);
             return;
         }
         step = given;
