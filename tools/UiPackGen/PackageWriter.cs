@@ -256,7 +256,9 @@ public static class PackageWriter
                 bool heading = layout.Screen && !layout.HasHeading;
                 layout.HasHeading |= heading;
                 int size = c.FontSizes.TryGetValue(child.Field, out int authored) ? authored : heading ? 46 : Math.Min(32, h - 12);
-                node["fontSize"] = fit.Fit(text ?? "", w, size);
+                // a rich text wraps: it may use every line its box holds
+                int lines = child.Kind == "richText" ? Math.Max(1, (int)(h / (size * 1.25f))) : 1;
+                node["fontSize"] = fit.Fit(text ?? "", w, size, lines);
                 node["color"] = heading ? "#ffd84a" : "#ffffff";
                 node["align"] = "center";
                 node["valign"] = "middle";

@@ -28,6 +28,7 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     private string? bgmName;
     private bool isOpenBGM = true;
     private bool isOpenEffect = true;
+    private float effectVolume = 1f;
 
     public SoundListener? audioListener;
     public SoundSource? bgmSource;
@@ -105,11 +106,13 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         }
     }
 
+    /// <summary>The volume of single effects; kept before the effect source exists and given to it when it is made.</summary>
     public float EffectVolume
     {
-        get => effectSource?.Volume ?? 0f;
+        get => effectSource?.Volume ?? effectVolume;
         set
         {
+            effectVolume = value;
             if (effectSource != null)
                 effectSource.Volume = value;
         }
@@ -392,6 +395,7 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         bgmSource = SceneObject.AddComponent<SoundSource>();
         bgmSource.Loop = true;
         effectSource = SceneObject.AddComponent<SoundSource>();
+        effectSource.Volume = effectVolume;
         newSourcesObject = new SceneObject(NEW_SOURCES_NAME);
         newSourcesObject.Transform.SetParent(Transform, false);
         dynamicSourcesObject = new SceneObject(DYNAMIC_SOURCES_NAME);

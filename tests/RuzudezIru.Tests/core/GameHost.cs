@@ -10,8 +10,9 @@ namespace RuzudezIru.Tests.Core;
 /// <summary>
 /// A test host with a packaged-resources folder holding the event-system and log-viewer templates (and the app
 /// information text when given), booted through the launcher. Like the desktop it lists a window descriptor and the
-/// desktop channel, unless <c>desktopPlatform</c> is false (a phone build's empty list). Puts the framework's process
-/// state back on dispose.
+/// desktop channel, unless <c>desktopPlatform</c> is false (a phone build's empty list). With <c>uiPackages</c> (the
+/// default) it also holds the UI packages and their texts, so the screens of the start-up open. Puts the framework's
+/// process state back on dispose.
 /// </summary>
 internal sealed class GameHost : IDisposable
 {
@@ -29,7 +30,8 @@ internal sealed class GameHost : IDisposable
         AppSettings? settings = null,
         bool desktopPlatform = true,
         string deviceLanguage = "en",
-        bool offlineTexts = true)
+        bool offlineTexts = true,
+        bool uiPackages = true)
     {
         resources = Path.Combine(Path.GetTempPath(), "ruzudeziru-res-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(resources);
@@ -44,6 +46,12 @@ internal sealed class GameHost : IDisposable
             if (offlineTexts)
                 CopyRepoFolder("Data/Offline");
             CopyRepoFolder("Shaders");
+        }
+        if (uiPackages)
+        {
+            // the screens the start-up opens (the loading screen, the server mark) and their texts
+            CopyRepoFolder("UI");
+            CopyRepoFolder("Data/MultiLanguage");
         }
         if (appInfo != null)
             Write("Preset/VersionMgr/AppInfo.json", appInfo);
@@ -121,7 +129,11 @@ internal sealed class GameHost : IDisposable
             if (!Directory.Exists(source))
                 continue;
             foreach (string file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
-                Write(Path.Combine(relative, Path.GetRelativePath(source, file)), File.ReadAllText(file));
+            {
+                string target = Path.Combine(resources, relative, Path.GetRelativePath(source, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
             return;
         }
         throw new DirectoryNotFoundException("packaged resource folder not found above the test folder: " + relative);

@@ -48,7 +48,13 @@ public sealed class WaterMaskUI : UIViewBase
         viewConfig.layer = UILayer.System;
     }
 
-    protected override void OnBind() => com = component as CS603_gameWindows.com_waterMask;
+    // the mark covers the screen: it must never take a touch from what lies below it
+    protected override void OnBind()
+    {
+        com = component as CS603_gameWindows.com_waterMask;
+        if (component != null)
+            component.Touchable = false;
+    }
 
     protected override void OnOpen(object? data) => WriteMark();
 
