@@ -5,7 +5,7 @@ namespace RuzudezIru;
 
 /// <summary>
 /// The waiting overlay over "CS603_gameWindows/com_gameLoading"; registered as "GameLoadingUI". Its spinner
-/// (<c>image0</c>) shows <see cref="SPINNER_DELAY"/> seconds after opening; with a positive wait time it then runs
+/// (<c>image0</c>, turned by <c>trans0</c>) shows <see cref="SPINNER_DELAY"/> seconds after opening; with a positive wait time it then runs
 /// its action and closes itself <see cref="SELF_CLOSE_DELAY"/> seconds later, whatever the wait time is. Without
 /// an argument it waits <see cref="DEFAULT_WAIT"/> seconds and has no action. Closed early, nothing more happens.
 /// Its timers run in unscaled time.
@@ -69,7 +69,8 @@ public sealed class GameLoadingUI : UIViewBase
             return;
         if (com?.image0 != null)
             com.image0.Visible = true;
-        com?.trans0?.Play();
+        // the spinner turns until the overlay closes
+        com?.trans0?.Play(-1);
         if (wait.waitTime > 0f)
             closeTimer = Tweens.DelayedCall(SELF_CLOSE_DELAY, finish, ignoreTimeScale: true);
     }

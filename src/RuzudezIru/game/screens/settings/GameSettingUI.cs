@@ -51,7 +51,7 @@ public sealed class GameSettingUI : UIViewBase
     protected override void OnInitUI(object? data)
     {
         G006_gameSetting.btn_language? picker = com?.btn_language8;
-        languages.Fill(picker?.text1, picker?.button2, picker?.com_language3?.list1);
+        languages.Fill(picker?.text1, picker?.button2, picker?.com_language3, picker?.com_language3?.list1);
         RefreshSound();
         RefreshVibration();
     }

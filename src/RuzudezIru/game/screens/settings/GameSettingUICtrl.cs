@@ -13,7 +13,7 @@ public sealed class GameSettingUICtrl : SingleViewUICtrl<GameSettingUI>
 {
     public const string RESTART_TITLE_KEY = "RESTART";
     public const string RESTART_CONTENT_KEY = "Are you sure to start over again?";
-    public const string VIDEO_ICON = "ui://A001_commonModule/icon_ad";
+    public const string VIDEO_ICON = BtnData<CommonWindowHandle>.VIDEO_ICON;
     public const float BANNER_DELAY = GameRestart.BANNER_DELAY;
 
     private readonly Action<object?> askRestart;
@@ -26,12 +26,15 @@ public sealed class GameSettingUICtrl : SingleViewUICtrl<GameSettingUI>
         confirmRestart = ConfirmRestart;
     }
 
-    /// <summary>Shows the restart question.</summary>
-    public void AskRestart() =>
+    /// <summary>Shows the restart question; the package of its video icon is added first so the icon shows.</summary>
+    public void AskRestart()
+    {
+        UIUtil.AddPackage(CommonPackageItems.MODULE_PACKAGE);
         CommonWindowBuilder.Create(LangueStr.Get(RESTART_TITLE_KEY), LangueStr.Get(RESTART_CONTENT_KEY))
             .SetConfirmButton(QVStrConst.YES, VIDEO_ICON, confirmRestart)
             .SetButton(QVStrConst.NO, null, null)
             .Show();
+    }
 
     /// <summary>Asks for the rewarded video; only a watched video restarts.</summary>
     public void ConfirmRestart(CommonWindowHandle window) =>

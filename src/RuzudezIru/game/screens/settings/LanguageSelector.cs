@@ -12,23 +12,38 @@ public sealed class LanguageSelector
     public readonly List<string> displayNames = [.. LanguageTable.DisplayNames];
     public readonly List<string> languageCodes = [.. LanguageTable.Codes];
 
+    public const string CHECK_NAME = "btn_click";
+
+    private readonly Action toggle;
+    private readonly List<UiObject> items = new(LanguageTable.Codes.Length);
     private UiTextField? label;
     private UiButton? dropDown;
+    private UiObject? panel;
+
+    public LanguageSelector() => toggle = () => SetOpen(!IsOpen);
+
+    /// <summary>The list is shown.</summary>
+    public bool IsOpen { get; private set; }
 
     /// <summary>
     /// Labels the current language ("English" for a code the table lacks) and fills <paramref name="list"/> afresh
-    /// with one item per language. Choosing an item of another language switches the UI language, folds the
+    /// with one item per language; the drop-down button shows and hides <paramref name="listPanel"/>, which starts
+    /// hidden. Choosing an item of another language switches the UI language, folds the
     /// drop-down (a click without its effect or listeners) and relabels; choosing the current one does nothing, and a
     /// language that could not be switched to is logged and leaves the label.
     /// </summary>
-    public void Fill(UiTextField? languageLabel, UiButton? dropDownButton, UiList? list)
+    public void Fill(UiTextField? languageLabel, UiButton? dropDownButton, UiObject? listPanel, UiList? list)
     {
         label = languageLabel;
         dropDown = dropDownButton;
+        panel = listPanel;
+        dropDown?.OnClick.Add(toggle);
+        SetOpen(false);
         SetLabel(CurrentIndex());
         if (list == null)
             return;
         list.RemoveChildrenToPool();
+        items.Clear();
         for (int i = 0; i < displayNames.Count; i++)
         {
             UiObject? item = list.AddItemFromPool();
@@ -40,7 +55,9 @@ public sealed class LanguageSelector
             item.Text = displayNames[i];
             int index = i;
             item.OnClick.Set(() => Choose(index));
+            items.Add(item);
         }
+        MarkCurrent();
     }
 
     /// <summary>The table index of the current language; -1 when the table lacks it.</summary>
@@ -60,7 +77,27 @@ public sealed class LanguageSelector
         }
         if (dropDown != null)
             UIUtil.FireClick(dropDown);
+        SetOpen(false);
         SetLabel(index);
+        MarkCurrent();
+    }
+
+    // the current language's item shows its check mark ticked
+    private void MarkCurrent()
+    {
+        int current = CurrentIndex();
+        for (int i = 0; i < items.Count; i++)
+        {
+            if ((items[i] as UiComponent)?.GetChild(CHECK_NAME) is UiButton check)
+                check.Selected = i == current;
+        }
+    }
+
+    private void SetOpen(bool open)
+    {
+        IsOpen = open;
+        if (panel != null)
+            panel.Visible = open;
     }
 
     private void SetLabel(int index)

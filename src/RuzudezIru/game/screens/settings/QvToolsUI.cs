@@ -57,7 +57,7 @@ public sealed class QvToolsUI : UIViewBase
         RefreshExchange();
         RefreshAdSkip();
         QV9_qvTool.btn_language? picker = com?.btn_language8;
-        languages.Fill(picker?.text1, picker?.button2, picker?.com_language3?.list1);
+        languages.Fill(picker?.text1, picker?.button2, picker?.com_language3, picker?.com_language3?.list1);
     }
 
     private void OnClick(UiEventContext context)

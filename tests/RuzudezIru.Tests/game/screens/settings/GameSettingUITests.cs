@@ -199,14 +199,23 @@ public sealed class GameSettingUITests
         {
             int switches = 0;
             AppDispatcher.Instance.AddListener(AppMsg.LanguageSwitched, _ => switches++);
-            G006_gameSetting.btn_language picker = Open(f).com!.btn_language8!;
+            GameSettingUI view = Open(f);
+            G006_gameSetting.btn_language picker = view.com!.btn_language8!;
             UiList list = picker.com_language3!.list1!;
+            bool Ticked(int i) => ((UiButton)((UiComponent)list.GetChildAt(i)).GetChild(LanguageSelector.CHECK_NAME)!).Selected;
+            Assert.False(picker.com_language3.Visible);
+            picker.button2!.OnClick.Call();
+            Assert.True(picker.com_language3.Visible && view.Languages.IsOpen);
+            Assert.True(Ticked(0));
 
             list.GetChildAt(0).OnClick.Call();
             Assert.Equal(0, switches);
-            list.GetChildAt(LanguageTable.Codes.IndexOf("de")).OnClick.Call();
+            int german = LanguageTable.Codes.IndexOf("de");
+            list.GetChildAt(german).OnClick.Call();
 
             Assert.Equal(("de", 1, "Deutsch"), (AppConst.CurLanguage, switches, picker.text1!.Text));
+            Assert.False(picker.com_language3.Visible);
+            Assert.Equal((false, true), (Ticked(0), Ticked(german)));
             list.GetChildAt(LanguageTable.Codes.IndexOf("de")).OnClick.Call();
             Assert.Equal(1, switches);
         }
