@@ -32,7 +32,7 @@ public class BoardBenchmarks
     public void Setup()
     {
         ProcessState.Reset();
-        host = new TestHost(new TestHostOptions { ResourcesRoot = FindResources() });
+        host = new TestHost(new TestHostOptions { ResourcesRoot = BenchAssets.Resources });
         EngineComponents.RegisterAll(host.Host.Components);
         LevelAddVOModel.Instance.GetVOList().Add(new LevelAddVO { levelUp = 1, score = 100 });
         world = GamePlayWorld.Create(new SceneObject("[GamePlay]"), new GameplayContext(Playing()));
@@ -84,13 +84,5 @@ public class BoardBenchmarks
         var prefs = new PlayerPrefsData();
         prefs.Use(new Preferences { health = GameUISystem.MAX_HEALTH, highestNumber = 5 });
         return prefs;
-    }
-
-    private static string FindResources()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "RuzudezIru.sln")))
-                return Path.Combine(dir.FullName, "assets", "Resources");
-        return AppContext.BaseDirectory;
     }
 }

@@ -42,13 +42,15 @@ public sealed class DesktopHost : IDisposable
     /// Opens the window and the virtual screen of <paramref name="screenWidth"/> x <paramref name="screenHeight"/>
     /// pixels. The window takes the virtual screen's aspect, as large as fits the monitor's work area and at most
     /// half the virtual size (<see cref="WindowFit"/>), centred there. Throws <see cref="InvalidOperationException"/>
-    /// when no window can be opened.
+    /// when no window can be opened. The first frame, drawn here before the engine boots, shows the loading screen's
+    /// background. <paramref name="displayCheck"/> is the display check begun earlier (see <see cref="BeginDisplayCheck"/>);
+    /// without it the check runs now.
     /// </summary>
-    public void Open(int screenWidth, int screenHeight)
+    public void Open(int screenWidth, int screenHeight, Task<IDisposable?>? displayCheck = null)
     {
         MonitorArea? workArea;
-        // the check's own connection stays open until the window library has made its own
-        using (IDisposable? display = DisplayCheck.EnsureUsable())
+        // the check's own connection stays open until the window library has made its own; a failed check throws here
+        using (IDisposable? display = displayCheck?.GetAwaiter().GetResult() ?? DisplayCheck.EnsureUsable())
         {
             workArea = display is XDisplayConnection x ? X11WorkArea.Read(x) : null;
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -65,12 +67,27 @@ public sealed class DesktopHost : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is a game key, not a way out
         Raylib.SetExitKey(KeyboardKey.Null);
-        screen = new VirtualScreen(screenWidth, screenHeight);
+        // the first frame, before the engine boots: the loading screen's background
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(VirtualScreen.Bars);
+        int windowWidth = Raylib.GetScreenWidth(), windowHeight = Raylib.GetScreenHeight();
+        ViewportRect fit = Letterbox.Fit(screenWidth, screenHeight, windowWidth, windowHeight);
+        if (fit.Width > 0f)
+            LaunchScreen.Draw(host.Options.ResourcesRoot ?? "", new FrameTarget(windowWidth, windowHeight, fit));
+        Raylib.EndDrawing();
+        Timeline?.FrameDrawn();
+        screen = new VirtualScreen(screenWidth, screenHeight, target => renderer.Render(host, target));
         inputFeed = new RaylibInputFeed(screenWidth, screenHeight);
         // the framework's screenshot manager reads this window's frames
         ScreenCapture = new DesktopScreenCapture(screen, host.Platform.PersistentDataPath);
         ScreenshotMgr.ScreenCapture = ScreenCapture;
     }
+
+    /// <summary>
+    /// Starts the display check (the X display and its OpenGL 3.3, most of it the system's GL driver loading) on a
+    /// worker, so it runs while the rest of the start-up does; <see cref="Open"/> waits for it and reports its failure.
+    /// </summary>
+    public static Task<IDisposable?> BeginDisplayCheck() => Task.Run(DisplayCheck.EnsureUsable);
 
     /// <summary>Sizes and centres the window in the current monitor's part of the work area (the whole monitor without one).</summary>
     private static void FitWindow(int screenWidth, int screenHeight, MonitorArea? workArea)
@@ -128,6 +145,7 @@ public sealed class DesktopHost : IDisposable
             host.Frame(delta);
             Budget?.EndLogic();
             Draw(target);
+            Timeline?.FrameDrawn();
             frames++;
         }
         return frames;
@@ -138,6 +156,9 @@ public sealed class DesktopHost : IDisposable
     /// engine's real clock), whatever the wall clock did; null follows the wall clock.
     /// </summary>
     public ManualRealClock? FixedStepClock { get; set; }
+
+    /// <summary>Reports the first frame and the first board that takes touches (<c>--stats</c>); null reports nothing.</summary>
+    public StartupTimeline? Timeline { get; set; }
 
     /// <summary>Times each frame's parts (<c>--stats</c>); null measures nothing.</summary>
     public FrameBudget? Budget { get; set; }
@@ -172,11 +193,8 @@ public sealed class DesktopHost : IDisposable
 
     private void Draw(VirtualScreen target)
     {
-        target.BeginDraw();
-        renderer.Render(host, target.TargetWidth, target.TargetHeight);
-        target.EndDraw();
         Raylib.BeginDrawing();
-        target.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        target.DrawToWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Budget?.EndFrame();
         Raylib.EndDrawing();
     }

@@ -54,6 +54,8 @@ public static class Program
         }
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         StartupChecks.RequireAssets(assets);
+        // the slowest part of opening the window, begun now to run beside the settings and the engine's making
+        Task<IDisposable?> displayCheck = DesktopHost.BeginDisplayCheck();
         ProjectSettings project = ProjectSettings.Load(Path.Combine(assets, "project.json"));
         int screenWidth = options.ScreenWidth ?? project.VirtualScreenWidth;
         int screenHeight = options.ScreenHeight ?? project.VirtualScreenHeight;
@@ -96,10 +98,13 @@ public static class Program
             host.Rendering.Renderer = budget;
             host.AddSystem(EnginePhase.Layout, budget);
         }
-        using var desktop = new DesktopHost(host, renderer) { FixedStepClock = fixedStepClock, Budget = budget };
+        StartupTimeline? timeline = options.Stats
+            ? new StartupTimeline(() => RuzudezIru.GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, Console.Out)
+            : null;
+        using var desktop = new DesktopHost(host, renderer) { FixedStepClock = fixedStepClock, Budget = budget, Timeline = timeline };
         try
         {
-            desktop.Open(screenWidth, screenHeight);
+            desktop.Open(screenWidth, screenHeight, displayCheck);
             host.Clipboard = new RaylibClipboard();
             host.Audio.Backend = RaylibAudioBackend.Open();
             FrameRateMeter? meter = null;
@@ -110,7 +115,6 @@ public static class Program
                 host.Boot(FIRST_SCENE, afterWake: () => UiCheckScreen.Build(host));
             else
             {
-                RuzudezIru.GamePlayEntry.enterOnGameStart = true;
                 AppConfig.PlatformObjects = AppConfig.DesktopPlatformObjects();
                 string? servers = options.ServerUrls;
                 MainLauncher.Start(host, servers == null ? null : settings => settings.ServerUrls = servers);

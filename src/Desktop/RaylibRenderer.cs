@@ -23,6 +23,8 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
     private readonly List<Rect> clips = [];
     private DrawList? list;
     private float scaleX = 1f, scaleY = 1f;
+    // the viewport's left edge and its bottom edge counted from the framebuffer's bottom row, in framebuffer pixels
+    private float originX, originBottom;
     private int targetHeight;
     private EngineBlend blend;
     private Rect pass;
@@ -36,16 +38,23 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
 
     public void Submit(DrawList list) => this.list = list;
 
-    public void Render(EngineHost host, int width, int height)
+    /// <summary>
+    /// Replays the last list into the target's viewport at the framebuffer's own resolution: the virtual screen's
+    /// coordinates are scaled to the viewport, so only the pixels shown are filled.
+    /// </summary>
+    public void Render(EngineHost host, in FrameTarget target)
     {
         FreeReleased();
         // what no camera covers shows the empty scene's colour
-        Raylib.ClearBackground(EmptySceneRenderer.Background);
+        EmptySceneRenderer.Clear(target);
         if (list == null || list.ScreenWidth <= 0 || list.ScreenHeight <= 0)
             return;
-        scaleX = width / (float)list.ScreenWidth;
-        scaleY = height / (float)list.ScreenHeight;
-        targetHeight = height;
+        ViewportRect v = target.Viewport;
+        scaleX = v.Width / list.ScreenWidth;
+        scaleY = v.Height / list.ScreenHeight;
+        originX = v.X;
+        originBottom = target.Height - (v.Y + v.Height);
+        targetHeight = target.Height;
         whiteTexture = Rlgl.GetTextureIdDefault();
         blend = EngineBlend.Alpha;
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
@@ -115,13 +124,13 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
             Raylib.ClearBackground(ToRaylib(c.Color.WithAlpha(1f)));
     }
 
-    /// <summary>A list rectangle (y up) as a GL scissor box of the render target, whose rows run bottom-up too.</summary>
+    /// <summary>A list rectangle (y up) as a GL scissor box of the framebuffer, whose rows run bottom-up too.</summary>
     private void Scissor(Rect r)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
-        int x0 = (int)MathF.Floor(r.X * scaleX), y0 = (int)MathF.Floor(r.Y * scaleY);
-        int x1 = (int)MathF.Ceiling(r.XMax * scaleX), y1 = (int)MathF.Ceiling(r.YMax * scaleY);
+        int x0 = (int)MathF.Floor(originX + r.X * scaleX), y0 = (int)MathF.Floor(originBottom + r.Y * scaleY);
+        int x1 = (int)MathF.Ceiling(originX + r.XMax * scaleX), y1 = (int)MathF.Ceiling(originBottom + r.YMax * scaleY);
         Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
@@ -161,7 +170,7 @@ public sealed partial class RaylibRenderer : IRenderer, IFrameRenderer, IDisposa
         Rlgl.Color4ub(r, g, b, a);
         // textures keep their top row first; list v runs up from the bottom
         Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
-        Rlgl.Vertex2f(v.Position.X * scaleX, targetHeight - v.Position.Y * scaleY);
+        Rlgl.Vertex2f(originX + v.Position.X * scaleX, targetHeight - (originBottom + v.Position.Y * scaleY));
     }
 
     private uint TextureId(Engine.Rendering.Texture? texture)

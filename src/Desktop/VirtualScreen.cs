@@ -3,31 +3,24 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// The device screen the game draws into: one render texture of the virtual size (halved until the GPU accepts
-/// it), shown letterboxed in the window and read back for screenshots. Needs an open window.
+/// The device screen the game draws: each frame goes straight into the window, at the window's resolution, in the
+/// letterboxed rectangle of the virtual screen's aspect (black bars around it), so the GPU fills only the pixels shown.
+/// A capture draws the last frame once more into a render texture of the virtual size (made on the first capture,
+/// halved until the GPU accepts it) and reads that back. Needs an open window.
 /// </summary>
 internal sealed unsafe class VirtualScreen : IDisposable
 {
-    private static readonly Color bars = new(0, 0, 0, 255);
+    /// <summary>What shows around the letterboxed screen.</summary>
+    internal static readonly Color Bars = new(0, 0, 0, 255);
+    private readonly Action<FrameTarget> draw;
     private RenderTexture2D target;
 
-    public VirtualScreen(int width, int height)
+    /// <param name="draw">Draws the last frame into the target it is given; the window's frames and the captures both use it.</param>
+    public VirtualScreen(int width, int height, Action<FrameTarget> draw)
     {
         Width = width;
         Height = height;
-        int targetWidth = width, targetHeight = height;
-        while (true)
-        {
-            target = Raylib.LoadRenderTexture(targetWidth, targetHeight);
-            if (Raylib.IsRenderTextureValid(target))
-                break;
-            Raylib.UnloadRenderTexture(target);
-            if (targetWidth == 1 && targetHeight == 1)
-                throw new InvalidOperationException("the GPU cannot make a " + width + "x" + height + " render target");
-            targetWidth = Math.Max(1, targetWidth / 2);
-            targetHeight = Math.Max(1, targetHeight / 2);
-        }
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        this.draw = draw;
     }
 
     /// <summary>Virtual screen size in pixels.</summary>
@@ -35,33 +28,23 @@ internal sealed unsafe class VirtualScreen : IDisposable
 
     public int Height { get; }
 
-    /// <summary>Render target size in pixels; smaller than the virtual size only when the GPU forced it.</summary>
+    /// <summary>Capture target size in pixels (0 before the first capture); smaller than the virtual size only when the GPU forced it.</summary>
     public int TargetWidth => target.Texture.Width;
 
     public int TargetHeight => target.Texture.Height;
 
-    /// <summary>True once a frame was drawn into the target.</summary>
+    /// <summary>True once a frame was drawn into the window.</summary>
     public bool HasFrame { get; private set; }
 
-    public void BeginDraw() => Raylib.BeginTextureMode(target);
-
-    public void EndDraw()
+    /// <summary>Draws the frame into the window of the given size: bars, then the virtual screen in its letterbox. Call between Begin/EndDrawing.</summary>
+    public void DrawToWindow(int windowWidth, int windowHeight)
     {
-        Raylib.EndTextureMode();
-        HasFrame = true;
-    }
-
-    /// <summary>Draws the target into the whole window, scaled to fit with black bars. Call between Begin/EndDrawing.</summary>
-    public void Present(int windowWidth, int windowHeight)
-    {
-        Raylib.ClearBackground(bars);
+        Raylib.ClearBackground(Bars);
         ViewportRect fit = Letterbox.Fit(Width, Height, windowWidth, windowHeight);
         if (fit.Width <= 0f)
             return;
-        // render textures are stored bottom-up: a negative source height flips them upright
-        var source = new Rectangle(0, 0, TargetWidth, -TargetHeight);
-        var dest = new Rectangle(fit.X, fit.Y, fit.Width, fit.Height);
-        Raylib.DrawTexturePro(target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
+        draw(new FrameTarget(windowWidth, windowHeight, fit));
+        HasFrame = true;
     }
 
     /// <summary>The last drawn frame as a PNG of the virtual size. Throws <see cref="IOException"/> when it cannot be read back.</summary>
@@ -109,11 +92,20 @@ internal sealed unsafe class VirtualScreen : IDisposable
         }
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(target);
+    public void Dispose()
+    {
+        if (target.Id != 0)
+            Raylib.UnloadRenderTexture(target);
+        target = default;
+    }
 
-    // upright and at the virtual size; the caller unloads it
+    // the last frame drawn again at full size, upright and at the virtual size; the caller unloads it
     private Image ReadFrame()
     {
+        EnsureTarget();
+        Raylib.BeginTextureMode(target);
+        draw(FrameTarget.Whole(TargetWidth, TargetHeight));
+        Raylib.EndTextureMode();
         Image image = Raylib.LoadImageFromTexture(target.Texture);
         if (image.Data == null)
         {
@@ -124,6 +116,26 @@ internal sealed unsafe class VirtualScreen : IDisposable
         if (image.Width != Width || image.Height != Height)
             Raylib.ImageResize(ref image, Width, Height);
         return image;
+    }
+
+    private void EnsureTarget()
+    {
+        if (target.Id != 0)
+            return;
+        int targetWidth = Width, targetHeight = Height;
+        while (true)
+        {
+            target = Raylib.LoadRenderTexture(targetWidth, targetHeight);
+            if (Raylib.IsRenderTextureValid(target))
+                break;
+            Raylib.UnloadRenderTexture(target);
+            target = default;
+            if (targetWidth == 1 && targetHeight == 1)
+                throw new IOException("the GPU cannot make a " + Width + "x" + Height + " render target");
+            targetWidth = Math.Max(1, targetWidth / 2);
+            targetHeight = Math.Max(1, targetHeight / 2);
+        }
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
     private static byte[] EncodePng(Image image)

@@ -100,12 +100,17 @@ public sealed class ScreenCaptureWindowTests : IClassFixture<DisplayFixture>, ID
     /// <summary>Green top band of 120 rows, white right band of 80 columns, blue bottom band of 100 rows, red elsewhere.</summary>
     private sealed class Bands : IFrameRenderer
     {
-        public void Render(EngineHost host, int targetWidth, int targetHeight)
+        public void Render(EngineHost host, in FrameTarget target)
         {
-            Raylib.ClearBackground(Color.Red);
-            Raylib.DrawRectangle(0, 0, targetWidth, 120, Color.Green);
-            Raylib.DrawRectangle(targetWidth - 80, 0, 80, targetHeight, Color.White);
-            Raylib.DrawRectangle(0, targetHeight - 100, targetWidth, 100, Color.Blue);
+            // in virtual pixels, placed in the viewport
+            ViewportRect v = target.Viewport;
+            float sx = v.Width / width, sy = v.Height / height;
+            void Fill(float x, float y, float w, float h, Color c) =>
+                Raylib.DrawRectangleRec(new Rectangle(v.X + x * sx, v.Y + y * sy, w * sx, h * sy), c);
+            Fill(0, 0, width, height, Color.Red);
+            Fill(0, 0, width, 120, Color.Green);
+            Fill(width - 80, 0, 80, height, Color.White);
+            Fill(0, height - 100, width, 100, Color.Blue);
         }
     }
 

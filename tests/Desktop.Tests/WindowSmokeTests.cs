@@ -22,13 +22,17 @@ public sealed class WindowSmokeTests : IClassFixture<DisplayFixture>, IDisposabl
         Assert.True(File.Exists(shot), "no screenshot was written\n" + output);
         byte[] file = File.ReadAllBytes(shot);
         Assert.Equal((360, 640), PngFile.ReadSize(file));
-        // the whole virtual screen shows the empty scene's background: no letterbox bars, nothing left unread
+        // 30 frames in, the start-up still runs: the whole virtual screen shows the loading screen's background,
+        // stretched over it (no letterbox bars, nothing left unread)
         PngFile png = PngFile.Decode(file);
-        var background = (EmptySceneRenderer.Background.R, EmptySceneRenderer.Background.G,
-            EmptySceneRenderer.Background.B, (byte)255);
-        Assert.Equal(background, png.Pixel(0, 0));
-        Assert.Equal(background, png.Pixel(180, 320));
-        Assert.Equal(background, png.Pixel(359, 639));
+        PngFile picture = PngFile.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "Resources", LaunchScreen.IMAGE)));
+        foreach ((float u, float v) in new[] { (0.02f, 0.02f), (0.5f, 0.5f), (0.98f, 0.98f), (0.3f, 0.8f) })
+        {
+            var expected = picture.Pixel((int)(u * picture.Width), (int)(v * picture.Height));
+            var actual = png.Pixel((int)(u * 360), (int)(v * 640));
+            Assert.True(Math.Abs(expected.R - actual.R) <= 24 && Math.Abs(expected.G - actual.G) <= 24 && Math.Abs(expected.B - actual.B) <= 24,
+                "at " + u + ", " + v + ": " + actual + " where the picture has " + expected);
+        }
     }
 
     [Fact]
@@ -41,6 +45,7 @@ public sealed class WindowSmokeTests : IClassFixture<DisplayFixture>, IDisposabl
             @"\[Stats\]frame budget over the last (\d+) of (\d+) frames, ms mean / p99: logic ([\d.]+) / ([\d.]+), " +
             @"draw list ([\d.]+) / ([\d.]+), GPU submit ([\d.]+) / ([\d.]+)");
         Assert.True(line.Success, "no stats line\n" + output);
+        Assert.Matches(@"\[Stats\]first frame drawn at \d+ ms", output);
         Assert.Equal(line.Groups[1].Value, line.Groups[2].Value);
         Assert.InRange(int.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 50, 60);
         for (int g = 3; g <= 8; g++)

@@ -36,6 +36,8 @@ while (true)
     if (prefs.data_ver == kept)
         continue;
     kept = prefs.data_ver;
+    // the record is written off the frame: a version counts as kept once its write has ended
+    prefs.LocalCache!.Flush();
     Console.WriteLine(Saves.Reporter.LastSaveFailed
         ? "failed " + Saves.Reporter.LastFailure
         : "kept " + kept.ToString(CultureInfo.InvariantCulture) + " " + SerializeUtil.ToJson(prefs.Record) + " end");

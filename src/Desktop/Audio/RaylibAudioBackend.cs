@@ -14,6 +14,8 @@ public sealed class RaylibAudioBackend : IAudioBackend
 {
     private readonly Dictionary<SoundClip, Sound> loaded = new();
     private readonly Dictionary<int, Voice> voices = new();
+    // records of stopped voices, used again: a sound played makes none once warm
+    private readonly Stack<Voice> freeVoices = new();
     private readonly NullAudioBackend silent = new();
     private readonly HashSet<SoundClip> failed = new();
     private readonly bool deviceReady;
@@ -54,7 +56,10 @@ public sealed class RaylibAudioBackend : IAudioBackend
             Raylib.PlayMusicStream(music);
             if (startSeconds > 0f)
                 Raylib.SeekMusicStream(music, startSeconds);
-            voice = new Voice { Music = music, IsMusic = true, Loop = true };
+            voice = TakeVoice();
+            voice.Music = music;
+            voice.IsMusic = true;
+            voice.Loop = true;
         }
         else
         {
@@ -69,7 +74,8 @@ public sealed class RaylibAudioBackend : IAudioBackend
             Raylib.SetSoundVolume(alias, volume);
             Raylib.SetSoundPitch(alias, pitch);
             Raylib.PlaySound(alias);
-            voice = new Voice { Sound = alias };
+            voice = TakeVoice();
+            voice.Sound = alias;
         }
         int id = ++nextVoice;
         voices[id] = voice;
@@ -86,6 +92,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         if (!voices.Remove(voice, out Voice? v))
             return;
         Release(v);
+        freeVoices.Push(v);
     }
 
     public void Pause(int voice)
@@ -196,6 +203,18 @@ public sealed class RaylibAudioBackend : IAudioBackend
             Raylib.StopSound(v.Sound);
             Raylib.UnloadSoundAlias(v.Sound);
         }
+    }
+
+    private Voice TakeVoice()
+    {
+        if (!freeVoices.TryPop(out Voice? v))
+            return new Voice();
+        v.Sound = default;
+        v.Music = default;
+        v.IsMusic = false;
+        v.Loop = false;
+        v.Paused = false;
+        return v;
     }
 
     private int Failed(SoundClip clip)

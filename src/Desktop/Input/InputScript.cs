@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Input;
+using Engine.Text;
 
 namespace Desktop.Input;
 
@@ -84,7 +85,7 @@ public sealed class InputScript
                 && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out float y);
             if (!ok)
             {
-                error = "line " + (i + 1) + " is not '<frame> press|move|release <x> <y>': '" + Printable(line) + "'";
+                error = "line " + (i + 1) + " is not '<frame> press|move|release <x> <y>': '" + PrintableText.Of(line, shown_line_length) + "'";
                 return false;
             }
             int f = int.Parse(parts[0], CultureInfo.InvariantCulture);
@@ -121,21 +122,6 @@ public sealed class InputScript
         }
         input.MousePosition = position;
         input.LeftHeld = held;
-    }
-
-    /// <summary>The line as it may be shown on a terminal: control and direction characters as '?', long lines cut.</summary>
-    private static string Printable(string line)
-    {
-        var shown = new System.Text.StringBuilder(Math.Min(line.Length, shown_line_length + 1));
-        foreach (char c in line)
-        {
-            if (shown.Length == shown_line_length)
-                return shown.Append('…').ToString();
-            // escape sequences, and the line and direction marks that reorder what a terminal shows
-            bool hidden = char.IsControl(c) || c is >= '\u2028' and <= '\u202E' or >= '\u2066' and <= '\u2069';
-            shown.Append(hidden ? '?' : c);
-        }
-        return shown.ToString();
     }
 
     private static bool TryAction(string word, out Action action)

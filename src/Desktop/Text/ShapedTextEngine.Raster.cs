@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Engine.Text;
@@ -19,22 +20,28 @@ public sealed partial class ShapedTextEngine
         shaped.Fill ??= Draw(layout, shaped, 0f);
         if (outlineWidth > 0f && (shaped.Outline == null || shaped.OutlineWidth != outlineWidth))
         {
+            shaped.Outline?.Release();
             shaped.Outline = Draw(layout, shaped, outlineWidth);
             shaped.OutlineWidth = outlineWidth;
         }
         return (shaped.Fill, outlineWidth > 0f ? shaped.Outline : null);
     }
 
-    private TextRaster Draw(TextLayout layout, ShapedText shaped, float outline)
+    /// <summary>Draws straight into a buffer of the shared pool, which the raster then owns: no copy of the pixels is made.</summary>
+    private unsafe TextRaster Draw(TextLayout layout, ShapedText shaped, float outline)
     {
         RasterCount++;
         float pad = MathF.Ceiling(layout.FontSize * 0.5f + outline + 2f);
         int width = Math.Max(1, (int)MathF.Ceiling(layout.BoxWidth + pad * 2f));
         int height = Math.Max(1, (int)MathF.Ceiling(layout.Height + pad * 2f));
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        int length = width * height * 4;
+        byte[] pixels = ArrayPool<byte>.Shared.Rent(length);
+        fixed (byte* address = pixels)
         {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info, (nint)address, info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Transparent);
             using var paint = new SKPaint { IsAntialias = true };
             if (outline > 0f)
@@ -45,8 +52,10 @@ public sealed partial class ShapedTextEngine
             }
             foreach (GlyphRun run in shaped.Runs)
                 DrawRun(canvas, paint, run, pad, outline > 0f);
+            canvas.Flush();
         }
-        return new TextRaster(width, height, Unpremultiply(bitmap), new Vector2(-pad, -pad));
+        Unpremultiply(pixels.AsSpan(0, length));
+        return new TextRaster(width, height, pixels, new Vector2(-pad, -pad));
     }
 
     private static void DrawRun(SKCanvas canvas, SKPaint paint, GlyphRun run, float pad, bool outline)
@@ -68,9 +77,8 @@ public sealed partial class ShapedTextEngine
             canvas.DrawText(blob, pad, pad, paint);
     }
 
-    private static byte[] Unpremultiply(SKBitmap bitmap)
+    private static void Unpremultiply(Span<byte> pixels)
     {
-        byte[] pixels = bitmap.Bytes;
         for (int i = 0; i < pixels.Length; i += 4)
         {
             int a = pixels[i + 3];
@@ -80,6 +88,5 @@ public sealed partial class ShapedTextEngine
             pixels[i + 1] = (byte)Math.Min(255, pixels[i + 1] * 255 / a);
             pixels[i + 2] = (byte)Math.Min(255, pixels[i + 2] * 255 / a);
         }
-        return pixels;
     }
 }

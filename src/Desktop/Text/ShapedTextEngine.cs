@@ -153,6 +153,8 @@ public sealed partial class ShapedTextEngine : TextEngineBase, IDisposable
     {
         if (layout.EngineData is not ShapedText shaped)
             return;
+        shaped.Fill?.Release();
+        shaped.Outline?.Release();
         shaped.Fill = null;
         shaped.Outline = null;
         shaped.Textures?.Dispose();

@@ -4,11 +4,13 @@ namespace Engine.Animation;
 /// Plays animations of a <see cref="SkeletonData"/> on numbered tracks. Each track has a current entry and a queue.
 /// <see cref="Start"/> fires when an entry becomes current, <see cref="Complete"/> each time it reaches its
 /// duration, <see cref="End"/> when it leaves its track (replaced, cleared, or followed by a queued entry). A
-/// finished entry that does not loop and has nothing queued stays current at its end.
+/// finished entry that does not loop and has nothing queued stays current at its end. Entries that have ended are
+/// used again for later animations, so playing one allocates nothing once warm.
 /// </summary>
 public sealed class SkeletonTracks
 {
     private readonly List<TrackEntry?> tracks = new();
+    private readonly Stack<TrackEntry> free = new();
 
     public SkeletonTracks(SkeletonData data) => Data = data;
 
@@ -31,7 +33,7 @@ public sealed class SkeletonTracks
     /// <summary>Replaces the track's current entry and its queue; an unknown animation name throws.</summary>
     public TrackEntry SetAnimation(int trackIndex, string animationName, bool loop)
     {
-        var entry = new TrackEntry(trackIndex, Find(animationName), loop, 0f);
+        TrackEntry entry = Take(trackIndex, Find(animationName), loop, 0f);
         ClearTrack(trackIndex);
         Grow(trackIndex);
         tracks[trackIndex] = entry;
@@ -42,7 +44,7 @@ public sealed class SkeletonTracks
     /// <summary>Queues after the last entry of the track; on an empty track it becomes current after <paramref name="delay"/>.</summary>
     public TrackEntry AddAnimation(int trackIndex, string animationName, bool loop, float delay)
     {
-        var entry = new TrackEntry(trackIndex, Find(animationName), loop, delay);
+        TrackEntry entry = Take(trackIndex, Find(animationName), loop, delay);
         Grow(trackIndex);
         TrackEntry? last = tracks[trackIndex];
         if (last == null)
@@ -65,6 +67,13 @@ public sealed class SkeletonTracks
             return;
         tracks[trackIndex] = null;
         End?.Invoke(current);
+        // the queue behind it never played: it goes back with it
+        for (TrackEntry? e = current; e != null;)
+        {
+            TrackEntry? queued = e.Next;
+            Recycle(e);
+            e = queued;
+        }
     }
 
     public void ClearTracks()
@@ -106,10 +115,30 @@ public sealed class SkeletonTracks
                 float over = entry.Loop ? 0f : Math.Min(entry.TrackTime - duration, step);
                 tracks[i] = next;
                 End?.Invoke(entry);
+                entry.Next = null;
+                Recycle(entry);
+                // an end handler that set the track again has ended the next entry too
+                if (tracks[i] != next)
+                    continue;
                 next.TrackTime = over - next.Delay;
                 Start?.Invoke(next);
             }
         }
+    }
+
+    private TrackEntry Take(int trackIndex, SkeletonAnimationData animation, bool loop, float delay)
+    {
+        if (free.Count == 0)
+            return new TrackEntry(trackIndex, animation, loop, delay);
+        TrackEntry entry = free.Pop();
+        entry.Reset(trackIndex, animation, loop, delay);
+        return entry;
+    }
+
+    private void Recycle(TrackEntry entry)
+    {
+        entry.Next = null;
+        free.Push(entry);
     }
 
     private SkeletonAnimationData Find(string name) =>

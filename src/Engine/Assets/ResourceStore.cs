@@ -127,9 +127,11 @@ public sealed class ResourceStore
 
     private object? LoadFirst(string path, Type type)
     {
-        foreach (ResourceEntry entry in Index.Find(path))
+        // indexed, not foreach: a foreach over the list interface would box its enumerator on every load
+        IReadOnlyList<ResourceEntry> entries = Index.Find(path);
+        for (int i = 0; i < entries.Count; i++)
         {
-            object? asset = LoadEntry(entry, type);
+            object? asset = LoadEntry(entries[i], type);
             if (asset != null)
                 return asset;
         }

@@ -2,11 +2,13 @@ namespace Engine.Audio;
 
 /// <summary>
 /// Plays nothing and keeps a record of its voices, each with a position it moves on by the frame's real time
-/// times its pitch: what tests inspect and what the desktop falls back to without a device.
+/// times its pitch: what tests inspect and what the desktop falls back to without a device. A stopped voice's record
+/// is used again for a later one, so playing sounds allocates nothing once warm.
 /// </summary>
 public sealed class NullAudioBackend : IAudioBackend
 {
     private readonly Dictionary<int, Voice> voices = new();
+    private readonly Stack<Voice> free = new();
     private int nextVoice;
 
     /// <summary>Voices started and not stopped, by id.</summary>
@@ -15,11 +17,22 @@ public sealed class NullAudioBackend : IAudioBackend
     public int Play(SoundClip clip, float volume, float pitch, bool loop, float startSeconds)
     {
         int id = ++nextVoice;
-        voices[id] = new Voice(clip) { Volume = volume, Pitch = pitch, Loop = loop, Position = startSeconds };
+        Voice v = free.Count > 0 ? free.Pop() : new Voice(clip);
+        v.Clip = clip;
+        v.Volume = volume;
+        v.Pitch = pitch;
+        v.Loop = loop;
+        v.Paused = false;
+        v.Position = startSeconds;
+        voices[id] = v;
         return id;
     }
 
-    public void Stop(int voice) => voices.Remove(voice);
+    public void Stop(int voice)
+    {
+        if (voices.Remove(voice, out Voice? v))
+            free.Push(v);
+    }
 
     public void Pause(int voice)
     {
@@ -64,11 +77,15 @@ public sealed class NullAudioBackend : IAudioBackend
         }
     }
 
-    public void Shutdown() => voices.Clear();
+    public void Shutdown()
+    {
+        voices.Clear();
+        free.Clear();
+    }
 
     public sealed class Voice(SoundClip clip)
     {
-        public SoundClip Clip { get; } = clip;
+        public SoundClip Clip { get; internal set; } = clip;
 
         public float Volume { get; set; }
 

@@ -10,12 +10,22 @@ namespace Engine.Input;
 /// </summary>
 public abstract class CameraRaycaster : Component, IPointerRaycaster
 {
+    private int eventMask = ShapeQueries.ALL_LAYERS;
+
     private protected CameraRaycaster()
     {
     }
 
     /// <summary>Layer bits that may be hit, on top of the camera's culling mask.</summary>
-    public int EventMask { get; set; } = ShapeQueries.ALL_LAYERS;
+    public int EventMask
+    {
+        get => eventMask;
+        set
+        {
+            eventMask = value;
+            NoteSceneChanged();
+        }
+    }
 
     public bool IsActive => IsActiveAndEnabled;
 

@@ -35,6 +35,9 @@ public sealed class InputSystem : IEngineSystem
 
     public int RaycasterCount => raycasters.Count;
 
+    /// <summary>Bumped whenever a raycaster or a raycast target is added or removed.</summary>
+    public int RaycastSetVersion { get; private set; }
+
     public IPointerRaycaster GetRaycaster(int index) => raycasters[index];
 
     /// <summary>Raycaster components add themselves while enabled; other raycasters may be added by hand.</summary>
@@ -42,9 +45,14 @@ public sealed class InputSystem : IEngineSystem
     {
         if (!raycasters.Contains(raycaster))
             raycasters.Add(raycaster);
+        RaycastSetVersion++;
     }
 
-    public void RemoveRaycaster(IPointerRaycaster raycaster) => raycasters.Remove(raycaster);
+    public void RemoveRaycaster(IPointerRaycaster raycaster)
+    {
+        raycasters.Remove(raycaster);
+        RaycastSetVersion++;
+    }
 
     /// <summary>False when another event system was enabled first (this one then waits its turn).</summary>
     internal bool AddEventSystem(EventSystem events)
@@ -65,9 +73,14 @@ public sealed class InputSystem : IEngineSystem
     {
         if (!raycastTargets.Contains(target))
             raycastTargets.Add(target);
+        RaycastSetVersion++;
     }
 
-    public void RemoveRaycastTarget(IRaycastTarget target) => raycastTargets.Remove(target);
+    public void RemoveRaycastTarget(IRaycastTarget target)
+    {
+        raycastTargets.Remove(target);
+        RaycastSetVersion++;
+    }
 
     void IEngineSystem.Run(EngineHost host) => Update();
 

@@ -6,7 +6,17 @@ namespace Engine.Input;
 /// <summary>Hits the 3D boxes the ray of the camera on this object meets, nearest first.</summary>
 public sealed class PhysicsRaycaster : CameraRaycaster
 {
-    public float MaxDistance { get; set; } = float.PositiveInfinity;
+    private float maxDistance = float.PositiveInfinity;
+
+    public float MaxDistance
+    {
+        get => maxDistance;
+        set
+        {
+            maxDistance = value;
+            NoteSceneChanged();
+        }
+    }
 
     private protected override void CastRay(EngineHost host, Ray ray, int mask, PointerEventData eventData, List<RaycastResult> results)
     {

@@ -7,7 +7,9 @@ namespace Engine.Input;
 /// <summary>
 /// Turns the mouse (the one touch) into pointer events for the event system on the same object. Per frame:
 /// enter and exit along the hierarchy, press (down, select, potential drag), release (up, then click or drop, then end drag), drag (begin once past the threshold), scroll, then the selected object's update, submit (Enter)
-/// and move (arrows). Handlers are found on the hit object or up its parents.
+/// and move (arrows). Handlers are found on the hit object or up its parents. The hover raycast runs only when the
+/// pointer moved, pressed, released or scrolled, or the scene changed (<see cref="SceneWorld.Generation"/>, the
+/// raycasters, the screen size); otherwise the last frame's hits stand.
 /// </summary>
 public sealed class PointerInputModule : Component
 {
@@ -18,12 +20,19 @@ public sealed class PointerInputModule : Component
     private SceneObject? lastPress;
     private Vector2 lastPosition;
     private bool hasLastPosition;
+    private HoverKey lastCast;
+    private bool hasLastCast;
+
+    private readonly record struct HoverKey(Vector2 Position, int SceneGeneration, int RaycastSet, int ScreenWidth, int ScreenHeight);
 
     /// <summary>The object under the pointer this frame, or null.</summary>
     public SceneObject? PointerEnter => pointer?.PointerEnter;
 
     /// <summary>The module's pointer data; null before the first frame it ran.</summary>
     public PointerEventData? Pointer => pointer;
+
+    /// <summary>Frames on which the module cast rays into the scene.</summary>
+    public int RaycastFrames { get; private set; }
 
     internal void Process(EventSystem events, InputFrame input, bool ownsPointer)
     {
@@ -36,9 +45,23 @@ public sealed class PointerInputModule : Component
         lastPosition = position;
         hasLastPosition = true;
 
-        raycasts.Clear();
-        if (ownsPointer)
-            events.RaycastAll(p, raycasts);
+        if (!ownsPointer)
+        {
+            raycasts.Clear();
+            hasLastCast = false;
+        }
+        else
+        {
+            HoverKey key = KeyOf(position);
+            bool edge = input.LeftPressed || input.LeftReleased || input.Wheel != 0f;
+            if (edge || !hasLastCast || key != lastCast)
+            {
+                events.RaycastAll(p, raycasts);
+                RaycastFrames++;
+                lastCast = key;
+                hasLastCast = true;
+            }
+        }
         p.PointerCurrentRaycast = raycasts.Count > 0 ? raycasts[0] : default;
         SceneObject? current = p.PointerCurrentRaycast.Object;
 
@@ -57,6 +80,14 @@ public sealed class PointerInputModule : Component
             ExecuteEvents.ExecuteHierarchy(current, p, ExecuteEvents.ScrollHandler);
         }
         Keys(events, input);
+    }
+
+    private HoverKey KeyOf(Vector2 position)
+    {
+        EngineHost? host = EngineHost.Current;
+        if (host == null)
+            return new HoverKey(position, SceneObject.World?.Generation ?? 0, 0, 0, 0);
+        return new HoverKey(position, host.World.Generation, host.Input.RaycastSetVersion, host.Screen.Width, host.Screen.Height);
     }
 
     private void Press(EventSystem events, PointerEventData p, SceneObject? current, float now)

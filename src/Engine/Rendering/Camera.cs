@@ -15,30 +15,103 @@ public sealed partial class Camera : Component
     // a camera outside any host (a template) still answers conversions
     private static readonly ScreenInfo fallbackScreen = new(1080, 2340);
 
-    public bool Orthographic { get; set; } = true;
+    private bool orthographic = true;
+    private float orthographicSize = 5f;
+    private float fieldOfView = 60f;
+    private float nearClip = 0.3f;
+    private float farClip = 1000f;
+    private float depth;
+    private int cullingMask = -1;
+    private Rect viewport = Rect.Unit;
+
+    public bool Orthographic
+    {
+        get => orthographic;
+        set
+        {
+            orthographic = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>Half the visible height in world units (orthographic).</summary>
-    public float OrthographicSize { get; set; } = 5f;
+    public float OrthographicSize
+    {
+        get => orthographicSize;
+        set
+        {
+            orthographicSize = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>Vertical field of view in degrees (perspective).</summary>
-    public float FieldOfView { get; set; } = 60f;
+    public float FieldOfView
+    {
+        get => fieldOfView;
+        set
+        {
+            fieldOfView = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>Near and far clip distances along the view axis, in world units; near may be negative when orthographic.</summary>
-    public float NearClip { get; set; } = 0.3f;
+    public float NearClip
+    {
+        get => nearClip;
+        set
+        {
+            nearClip = value;
+            NoteSceneChanged();
+        }
+    }
 
-    public float FarClip { get; set; } = 1000f;
+    public float FarClip
+    {
+        get => farClip;
+        set
+        {
+            farClip = value;
+            NoteSceneChanged();
+        }
+    }
 
-    public float Depth { get; set; }
+    public float Depth
+    {
+        get => depth;
+        set
+        {
+            depth = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>Bit n set: objects on layer n are drawn. All layers by default.</summary>
-    public int CullingMask { get; set; } = -1;
+    public int CullingMask
+    {
+        get => cullingMask;
+        set
+        {
+            cullingMask = value;
+            NoteSceneChanged();
+        }
+    }
 
     public CameraClear ClearMode { get; set; } = CameraClear.SolidColor;
 
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>Normalised rectangle of the screen the camera draws into; (0, 0, 1, 1) is the whole screen.</summary>
-    public Rect Viewport { get; set; } = Rect.Unit;
+    public Rect Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>Width over height of the camera's pixel rectangle.</summary>
     public float Aspect

@@ -9,9 +9,28 @@ namespace Engine.Rendering;
 /// </summary>
 public class CanvasElement : Component
 {
-    public Vector2 Size { get; set; } = new(100f, 100f);
+    private Vector2 size = new(100f, 100f);
+    private Vector2 pivot = new(0.5f, 0.5f);
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            NoteSceneChanged();
+        }
+    }
+
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set
+        {
+            pivot = value;
+            NoteSceneChanged();
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 

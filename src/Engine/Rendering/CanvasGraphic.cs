@@ -13,8 +13,18 @@ namespace Engine.Rendering;
 /// </summary>
 public abstract class CanvasGraphic : CanvasElement, IRaycastTarget, ISortingOrderSource, IAlphaTarget
 {
+    private bool raycastTarget = true;
+
     /// <summary>False lets the pointer through to what is behind.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get => raycastTarget;
+        set
+        {
+            raycastTarget = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>The colour's alpha (before the alpha of the canvas groups above).</summary>
     public float Alpha
@@ -35,7 +45,7 @@ public abstract class CanvasGraphic : CanvasElement, IRaycastTarget, ISortingOrd
     {
         distance = 0f;
         Matrix4x4 world = Transform.WorldMatrix;
-        if (!Matrix4x4.Invert(world, out Matrix4x4 inverse))
+        if (!Transform.TryGetWorldToLocal(out Matrix4x4 inverse))
             return false;
         Vector3 origin = Vector3.Transform(ray.Origin, inverse);
         Vector3 direction = Vector3.TransformNormal(ray.Direction, inverse);

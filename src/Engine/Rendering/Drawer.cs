@@ -13,10 +13,28 @@ public abstract class Drawer : Component, ISortingOrderSource
 {
     private Material? material;
     private MaterialPropertyBlock? block;
+    private string sortingLayerName = SortingLayers.DEFAULT;
+    private int sortingOrder;
 
-    public string SortingLayerName { get; set; } = SortingLayers.DEFAULT;
+    public string SortingLayerName
+    {
+        get => sortingLayerName;
+        set
+        {
+            sortingLayerName = value;
+            NoteSceneChanged();
+        }
+    }
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            sortingOrder = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>Position of <see cref="SortingLayerName"/> in the host's sorting layers.</summary>
     public int SortingLayer => EngineHost.Current?.Rendering.SortingLayers.IndexOf(SortingLayerName) ?? 0;

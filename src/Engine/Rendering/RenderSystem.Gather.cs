@@ -15,14 +15,15 @@ public sealed partial class RenderSystem
         itemCount = 0;
         var none = new CanvasContext(false, 0, 0, Vector3.Zero);
         for (int i = 0; i < world.RootCount; i++)
-            Walk(world.GetRoot(i), Matrix4x4.Identity, 1f, none);
+            Walk(world.GetRoot(i), 1f, none);
     }
 
-    private void Walk(SceneObject o, in Matrix4x4 parentWorld, float alpha, CanvasContext canvas)
+    private void Walk(SceneObject o, float alpha, CanvasContext canvas)
     {
         if (!o.ActiveInHierarchy || o.IsDestroyed)
             return;
-        Matrix4x4 world = o.Transform.LocalMatrix * parentWorld;
+        // kept by the transform until it or a parent moves
+        Matrix4x4 world = o.Transform.WorldMatrix;
         int count = o.ComponentCount;
         for (int i = 0; i < count; i++)
         {
@@ -47,7 +48,7 @@ public sealed partial class RenderSystem
         }
         TransformNode t = o.Transform;
         for (int i = 0; i < t.ChildCount; i++)
-            Walk(t.GetChild(i).SceneObject, world, alpha, canvas);
+            Walk(t.GetChild(i).SceneObject, alpha, canvas);
     }
 
     private void AddItem(Component drawer, in Matrix4x4 world, int layer, int sortingLayer, int order, Vector3 sortPosition, float alpha)

@@ -10,9 +10,28 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class WorldCanvas : Component, ISortingOrderSource
 {
-    public string SortingLayerName { get; set; } = SortingLayers.DEFAULT;
+    private string sortingLayerName = SortingLayers.DEFAULT;
+    private int sortingOrder;
 
-    public int SortingOrder { get; set; }
+    public string SortingLayerName
+    {
+        get => sortingLayerName;
+        set
+        {
+            sortingLayerName = value;
+            NoteSceneChanged();
+        }
+    }
+
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            sortingOrder = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>Position of <see cref="SortingLayerName"/> in the host's sorting layers.</summary>
     public int SortingLayer => EngineHost.Current?.Rendering.SortingLayers.IndexOf(SortingLayerName) ?? 0;

@@ -46,6 +46,9 @@ public abstract class Component : EngineObject
         }
     }
 
+    /// <summary>A value that can change what the pointer hits was set: the scene's <see cref="SceneWorld.Generation"/> moves.</summary>
+    internal void NoteSceneChanged() => SceneObject?.World?.NoteChanged();
+
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && SceneObject != null && SceneObject.ActiveInHierarchy;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();

@@ -11,6 +11,7 @@ public sealed class SceneObject : EngineObject
 {
     private readonly List<Component> components = new(4);
     private bool activeSelf = true;
+    private int layer;
 
     /// <summary>Creates an active root object in the running host's scene.</summary>
     public SceneObject(string name = "New Object")
@@ -34,7 +35,15 @@ public sealed class SceneObject : EngineObject
 
     public string Tag { get; set; } = "Untagged";
 
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            layer = value;
+            World?.NoteChanged();
+        }
+    }
 
     public bool IsTemplate => World == null;
 
@@ -207,8 +216,21 @@ public sealed class SceneObject : EngineObject
             return;
         ActiveInHierarchy = now;
         World?.OnActiveChanged(this);
-        foreach (TransformNode child in Transform.ChildList.ToArray())
-            child.SceneObject.RefreshActiveInHierarchy();
+        List<TransformNode> childList = Transform.ChildList;
+        if (childList.Count == 0)
+            return;
+        // the hooks just run may re-parent children: walk the children of the moment the change began
+        SceneWorld? world = World;
+        List<TransformNode> children = world?.RentNodes(childList) ?? new List<TransformNode>(childList);
+        try
+        {
+            for (int i = 0; i < children.Count; i++)
+                children[i].SceneObject.RefreshActiveInHierarchy();
+        }
+        finally
+        {
+            world?.ReturnNodes(children);
+        }
     }
 
     internal void SetActiveInHierarchyRaw(bool value) => ActiveInHierarchy = value;

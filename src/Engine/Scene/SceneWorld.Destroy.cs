@@ -47,6 +47,7 @@ public sealed partial class SceneWorld
         if (o.Destroying)
             return;
         SceneWorld? world = o.World;
+        world?.NoteChanged();
         List<SceneObject> tree = world?.RentObjects() ?? new List<SceneObject>();
         try
         {
@@ -107,15 +108,12 @@ public sealed partial class SceneWorld
 
     private List<SceneObject> RentObjects() => objectLists.Count > 0 ? objectLists.Pop() : new List<SceneObject>(16);
 
-    private void ReturnObjects(List<SceneObject> list)
-    {
-        list.Clear();
-        objectLists.Push(list);
-    }
+    private void ReturnObjects(List<SceneObject> list) => GiveBack(objectLists, list);
 
     internal static void DestroyComponentNow(Component c)
     {
         SceneWorld? world = c.SceneObject?.World;
+        world?.NoteChanged();
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;

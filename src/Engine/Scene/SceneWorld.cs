@@ -19,9 +19,19 @@ public sealed partial class SceneWorld
     private readonly List<PendingDestroy> destroyQueue = new(16);
     private readonly Stack<List<Component>> componentLists = new();
     private readonly Stack<List<SceneObject>> objectLists = new();
+    private readonly Stack<List<TransformNode>> nodeLists = new();
     private bool listsDirty;
 
     public int RootCount => roots.Count;
+
+    /// <summary>
+    /// Counts changes that can alter what the pointer hits: an object moved, re-parented, switched or destroyed, a
+    /// component attached, enabled, disabled or destroyed, a layer, shape, camera or sorting value set. Equal counts
+    /// mean the scene stands as it did.
+    /// </summary>
+    public int Generation { get; private set; }
+
+    internal void NoteChanged() => Generation++;
 
     public SceneObject GetRoot(int index) => roots[index];
 
@@ -34,9 +44,14 @@ public sealed partial class SceneWorld
     {
         if (!roots.Contains(o))
             roots.Add(o);
+        Generation++;
     }
 
-    internal void RemoveRoot(SceneObject o) => roots.Remove(o);
+    internal void RemoveRoot(SceneObject o)
+    {
+        roots.Remove(o);
+        Generation++;
+    }
 
     internal int RootIndex(SceneObject o) => roots.IndexOf(o);
 
@@ -45,6 +60,7 @@ public sealed partial class SceneWorld
         if (!roots.Remove(o))
             return;
         roots.Insert(Math.Clamp(index, 0, roots.Count), o);
+        Generation++;
     }
 
     public SceneObject? Find(string nameOrPath)
@@ -92,6 +108,7 @@ public sealed partial class SceneWorld
 
     internal void OnComponentAttached(Component c)
     {
+        Generation++;
         Register(c);
         if (c.SceneObject.ActiveInHierarchy)
             Wake(c);
@@ -115,6 +132,7 @@ public sealed partial class SceneWorld
     /// </summary>
     internal void OnActiveChanged(SceneObject o)
     {
+        Generation++;
         List<Component> snapshot = RentComponents(o.ComponentList);
         try
         {
@@ -139,6 +157,7 @@ public sealed partial class SceneWorld
 
     internal void RefreshEnabled(Component c)
     {
+        Generation++;
         if (!c.SceneObject.ActiveInHierarchy || c.IsDestroyed)
             return;
         if (c.Enabled)
@@ -245,17 +264,26 @@ public sealed partial class SceneWorld
         }
     }
 
-    private List<Component> RentComponents(List<Component> source)
+    private List<Component> RentComponents(List<Component> source) => RentCopy(componentLists, source);
+
+    private void ReturnComponents(List<Component> list) => GiveBack(componentLists, list);
+
+    /// <summary>A pooled copy of <paramref name="source"/>, for walks whose hooks may change the original.</summary>
+    internal List<TransformNode> RentNodes(List<TransformNode> source) => RentCopy(nodeLists, source);
+
+    internal void ReturnNodes(List<TransformNode> list) => GiveBack(nodeLists, list);
+
+    private static List<T> RentCopy<T>(Stack<List<T>> pool, List<T> source)
     {
-        List<Component> list = componentLists.Count > 0 ? componentLists.Pop() : new List<Component>(8);
+        List<T> list = pool.Count > 0 ? pool.Pop() : new List<T>(8);
         list.AddRange(source);
         return list;
     }
 
-    private void ReturnComponents(List<Component> list)
+    private static void GiveBack<T>(Stack<List<T>> pool, List<T> list)
     {
         list.Clear();
-        componentLists.Push(list);
+        pool.Push(list);
     }
 
     /// <summary>Drops destroyed components from the frame lists; cheap when nothing died.</summary>

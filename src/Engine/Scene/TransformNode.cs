@@ -4,7 +4,9 @@ namespace Engine.Scene;
 
 /// <summary>
 /// Position, rotation and scale of a <see cref="SceneObject"/> relative to its parent, and its ordered children.
-/// Row-vector convention of System.Numerics: world = local × parent world.
+/// Row-vector convention of System.Numerics: world = local × parent world. The world values are computed when first
+/// read and kept until this node or one of its ancestors changes; a valid node always has valid ancestors, so a change
+/// stops invalidating at the first descendant already invalid.
 /// </summary>
 public sealed class TransformNode
 {
@@ -12,6 +14,13 @@ public sealed class TransformNode
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    private Matrix4x4 worldMatrix;
+    private Matrix4x4 worldToLocal;
+    private Quaternion worldRotation;
+    private Vector3 lossyScale;
+    private bool worldValid;
+    private bool inverseValid;
+    private bool inverseExists;
 
     internal TransformNode(SceneObject owner) => SceneObject = owner;
 
@@ -40,19 +49,31 @@ public sealed class TransformNode
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; Version++; }
+        set
+        {
+            localPosition = value;
+            Changed();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { localRotation = Quaternion.Normalize(value); Version++; }
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            Changed();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; Version++; }
+        set
+        {
+            localScale = value;
+            Changed();
+        }
     }
 
     /// <summary>Euler angles in degrees, each in [0, 360); applied Z, then X, then Y.</summary>
@@ -69,14 +90,20 @@ public sealed class TransformNode
         {
             if (Parent == null)
                 LocalPosition = value;
-            else if (Matrix4x4.Invert(Parent.WorldMatrix, out Matrix4x4 inv))
+            else if (Parent.TryGetWorldToLocal(out Matrix4x4 inv))
                 LocalPosition = Vector3.Transform(value, inv);
         }
     }
 
     public Quaternion Rotation
     {
-        get => Parent == null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get
+        {
+            if (Parent == null)
+                return localRotation;
+            Validate();
+            return worldRotation;
+        }
         set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -87,12 +114,41 @@ public sealed class TransformNode
     }
 
     /// <summary>World scale as the product of the local scales up the tree (exact only without skew).</summary>
-    public Vector3 LossyScale => Parent == null ? localScale : Parent.LossyScale * localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (Parent == null)
+                return localScale;
+            Validate();
+            return lossyScale;
+        }
+    }
 
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
 
-    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            Validate();
+            return worldMatrix;
+        }
+    }
+
+    /// <summary>The inverse of <see cref="WorldMatrix"/>, kept like it; false when the world matrix has none (a zero scale).</summary>
+    public bool TryGetWorldToLocal(out Matrix4x4 inverse)
+    {
+        Validate();
+        if (!inverseValid)
+        {
+            inverseExists = Matrix4x4.Invert(worldMatrix, out worldToLocal);
+            inverseValid = true;
+        }
+        inverse = worldToLocal;
+        return inverseExists;
+    }
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
@@ -103,7 +159,7 @@ public sealed class TransformNode
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inv) ? Vector3.Transform(world, inv) : Vector3.Zero;
+        TryGetWorldToLocal(out Matrix4x4 inv) ? Vector3.Transform(world, inv) : Vector3.Zero;
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
@@ -124,6 +180,7 @@ public sealed class TransformNode
             List<TransformNode> list = Parent.children;
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
+            SceneObject.World?.NoteChanged();
         }
     }
 
@@ -172,16 +229,24 @@ public sealed class TransformNode
             Vector3 parentScale = parent?.LossyScale ?? Vector3.One;
             LocalScale = new Vector3(Div(worldScale.X, parentScale.X), Div(worldScale.Y, parentScale.Y), Div(worldScale.Z, parentScale.Z));
         }
-        Version++;
+        Changed();
         SceneObject.OnParentChanged();
     }
 
-    /// <summary>Finds a descendant by a "a/b/c" path of child names, relative to this node.</summary>
-    public TransformNode? Find(string path)
+    /// <summary>Finds a descendant by a "a/b/c" path of child names, relative to this node; empty parts are skipped.</summary>
+    public TransformNode? Find(string path) => Find(path.AsSpan());
+
+    /// <inheritdoc cref="Find(string)"/>
+    public TransformNode? Find(ReadOnlySpan<char> path)
     {
         TransformNode? node = this;
-        foreach (string part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        while (!path.IsEmpty)
         {
+            int slash = path.IndexOf('/');
+            ReadOnlySpan<char> part = slash < 0 ? path : path[..slash];
+            path = slash < 0 ? default : path[(slash + 1)..];
+            if (part.IsEmpty)
+                continue;
             node = node.FindChild(part);
             if (node == null)
                 return null;
@@ -189,11 +254,13 @@ public sealed class TransformNode
         return node;
     }
 
-    public TransformNode? FindChild(string name)
+    public TransformNode? FindChild(string name) => FindChild(name.AsSpan());
+
+    public TransformNode? FindChild(ReadOnlySpan<char> name)
     {
-        foreach (TransformNode child in children)
-            if (child.SceneObject.Name == name)
-                return child;
+        for (int i = 0; i < children.Count; i++)
+            if (name.SequenceEqual(children[i].SceneObject.Name))
+                return children[i];
         return null;
     }
 
@@ -201,6 +268,46 @@ public sealed class TransformNode
     {
         Parent?.children.Remove(this);
         Parent = null;
+        Changed();
+    }
+
+    /// <summary>A local value or the parent changed: this node's version, its subtree's world values and the world's count.</summary>
+    private void Changed()
+    {
+        Version++;
+        InvalidateWorld();
+        SceneObject.World?.NoteChanged();
+    }
+
+    private void InvalidateWorld()
+    {
+        if (!worldValid)
+            return;
+        worldValid = false;
+        inverseValid = false;
+        for (int i = 0; i < children.Count; i++)
+            children[i].InvalidateWorld();
+    }
+
+    private void Validate()
+    {
+        if (worldValid)
+            return;
+        if (Parent == null)
+        {
+            worldMatrix = LocalMatrix;
+            worldRotation = localRotation;
+            lossyScale = localScale;
+        }
+        else
+        {
+            Parent.Validate();
+            worldMatrix = LocalMatrix * Parent.worldMatrix;
+            worldRotation = Quaternion.Normalize(Parent.worldRotation * localRotation);
+            lossyScale = Parent.lossyScale * localScale;
+        }
+        worldValid = true;
+        inverseValid = false;
     }
 
     internal List<TransformNode> ChildList => children;

@@ -11,13 +11,26 @@ namespace Engine.Shapes;
 public sealed class BoxShape : Component
 {
     private Vector3 size = Vector3.One;
+    private Vector3 center;
 
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            NoteSceneChanged();
+        }
+    }
 
     public Vector3 Size
     {
         get => size;
-        set => size = Vector3.Abs(value);
+        set
+        {
+            size = Vector3.Abs(value);
+            NoteSceneChanged();
+        }
     }
 
     /// <summary>World-space axis-aligned box around the placed box.</summary>
@@ -57,7 +70,7 @@ public sealed class BoxShape : Component
     public bool Raycast(Ray ray, float maxDistance, out RaycastHit hit)
     {
         hit = default;
-        if (!Matrix4x4.Invert(Transform.WorldMatrix, out Matrix4x4 inv))
+        if (!Transform.TryGetWorldToLocal(out Matrix4x4 inv))
             return false;
         Vector3 o = Vector3.Transform(ray.Origin, inv) - Center;
         Vector3 d = Vector3.TransformNormal(ray.Direction, inv);
@@ -107,7 +120,7 @@ public sealed class BoxShape : Component
     protected override void OnDisabled() => EngineHost.Current?.Shapes.Remove(this);
 
     private Matrix4x4 WorldNormalMatrix() =>
-        Matrix4x4.Invert(Transform.WorldMatrix, out Matrix4x4 inv) ? Matrix4x4.Transpose(inv) : Matrix4x4.Identity;
+        Transform.TryGetWorldToLocal(out Matrix4x4 inv) ? Matrix4x4.Transpose(inv) : Matrix4x4.Identity;
 
     private static float Get(Vector3 v, int i) => i == 0 ? v.X : i == 1 ? v.Y : v.Z;
 

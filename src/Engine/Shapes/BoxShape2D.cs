@@ -10,7 +10,11 @@ public sealed class BoxShape2D : Shape2D
     public Vector2 Size
     {
         get => size;
-        set => size = Vector2.Abs(value);
+        set
+        {
+            size = Vector2.Abs(value);
+            NoteSceneChanged();
+        }
     }
 
     internal override int WorldCorners(Span<Vector2> corners)

@@ -11,7 +11,11 @@ public sealed class PolygonShape2D : Shape2D
     public Vector2[] Points
     {
         get => (Vector2[])points.Clone();
-        set => points = value == null ? [] : (Vector2[])value.Clone();
+        set
+        {
+            points = value == null ? [] : (Vector2[])value.Clone();
+            NoteSceneChanged();
+        }
     }
 
     internal override int MaxCorners => Math.Max(1, points.Length);

@@ -10,8 +10,18 @@ namespace Engine.Shapes;
 /// </summary>
 public abstract class Shape2D : Component
 {
+    private Vector2 offset;
+
     /// <summary>Local offset of the shape's centre.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            NoteSceneChanged();
+        }
+    }
 
     /// <summary>World-space axis-aligned box around the shape (z is the object's z, no depth).</summary>
     public ShapeBounds Bounds

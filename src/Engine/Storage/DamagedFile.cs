@@ -22,16 +22,14 @@ public static class DamagedFile
         {
             // moving can fail where copying works (and the reverse); try both before giving up
         }
-        try
-        {
-            File.Copy(path, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return "";
-        }
+        return CopyTo(path, target);
     }
+
+    /// <summary>
+    /// Copies <paramref name="path"/> to the first free "&lt;path&gt;.corrupt..." and leaves it in place: for a file that
+    /// reads whole but holds values that had to be corrected. Returns where the copy lives, "" when it failed.
+    /// </summary>
+    public static string KeepCopy(string path) => CopyTo(path, FreeCorruptPath(path));
 
     /// <summary>"&lt;path&gt;.corrupt", or "&lt;path&gt;.corrupt.N" when earlier damaged copies are already kept.</summary>
     public static string FreeCorruptPath(string path)
@@ -41,5 +39,18 @@ public static class DamagedFile
         for (int n = 1; File.Exists(candidate); n++)
             candidate = corrupt + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return candidate;
+    }
+
+    private static string CopyTo(string path, string target)
+    {
+        try
+        {
+            File.Copy(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
     }
 }

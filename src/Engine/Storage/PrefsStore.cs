@@ -37,6 +37,13 @@ public sealed class PrefsStore
     public string GetString(string key, string defaultValue = "") =>
         TryGet(key, PrefsValueKind.String, out PrefsValue value) ? value.StringValue : defaultValue;
 
+    /// <summary>The stored value whatever its kind; false when the key is not stored.</summary>
+    public bool TryGetValue(string key, out PrefsValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.TryGetValue(key, out value);
+    }
+
     public void SetInt(string key, int value) => Set(key, PrefsValue.FromInt(value));
 
     public void SetFloat(string key, float value) => Set(key, PrefsValue.FromFloat(value));

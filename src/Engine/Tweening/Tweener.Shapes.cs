@@ -6,7 +6,8 @@ namespace Engine.Tweening;
 public sealed partial class Tweener
 {
     // path: the start point then the waypoints; shake: offsets from the start, first and last zero
-    private readonly List<Vector3> points = new(8);
+    // room for a shake of about a second at the default vibrato, so recycled tweens rarely grow it
+    private readonly List<Vector3> points = new(16);
     private readonly List<float> lengths = new(8);
     private readonly List<Vector3> waypoints = new(8);
     internal Vector3 ShakeStrength;

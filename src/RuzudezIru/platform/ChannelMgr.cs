@@ -11,6 +11,8 @@ public sealed class ChannelMgr : BaseMgr<ChannelMgr>
     /// <summary>Ms spans up to this are reported by callers that set no limit of their own.</summary>
     public const double NO_LIMIT_MS = 4294967295d;
 
+    public const string GAME_BACK_INTERSTITIAL = "interstitial_game_back";
+
     private readonly Dictionary<string, double> eventStartTimes = new();
 
     public void SendEvent(string key) => Channel.Current?.onEvent(key);
@@ -20,6 +22,11 @@ public sealed class ChannelMgr : BaseMgr<ChannelMgr>
     public void SendEventValue(string key, int value, bool withLog) => Channel.Current?.onEventValue(key, value, withLog);
 
     public void SendFBEvent(string key) => Channel.Current?.onFBEvent(key);
+
+    public void PreloadVideoAd(string placementKey) => Channel.Current?.preLoadVideoAd(placementKey);
+
+    /// <summary>Preloads the interstitial shown when the player goes back to the game ("interstitial_game_back").</summary>
+    public void PreloadGameBackInterstitial() => Channel.Current?.preLoadInterstitialAd(GAME_BACK_INTERSTITIAL);
 
     /// <summary>Starts timing <paramref name="key"/> now, replacing an earlier start.</summary>
     public void StartEventTiming(string key) => eventStartTimes[key] = DateTimeUtil.DateToStampTimes1000(DateTimeUtil.Now);

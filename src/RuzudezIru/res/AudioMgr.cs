@@ -22,13 +22,14 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     public const string DYNAMIC_SOURCES_NAME = "DynamicEffectSources";
 
     private readonly Dictionary<string, SoundClip?> permanentClips = new(StringComparer.Ordinal);
+    // "Audio/" + name, made once per name: a sound played again builds no path
+    private readonly Dictionary<string, string> clipPaths = new(StringComparer.Ordinal);
     private readonly Action<object?> onTimeScaleChanged;
     private SceneObject? newSourcesObject;
     private SceneObject? dynamicSourcesObject;
     private string? bgmName;
     private bool isOpenBGM = true;
     private bool isOpenEffect = true;
-    private float effectVolume = 1f;
 
     public SoundListener? audioListener;
     public SoundSource? bgmSource;
@@ -106,15 +107,14 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         }
     }
 
-    /// <summary>The volume of single effects; kept before the effect source exists and given to it when it is made.</summary>
+    /// <summary>The single-effect source's volume; the sources are made on first use, so a new manager reads its default.</summary>
     public float EffectVolume
     {
-        get => effectSource?.Volume ?? effectVolume;
+        get => EnsureSources() ? effectSource!.Volume : 0f;
         set
         {
-            effectVolume = value;
-            if (effectSource != null)
-                effectSource.Volume = value;
+            if (EnsureSources())
+                effectSource!.Volume = value;
         }
     }
 
@@ -356,7 +356,11 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
     {
         if (source.Clip != null && source.Clip.Name == name)
             return source.Clip;
-        string path = ResourceDir + name;
+        if (!clipPaths.TryGetValue(name, out string? path))
+        {
+            path = ResourceDir + name;
+            clipPaths[name] = path;
+        }
         if (permanentClips.TryGetValue(path, out SoundClip? clip) && clip != null)
             return clip;
         return Resources.Load<SoundClip>(path);
@@ -395,7 +399,6 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
         bgmSource = SceneObject.AddComponent<SoundSource>();
         bgmSource.Loop = true;
         effectSource = SceneObject.AddComponent<SoundSource>();
-        effectSource.Volume = effectVolume;
         newSourcesObject = new SceneObject(NEW_SOURCES_NAME);
         newSourcesObject.Transform.SetParent(Transform, false);
         dynamicSourcesObject = new SceneObject(DYNAMIC_SOURCES_NAME);

@@ -62,12 +62,14 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
             return;
         base.Init();
         StartUpUI();
+        ListenForLoading();
     }
 
     /// <summary>Tears every view down without close animations, then removes every UI package.</summary>
     public override void DisposeBefore()
     {
         base.DisposeBefore();
+        StopListeningForLoading();
         DisposeAllUI();
         started = false;
     }

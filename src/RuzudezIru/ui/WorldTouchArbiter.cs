@@ -39,12 +39,15 @@ public sealed class WorldTouchArbiter : BaseSingleton<WorldTouchArbiter>
         Announce(before);
     }
 
+    /// <summary>Sets the camera's switch to the current decision again: on unless a view, a move or health stops it.</summary>
+    public void Apply() => CameraMgr.Instance.SetWorldTouchEnabled(IsWorldTouchEnabled);
+
     private void Announce(bool before)
     {
         bool after = IsWorldTouchEnabled;
         if (before == after)
             return;
         CameraMgr.Instance.SetWorldTouchEnabled(after);
-        AppDispatcher.Instance.Dispatch(AppMsg.WorldTouchChanged, after);
+        AppDispatcher.Instance.Dispatch(AppMsg.WorldTouchChanged, Boxed.Of(after));
     }
 }

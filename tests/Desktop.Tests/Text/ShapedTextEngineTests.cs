@@ -121,6 +121,24 @@ public sealed class ShapedTextEngineTests : IDisposable
         Assert.NotSame(layout, engine.Layout("LEVEL 12", style, 0f));
     }
 
+    /// <summary>Rasters draw into pooled buffers: one drawn into the buffer of a let-go raster shows its own text only.</summary>
+    [Fact]
+    public void A_raster_drawn_into_the_buffer_of_a_let_go_one_holds_only_its_own_pixels()
+    {
+        var style = new TextStyle("framd", 40f);
+        TextRaster first = engine.GetRaster(engine.Layout("WWWWWWWW", style, 0f), 0f).Fill!;
+        byte[] expected = first.Pixels.ToArray();
+        // what the buffer still holds when the pool hands it out again
+        first.Pixels.Fill(0xFF);
+        engine.ClearCache();
+        Assert.Equal(0, first.Pixels.Length);
+
+        TextRaster again = engine.GetRaster(engine.Layout("WWWWWWWW", style, 0f), 0f).Fill!;
+
+        Assert.NotSame(first, again);
+        Assert.Equal(expected, again.Pixels.ToArray());
+    }
+
     [Fact]
     public void The_raster_covers_the_measured_width_and_has_ink()
     {

@@ -41,6 +41,50 @@ public sealed class SkeletonTracksTests : IDisposable
     }
 
     [Fact]
+    public void An_ended_entry_is_handed_out_again_with_nothing_of_its_last_use()
+    {
+        SkeletonTracks state = anim.State!;
+        TrackEntry first = state.SetAnimation(0, "a", true);
+        first.TimeScale = 3f;
+        host.StepBy(0.2f);
+        state.SetAnimation(0, "b", false);
+
+        TrackEntry again = state.SetAnimation(0, "a", false);
+        Assert.Same(first, again);
+        Assert.Equal(0f, again.TrackTime);
+        Assert.Equal(1f, again.TimeScale);
+        Assert.False(again.Loop);
+        host.StepBy(0.25f);
+        host.StepBy(0.3f);
+        Assert.Equal(["start a", "complete a", "end a", "start b", "end b", "start a", "complete a"], seen);
+    }
+
+    [Fact]
+    public void An_end_handler_that_sets_the_track_again_keeps_the_queued_entry_from_starting()
+    {
+        SkeletonTracks state = anim.State!;
+        state.SetAnimation(0, "a", false);
+        state.AddAnimation(0, "b", false, 0f);
+        bool once = true;
+        state.End += e =>
+        {
+            if (once && e.Animation.Name == "a")
+            {
+                once = false;
+                state.SetAnimation(0, "a", true);
+            }
+        };
+
+        host.StepBy(0.25f);
+        host.StepBy(0.3f);
+        host.StepBy(0.1f);
+
+        Assert.Equal(["start a", "complete a", "end a", "end b", "start a"], seen);
+        Assert.Equal("a", anim.AnimationName);
+        Assert.True(state.GetCurrent(0)!.Loop);
+    }
+
+    [Fact]
     public void A_finished_entry_stays_current_and_completes_once_until_a_queued_one_takes_over()
     {
         anim.State!.SetAnimation(0, "a", false);

@@ -137,6 +137,31 @@ public class SoundSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_voice_record_used_again_carries_nothing_of_the_stopped_sound()
+    {
+        var loud = new SoundClip("loud", 44100, 88200, 1);
+        SoundSource first = NewSource(loud, "first");
+        first.Loop = true;
+        first.Volume = 0.2f;
+        first.Play();
+        host.Step(30);
+        first.Pause();
+        NullAudioBackend.Voice old = backend.Voices[first.Voice];
+        first.Stop();
+
+        SoundSource next = NewSource(name: "next");
+        next.Play();
+        NullAudioBackend.Voice reused = backend.Voices[next.Voice];
+
+        Assert.Same(old, reused);
+        Assert.Same(second, reused.Clip);
+        Assert.False(reused.Paused);
+        Assert.False(reused.Loop);
+        Assert.Equal(1f, reused.Volume);
+        Assert.Equal(0f, reused.Position);
+    }
+
+    [Fact]
     public void Volumes_reach_the_backend_through_the_master_volume()
     {
         SoundSource s = NewSource();

@@ -76,4 +76,81 @@ public class CameraRoutingTests : IDisposable
         Click(centre);
         Assert.Equal(["block:Click"], journal);
     }
+
+    public static TheoryData<string> SceneChanges => new() { "moved", "re-sized", "switched on", "sorted above" };
+
+    /// <summary>The pointer rests; what lies under it changes: the hover must follow although the pointer did not move.</summary>
+    [Theory]
+    [MemberData(nameof(SceneChanges))]
+    public void A_resting_pointer_notices_what_comes_under_it(string change)
+    {
+        var below = new SceneObject("below");
+        below.AddComponent<BoxShape2D>();
+        below.AddComponent<EventRecorder>().Journal = journal;
+        var block = new SceneObject("block");
+        block.Transform.Position = new Vector3(3f, 0f, 0f);
+        BoxShape2D shape = block.AddComponent<BoxShape2D>();
+        SpriteDrawer drawer = block.AddComponent<SpriteDrawer>();
+        drawer.SortingOrder = 1;
+        block.AddComponent<EventRecorder>().Journal = journal;
+        if (change == "switched on")
+        {
+            block.Transform.Position = Vector3.Zero;
+            shape.Enabled = false;
+        }
+        if (change == "sorted above")
+        {
+            block.Transform.Position = Vector3.Zero;
+            drawer.SortingOrder = -1;
+        }
+        host.Host.Input.Next.Move(centre);
+        host.Step(3);
+        Assert.Equal(["below:Enter"], journal);
+        journal.Clear();
+
+        switch (change)
+        {
+            case "moved":
+                block.Transform.Position = Vector3.Zero;
+                break;
+            case "re-sized":
+                shape.Size = new Vector2(7f, 1f);
+                break;
+            case "switched on":
+                shape.Enabled = true;
+                break;
+            case "sorted above":
+                drawer.SortingOrder = 2;
+                break;
+        }
+        host.Step();
+
+        Assert.Equal(["below:Exit", "block:Enter"], journal);
+    }
+
+    [Fact]
+    public void A_resting_pointer_over_a_still_scene_casts_no_rays()
+    {
+        var block = new SceneObject("block");
+        block.AddComponent<BoxShape2D>();
+        block.AddComponent<EventRecorder>().Journal = journal;
+        var spinner = new SceneObject("elsewhere");
+        spinner.AddComponent<SpriteDrawer>();
+        PointerInputModule module = EventSystem.Current!.GetComponent<PointerInputModule>()!;
+        host.Host.Input.Next.Move(centre);
+        host.Step(2);
+        int cast = module.RaycastFrames;
+
+        host.Step(30);
+        Assert.Equal(cast, module.RaycastFrames);
+        Assert.Equal(["block:Enter"], journal);
+
+        host.Host.Input.Next.Move(centre + new Vector2(1f, 0f));
+        host.Step();
+        Assert.Equal(cast + 1, module.RaycastFrames);
+        spinner.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+        host.Step();
+        Assert.Equal(cast + 2, module.RaycastFrames);
+        Assert.Equal(["block:Enter"], journal);
+    }
 }

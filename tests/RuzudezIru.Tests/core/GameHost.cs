@@ -10,8 +10,10 @@ namespace RuzudezIru.Tests.Core;
 /// <summary>
 /// A test host with a packaged-resources folder holding the event-system and log-viewer templates (and the app
 /// information text when given), booted through the launcher. Like the desktop it lists a window descriptor and the
-/// desktop channel, unless <c>desktopPlatform</c> is false (a phone build's empty list). With <c>uiPackages</c> (the
-/// default) it also holds the UI packages and their texts, so the screens of the start-up open. Puts the framework's
+/// desktop channel, unless <c>desktopPlatform</c> is false (a phone build's empty list). The board's assets are not
+/// in its folder, so the money ctrl that shows the game world is on the framework's skip list: the framework starts
+/// alone (the board through the real start-up is in <c>GamePlayStartUpTests</c>). With <c>uiPackages</c> (the
+/// default) it holds the UI packages and their texts, so the screens of the start-up open. Puts the framework's
 /// process state back on dispose.
 /// </summary>
 internal sealed class GameHost : IDisposable
@@ -72,6 +74,7 @@ internal sealed class GameHost : IDisposable
         if (settings != null)
             AppSettings.Use(settings);
         EngineComponents.RegisterAll(Test.Host.Components);
+        AppConst.SkipInitModels.Add(CtrlNames.QVCtrl);
     }
 
     public TestHost Test { get; }

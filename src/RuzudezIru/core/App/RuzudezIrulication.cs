@@ -114,6 +114,8 @@ public sealed class RuzudezIrulication : OCApplication
     private static void InitEngineLibraries()
     {
         TweenUtil.Init();
+        // every move, scale, fade and delayed call goes back to the pool once killed: moves allocate no tweens
+        TweenUtil.SetRecyclableByDefault();
         DelayCallUtil.Init();
     }
 

@@ -56,8 +56,8 @@ public static class CtrlMsg
     public const uint CommonInitMsg195002 = block_195000 + 2;
     public const uint CommonInitMsg195007 = block_195000 + 7;
     public const uint QVAdMsg300002 = block_300000 + 2;
-    public const uint QVCtrlMsg300004 = block_300000 + 4;
-    public const uint GameRestartConfirmed = block_300000 + 5;
+    public const uint ShowGameWorld = block_300000 + 4;
+    public const uint HideGameWorld = block_300000 + 5;
     public const uint GameRestarted = block_300000 + 6;
 
     private static uint Next() => ++idCounter;

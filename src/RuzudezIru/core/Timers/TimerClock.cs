@@ -14,5 +14,15 @@ internal static class TimerClock
     };
 
     /// <summary>The label a component carries: the given name, "_", then the clock's name.</summary>
-    public static string Label(string name, TimerTimeType type) => name + "_" + type;
+    public static string Label(string name, TimerTimeType type) => name + "_" + NameOf(type);
+
+    // the enum's own names, without boxing it to format
+    private static string NameOf(TimerTimeType type) => type switch
+    {
+        TimerTimeType.Null => nameof(TimerTimeType.Null),
+        TimerTimeType.Time => nameof(TimerTimeType.Time),
+        TimerTimeType.UnscaledTime => nameof(TimerTimeType.UnscaledTime),
+        TimerTimeType.RealtimeSinceStartup => nameof(TimerTimeType.RealtimeSinceStartup),
+        _ => ((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture),
+    };
 }

@@ -12,14 +12,20 @@ public abstract class TimerComponent : Component
     {
     }
 
+    private string? labelSource;
+
     public string timerName { get; private set; } = "";
 
     public TimerTimeType timeType { get; private set; } = TimerTimeType.Null;
 
+    /// <summary>Names the component and picks its clock; the same name and clock again changes nothing.</summary>
     public void SetTimer(string name, TimerTimeType type)
     {
+        if (type == timeType && name == labelSource)
+            return;
         timerName = TimerClock.Label(name, type);
         timeType = type;
+        labelSource = name;
     }
 
     /// <summary>Seconds on this component's clock.</summary>

@@ -31,6 +31,9 @@ public sealed class LoginModel : SaveDataModel
     /// <summary>The exchange switch (<c>info.is_open_exchange</c>); off without login data.</summary>
     public bool IsOpenExchange => loginData?.info?.is_open_exchange ?? false;
 
+    /// <summary>When the account registered (<c>info.reg_time</c>), milliseconds; null without login data.</summary>
+    public long? RegTimeMs => loginData?.info is { } info ? info.reg_time : null;
+
     /// <summary>
     /// Takes <paramref name="data"/>, then the login time, then the statistics. Data without <c>statis</c> throws after
     /// <see cref="loginData"/> and the time were set, the statistics keeping their earlier values.

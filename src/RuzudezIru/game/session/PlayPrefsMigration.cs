@@ -1,4 +1,5 @@
 using Engine.Storage;
+using Engine.Text;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -6,10 +7,11 @@ namespace RuzudezIru;
 /// <summary>
 /// Takes the board record of earlier versions ("PlayPrefs_local" in the device preferences) over into the player's
 /// record, once: the values as that version read them (its clamps included), then a raised <c>data_ver</c>, then
-/// the record is written to the local cache and only after that the old key is removed. A damaged stored text is
-/// logged, kept aside beside the cache as "PlayPrefs_local.corrupt", and its readable fields are taken. When a local
-/// cache already existed, the key is a leftover of a take-over whose removal did not reach the disk: it is removed
-/// without taking anything.
+/// the record is written to the local cache and only after that the old key is removed. A damaged stored value (a
+/// text that does not parse or fit, holds none of the record's fields, or a value of another kind than text) is
+/// kept aside beside the cache as "PlayPrefs_local.corrupt" and its readable fields are taken, all in one error
+/// line; when none is readable nothing is taken over. When a local cache already existed, the key is a leftover of
+/// a take-over whose removal did not reach the disk: it is removed without taking anything.
 /// </summary>
 public static class PlayPrefsMigration
 {
@@ -18,8 +20,9 @@ public static class PlayPrefsMigration
     private const string tag = "[PlayPrefsMigration]";
     private const int flag_true = 1;
     private const int flag_false = 2;
+    private const int reason_length = 300;
 
-    /// <summary>The file a damaged stored text is kept in; "" without a data folder.</summary>
+    /// <summary>The file a damaged stored value is first kept in ("PlayPrefs_local.corrupt.1" and on when taken); "" without a data folder.</summary>
     public static string CorruptPath => PathConst.HasSafeBase ? PathConst.CacheDir + KEY + ".corrupt" : "";
 
     /// <summary>
@@ -28,15 +31,21 @@ public static class PlayPrefsMigration
     /// </summary>
     public static void Run(Preferences record, PreferencesCache? cache, bool cacheExisted)
     {
-        if (!Prefs.HasKey(KEY))
+        if (!Prefs.Store.TryGetValue(KEY, out PrefsValue value))
             return;
-        string text = Prefs.GetString(KEY, "");
-        LegacyPlayPrefs stored = Read(text, out bool whole);
-        // a damaged text is removed only once a copy of it is kept
-        bool removable = whole || KeepAside(text);
+        LegacyPlayPrefs? stored = Read(value, out string damage);
+        // a damaged value is removed only once a copy of it is kept
+        bool removable = damage.Length == 0
+            || KeepAside(value, cacheExisted ? "is damaged; nothing is taken over, the record of this version exists" : damage);
         if (cacheExisted)
         {
             LogUtil.LogWarning(tag + "The board record of an earlier version was already taken over; removing " + KEY);
+            if (removable)
+                Remove();
+            return;
+        }
+        if (stored == null)
+        {
             if (removable)
                 Remove();
             return;
@@ -54,26 +63,44 @@ public static class PlayPrefsMigration
             + ", score " + record.exp + ", health " + record.health + ", " + record.lastGameBoardInfo!.Count + " blocks");
     }
 
-    /// <summary>The stored values; for a damaged text (<paramref name="whole"/> false, logged) the fields that still read.</summary>
-    private static LegacyPlayPrefs Read(string text, out bool whole)
+    /// <summary>
+    /// The stored values; for a damaged value (<paramref name="damage"/> says what was found) the fields that still
+    /// read, null when none does.
+    /// </summary>
+    private static LegacyPlayPrefs? Read(PrefsValue value, out string damage)
     {
+        if (value.Kind != PrefsValueKind.String)
+        {
+            damage = "holds " + value + " where a text belongs; nothing could be read, nothing is taken over";
+            return null;
+        }
+        string text = value.StringValue;
+        string reason;
         try
         {
-            if (SerializeUtil.FromJson<LegacyPlayPrefs>(text) is LegacyPlayPrefs stored)
+            LegacyPlayPrefs? whole = SerializeUtil.FromJson<LegacyPlayPrefs>(text);
+            // an object of another kind reads as that version's defaults: a fresh game instead of the player's
+            if (whole != null && SerializeUtil.NamesAnyMemberOf(text, typeof(LegacyPlayPrefs)))
             {
-                whole = true;
-                return stored;
+                damage = "";
+                return whole;
             }
+            reason = whole == null ? "no record in it" : "none of the record's fields in it";
         }
-        catch (Newtonsoft.Json.JsonException)
+        catch (Newtonsoft.Json.JsonException e)
         {
-            // damaged: the readable fields are taken below
+            // the reader's message runs over lines and quotes the text
+            reason = PrintableText.Of(e.Message, reason_length);
         }
-        whole = false;
         var salvaged = new LegacyPlayPrefs();
         List<string> fields = SerializeUtil.PopulateReadableMembers(text, salvaged);
-        LogUtil.LogError(tag + "The stored " + KEY + " is damaged; took the " + fields.Count + " fields still readable ("
-            + string.Join(", ", fields) + "), the others have that version's defaults");
+        if (fields.Count == 0)
+        {
+            damage = "is damaged (" + reason + "); nothing could be read, nothing is taken over";
+            return null;
+        }
+        damage = "is damaged (" + reason + "); took the " + fields.Count + " fields still readable ("
+            + string.Join(", ", fields) + "), the others have that version's defaults";
         return salvaged;
     }
 
@@ -103,22 +130,26 @@ public static class PlayPrefsMigration
         }
     }
 
-    /// <summary>Writes the damaged text beside the cache; false (logged) when it could not be kept.</summary>
-    private static bool KeepAside(string text)
+    /// <summary>
+    /// Writes the damaged value beside the cache (a text as it is stored, another kind as it reads) under a free
+    /// name and logs the damage in one error line; false when it could not be kept.
+    /// </summary>
+    private static bool KeepAside(PrefsValue value, string damage)
     {
-        string path = CorruptPath;
+        string line = tag + "The stored " + KEY + " " + damage;
         try
         {
-            if (path.Length == 0)
+            if (CorruptPath.Length == 0)
                 throw new IOException("no data folder");
             Directory.CreateDirectory(PathConst.CacheDir);
-            File.WriteAllText(path, text);
-            LogUtil.LogWarning(tag + "Kept the damaged " + KEY + " as " + path);
+            string path = DamagedFile.FreeCorruptPath(PathConst.CacheDir + KEY);
+            File.WriteAllText(path, value.Kind == PrefsValueKind.String ? value.StringValue : value.ToString());
+            LogUtil.LogError(line + "; kept as " + path);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            LogUtil.LogError(tag + "Could not keep the damaged " + KEY + " aside (" + e.Message + "); it stays in the preferences");
+            LogUtil.LogError(line + "; it could not be kept aside (" + e.Message + "), so it stays in the preferences");
             return false;
         }
     }

@@ -23,6 +23,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     private readonly Dictionary<string, object?> outgoing = new(StringComparer.Ordinal);
     private readonly Action<TimerTask> syncNow;
     private readonly Action<object?> onAppPaused;
+    private readonly Action<long> onKept;
     private Preferences record = new();
     private bool loaded;
     private PreferencesCache? localCache;
@@ -33,6 +34,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     {
         syncNow = SyncNow;
         onAppPaused = OnAppPaused;
+        onKept = OnKept;
     }
 
     /// <summary>True once a record is fronted; until then no property may be changed.</summary>
@@ -73,6 +75,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         base.DisposeBefore();
         FlushPendingChanges();
         SyncPreferences();
+        // the last save is on the disk before the game goes
+        localCache?.Flush();
     }
 
     public override void Dispose()
@@ -84,6 +88,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         outgoing.Clear();
         record = new Preferences();
         loaded = false;
+        localCache?.Dispose();
         localCache = null;
         ServerSender = null;
         base.Dispose();
@@ -92,16 +97,28 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     /// <summary>
     /// Fronts the record of the login reply; without one, the local cache of the data folder (see
     /// <see cref="PreferencesCache.Load"/>), else a new record, into which a board record of an earlier version of the
-    /// game is taken over once (<see cref="PlayPrefsMigration"/>). Reports the funnel step of loaded preferences.
+    /// game is taken over once (<see cref="PlayPrefsMigration"/>). Values out of range are corrected
+    /// (<see cref="PreferencesCheck"/>), logged in one line and queued as changes, a copy of the device file they
+    /// were read from kept aside first. A record the cache had to take from its backup or salvage is written back
+    /// at once, so the device holds a whole copy again. Reports the funnel step of loaded preferences.
     /// </summary>
     public void LoadPreferences()
     {
         var login = ModuleMgr.Instance.GetModel("LoginModel") as LoginModel;
         PreferencesCache? cache = LocalCacheOfDataFolder();
         bool cacheExisted = cache?.Exists ?? false;
-        Preferences fronted = login?.pref ?? cache?.Load() ?? new Preferences();
+        Preferences? fromLogin = login?.pref;
+        PreferencesCache? source = fromLogin == null ? cache : null;
+        Preferences fronted = fromLogin ?? cache?.Load() ?? new Preferences();
         PlayPrefsMigration.Run(fronted, cache, cacheExisted);
+        List<PreferenceCorrection> corrections = PreferencesCheck.Correct(fronted);
+        if (corrections.Count > 0)
+            LogCorrections(corrections, source?.KeepCopyOfRead() ?? "");
         Use(fronted, cache);
+        for (int i = 0; i < corrections.Count; i++)
+            pendingChanges.Add(new PendingChange(corrections[i].name, corrections[i].value));
+        if (source?.State is PreferencesCacheState.Backup or PreferencesCacheState.Salvaged)
+            source.Save(fronted);
         LaunchFunnelStats.OnPreferencesInitComplete();
     }
 
@@ -114,6 +131,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         ArgumentNullException.ThrowIfNull(fronted);
         record = fronted;
         loaded = true;
+        if (localCache != cache)
+            localCache?.Dispose();
         localCache = cache;
         pendingChanges.Clear();
         outgoing.Clear();
@@ -162,20 +181,37 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 
     private void SyncNow(TimerTask task) => FlushAndSync();
 
+    private static void OnKept(long dataVersion)
+    {
+        // the line is made only when ordinary lines are written
+        if (LogUtil.IsEnableLog)
+            LogUtil.Log(KEPT_LINE + dataVersion.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     private void OnAppPaused(object? arg) => FlushAndSync();
 
     private void StoreOffline()
     {
         if (localCache != null)
         {
-            if (localCache.Save(record))
-                LogUtil.Log(KEPT_LINE + record.data_ver.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            // made now, written off the frame; the line follows once it is on the disk
+            localCache.SaveInBackground(record, onKept);
             return;
         }
         if (noCacheLogged)
             return;
         noCacheLogged = true;
         LogUtil.LogWarning(tag + "No local cache: changes made offline stay in memory only");
+    }
+
+    private static void LogCorrections(List<PreferenceCorrection> corrections, string keptAt)
+    {
+        var line = new System.Text.StringBuilder(tag + "Values out of range in the record were corrected: ");
+        for (int i = 0; i < corrections.Count; i++)
+            line.Append(i == 0 ? "" : "; ").Append(corrections[i].note);
+        if (keptAt.Length > 0)
+            line.Append(" (the copy read is kept as ").Append(keptAt).Append(')');
+        LogUtil.LogError(line.ToString());
     }
 
     private static PreferencesCache? LocalCacheOfDataFolder()

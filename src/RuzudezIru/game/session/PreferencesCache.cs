@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Engine.Storage;
+using Engine.Text;
 using OrvexCore;
 
 namespace RuzudezIru;
@@ -8,12 +10,18 @@ namespace RuzudezIru;
 /// Each save goes to "&lt;file&gt;.tmp" and replaces the file in one step, the replaced copy becoming
 /// "&lt;file&gt;.bak", so a save cut off at any point leaves a whole file. A file that does not read is logged, kept
 /// aside as "&lt;file&gt;.corrupt" and the backup is used; when no copy reads whole, the fields that still read are
-/// kept. Saves are reported to <see cref="Saves"/>. Main thread only.
+/// kept. Saves are reported to <see cref="Saves"/>. <see cref="SaveInBackground"/> writes the JSON off the main
+/// thread; a read or a save in the foreground waits for it first. Main thread only.
 /// </summary>
-public sealed class PreferencesCache
+public sealed class PreferencesCache : IDisposable
 {
     private const string tag = "[PreferencesCache]";
     private const string no_key = "";
+    private const int reason_length = 300;
+
+    private readonly Utf8JsonWriter jsonWriter = new(Stream.Null);
+    private BackgroundFileWriter? background;
+    private Action<long>? written;
 
     // set when a damaged file could neither be moved nor copied aside: saving over it would lose its only copy
     private bool savesBlocked;
@@ -44,16 +52,48 @@ public sealed class PreferencesCache
     public bool Save(Preferences record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        string json = SerializeUtil.ToJson(record);
+        Flush();
+        string json = PreferencesJson.ToText(record);
         return Saves.TryWrite(FilePath, () => Write(json));
     }
 
     /// <summary>
+    /// Writes the record over the file off the main thread: its JSON is made now, into a buffer the cache keeps (nothing
+    /// is allocated), and written by a worker; <paramref name="onWritten"/> hears the record's data version on the main
+    /// thread once that write has succeeded. A failure is reported like one of <see cref="Save"/>.
+    /// </summary>
+    public void SaveInBackground(Preferences record, Action<long>? onWritten = null)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        written = onWritten;
+        background ??= new BackgroundFileWriter(FilePath, WriteJson, Written);
+        background.Submit((record, jsonWriter), static (buffer, s) => PreferencesJson.Write(buffer, s.jsonWriter, s.record), record.data_ver);
+    }
+
+    /// <summary>Waits for a write in the background to end and reports it.</summary>
+    public void Flush() => background?.Flush();
+
+    public void Dispose()
+    {
+        background?.Dispose();
+        background = null;
+        jsonWriter.Dispose();
+    }
+
+    // on the save's worker
+    private void WriteJson(ReadOnlySpan<byte> json) => Write(System.Text.Encoding.UTF8.GetString(json));
+
+    private void Written(long dataVersion) => written?.Invoke(dataVersion);
+
+    /// <summary>
     /// The record on the device: the file, else its backup, else the fields still readable in either; null when no
-    /// copy exists or nothing of them reads (see <see cref="State"/>). Never throws for missing or damaged files.
+    /// copy exists or nothing of them reads (see <see cref="State"/>). A damaged copy (one that does not decrypt or
+    /// parse, does not fit the record, or holds none of its fields) is kept aside; what was damaged and what was
+    /// used instead is one error line. Never throws for missing or damaged files.
     /// </summary>
     public Preferences? Load()
     {
+        Flush();
         DiscardLeftoverTemp();
         bool hadFile = File.Exists(FilePath);
         bool hadBackup = File.Exists(BackupPath);
@@ -62,28 +102,57 @@ public sealed class PreferencesCache
             State = PreferencesCacheState.Missing;
             return null;
         }
+        var report = new List<string>(3);
         string? damagedFile = null;
         string? damagedBackup = null;
         if (hadFile)
         {
-            if (TryRead(FilePath, out Preferences? record, out damagedFile))
+            if (TryRead(FilePath, out Preferences? record, out damagedFile, out string reason))
             {
                 State = PreferencesCacheState.Read;
                 return record;
             }
-            KeepAside(FilePath);
+            report.Add(FilePath + " is damaged (" + reason + ")" + KeepAside(FilePath));
         }
         if (hadBackup)
         {
-            if (TryRead(BackupPath, out Preferences? record, out damagedBackup))
+            if (TryRead(BackupPath, out Preferences? record, out damagedBackup, out string reason))
             {
-                LogUtil.LogWarning(tag + "Using the last good copy " + BackupPath + " (data_ver " + record!.data_ver + ")");
                 State = PreferencesCacheState.Backup;
+                string use = "using the last good copy " + BackupPath + " (data_ver " + record!.data_ver + ")";
+                if (report.Count == 0)
+                    LogUtil.LogWarning(tag + FilePath + " is missing; " + use);
+                else
+                    LogUtil.LogError(tag + report[0] + "; " + use);
                 return record;
             }
-            KeepAside(BackupPath);
+            report.Add(BackupPath + " is damaged (" + reason + ")" + KeepAside(BackupPath));
         }
-        return Salvage(damagedFile, damagedBackup);
+        return Salvage(damagedFile, damagedBackup, report);
+    }
+
+    /// <summary>
+    /// After a <see cref="Load"/> whose record had values out of range: copies the file that record was read from
+    /// (the file, or the backup when the file was damaged) to a free "&lt;file&gt;.corrupt..." name, so the corrected
+    /// saves that follow never replace the only copy of what was read. Returns the copy's path, "" when nothing
+    /// whole was read from the device (salvaged fields come from copies already kept aside) or the copy failed
+    /// (logged).
+    /// </summary>
+    public string KeepCopyOfRead()
+    {
+        string read = State switch
+        {
+            // a missing cache may have been written since by the take-over of an earlier board record
+            PreferencesCacheState.Read or PreferencesCacheState.Missing => FilePath,
+            PreferencesCacheState.Backup => BackupPath,
+            _ => "",
+        };
+        if (read.Length == 0 || !File.Exists(read))
+            return "";
+        string kept = DamagedFile.KeepCopy(read);
+        if (kept.Length == 0)
+            LogUtil.LogError(tag + "Could not keep a copy of " + read + " before correcting it");
+        return kept;
     }
 
     private void Write(string json)
@@ -96,8 +165,10 @@ public sealed class PreferencesCache
         JsonEncryptUtil.WriteToLocalFile(FilePath, json, no_key, BackupPath);
     }
 
-    /// <summary>False with the stored text (empty when the file could not be read at all) for a damaged copy, logged.</summary>
-    private static bool TryRead(string path, out Preferences? record, out string? damaged)
+    /// <summary>
+    /// False for a damaged copy, with its stored text (empty when the file could not be read at all) and why.
+    /// </summary>
+    private static bool TryRead(string path, out Preferences? record, out string? damaged, out string reason)
     {
         record = null;
         damaged = null;
@@ -108,28 +179,37 @@ public sealed class PreferencesCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            LogUtil.LogError(tag + "Could not read " + path + ": " + e.Message);
+            reason = "could not be read: " + e.Message;
             damaged = "";
             return false;
         }
-        string reason;
         try
         {
-            record = JsonEncryptUtil.ReadFormText<Preferences>(path, stored, no_key);
-            if (record != null)
+            string plain = JsonEncryptUtil.PlainTextOf(path, stored, no_key);
+            if (plain.Length == 0)
+                reason = "nothing in it";
+            else if (SerializeUtil.FromJson<Preferences>(plain) is not Preferences read)
+                reason = "no record in it";
+            // an object of another kind reads as a record of defaults: a fresh game over the player's file
+            else if (!SerializeUtil.NamesAnyMemberOf(plain, typeof(Preferences)))
+                reason = "none of the record's fields in it";
+            else
+            {
+                record = read;
+                reason = "";
                 return true;
-            reason = "no record in it";
+            }
         }
         catch (Exception e) when (e is Newtonsoft.Json.JsonException or FormatException or System.Security.Cryptography.CryptographicException or ArgumentException)
         {
-            reason = e.Message;
+            // the reader's message runs over lines and quotes the file
+            reason = PrintableText.Of(e.Message, reason_length);
         }
-        LogUtil.LogError(tag + path + " is damaged (" + reason + ")");
         damaged = stored;
         return false;
     }
 
-    private Preferences? Salvage(string? damagedFile, string? damagedBackup)
+    private Preferences? Salvage(string? damagedFile, string? damagedBackup, List<string> report)
     {
         foreach (string? stored in (ReadOnlySpan<string?>)[damagedFile, damagedBackup])
         {
@@ -140,30 +220,34 @@ public sealed class PreferencesCache
             List<string> fields = SerializeUtil.PopulateReadableMembers(text, record);
             if (fields.Count == 0)
                 continue;
-            LogUtil.LogError(tag + "No whole copy of " + FilePath + "; kept the " + fields.Count
-                + " fields still readable (" + string.Join(", ", fields) + "), the others have their defaults");
+            report.Add("no whole copy is left: kept the " + fields.Count + " fields still readable ("
+                + string.Join(", ", fields) + "), the others have their defaults");
+            LogUtil.LogError(tag + string.Join("; ", report));
             State = PreferencesCacheState.Salvaged;
             return record;
         }
-        LogUtil.LogError(tag + "Nothing of " + FilePath + " or its backup could be read; starting from a new record");
+        report.Add("nothing could be read: starting from a new record");
+        LogUtil.LogError(tag + string.Join("; ", report));
         State = PreferencesCacheState.Unreadable;
         return null;
     }
 
-    /// <summary>Moves (else copies) a damaged copy aside; when it cannot be kept, or stays in the file's place, saves stop.</summary>
-    private void KeepAside(string path)
+    /// <summary>
+    /// Moves (else copies) a damaged copy aside and says where, for the load's error line; when it cannot be kept,
+    /// or stays in the file's place, saves stop.
+    /// </summary>
+    private string KeepAside(string path)
     {
         string keptAt = DamagedFile.KeepAside(path, out bool moved);
         if (keptAt.Length == 0)
         {
-            LogUtil.LogError(tag + "Could not keep the damaged " + path + " aside; it will not be written over");
             savesBlocked = true;
-            return;
+            return ", and could not be kept aside: it will not be written over";
         }
-        LogUtil.LogWarning(tag + "Kept the damaged " + path + " as " + keptAt);
         // a damaged file left in place would become the backup at the next save, over the last good copy
         if (!moved && path == FilePath && !TryDelete(path))
             savesBlocked = true;
+        return ", kept as " + keptAt;
     }
 
     private static bool TryDelete(string path)

@@ -11,6 +11,9 @@ public sealed class UserSessionCtrl : BaseCtrl
 
     public static void SetStatus(string key, string value) => statuses[key] = value;
 
+    /// <summary>Counts one user event: straight to the platform channel with a count of 1.</summary>
+    public static void LogEvent(string name) => Channel.Current?.logUserEvent(name, 1);
+
     static UserSessionCtrl() => ProcessState.Register(typeof(UserSessionCtrl), ResetStatuses);
 
     internal static void ResetStatuses() => statuses.Clear();

@@ -198,6 +198,14 @@ public static class JsonEncryptUtil
         FromStored<T>(path, stored, key, "[JsonEncryptUtil]ReadFormText decryptedString Fail: ");
 
     /// <summary>
+    /// The plain text of a stored text through the storage cipher (empty when it decrypts to nothing); invalid
+    /// Base64 or cipher length throws. <paramref name="path"/> only names the text for the cipher.
+    /// </summary>
+    public static string PlainTextOf(string path, string stored, string key) =>
+        // the cipher ignores path and key by design; stored files written under any key rely on that
+        StorageCipher.DecryptText(path, stored, key);
+
+    /// <summary>
     /// What can still be read of a damaged stored text: the plain text of the whole text when it decrypts, else of
     /// its longest part of whole Base64 groups and whole cipher blocks (a file cut short gives the start of its
     /// text); "" when nothing decrypts.
@@ -235,8 +243,7 @@ public static class JsonEncryptUtil
 
     private static T? FromStored<T>(string path, string stored, string key, string failLine)
     {
-        // the cipher ignores path and key by design; stored files written under any key rely on that
-        string plain = StorageCipher.DecryptText(path, stored, key);
+        string plain = PlainTextOf(path, stored, key);
         if (string.IsNullOrEmpty(plain))
         {
             LogUtil.LogError(failLine + path);

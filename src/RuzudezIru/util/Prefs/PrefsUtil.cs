@@ -41,7 +41,7 @@ public static class PrefsUtil
     {
         string json = SerializeUtil.ToJson(value);
         Prefs.SetString(key, json);
-        LogAccess("[PrefsUtil WriteObject]Key: {0}\n{1}", key, json);
+        LogLength("[PrefsUtil WriteObject]Key: {0}, {1} characters", key, json);
     }
 
     public static int ReadInt(string key, int defaultValue = 0)
@@ -86,7 +86,7 @@ public static class PrefsUtil
             LogUtil.LogFormat("[PrefsUtil ReadObject]Key: {0}, Data Is Null", key);
             return default;
         }
-        LogAccess("[PrefsUtil ReadObject]Key: {0}\n{1}", key, text);
+        LogLength("[PrefsUtil ReadObject]Key: {0}, {1} characters", key, text);
         try
         {
             return SerializeUtil.FromJson<T>(text);
@@ -115,6 +115,13 @@ public static class PrefsUtil
             if (key.Contains(part, StringComparison.Ordinal))
                 return true;
         return false;
+    }
+
+    // stored JSON never reaches the log: it may be long and hold the player's data; its length tells enough
+    private static void LogLength(string format, string key, string value)
+    {
+        if (LogUtil.IsEnableLog)
+            LogUtil.LogFormat(format, key, value.Length.ToString(CultureInfo.InvariantCulture));
     }
 
     private static void LogAccess(string format, string key, string value)

@@ -165,15 +165,17 @@ public sealed class MainSceneStartUpTests : IDisposable
             Assert.Contains("zizu_newuser_" + f, reported);
         }
 
-        // two batches: the new player's props at the loading's end, then the first game start
+        // three batches: the new player's props at the loading's end, the gift orders made from the table in the
+        // next sync, then the first game start
         PlayerPrefsData prefs = PlayerPrefsData.Instance;
         Assert.True(prefs.haveBeenGameStart);
-        Assert.Equal(2, prefs.Record!.data_ver);
+        Assert.Equal(3, prefs.Record!.data_ver);
+        Assert.Equal([1, 2, 3], prefs.giftDataList.Select(g => g.id));
         Assert.Empty(prefs.PendingChanges);
         Assert.Empty(prefs.Outgoing);
         // offline, the batches went to the device: the cache holds the record with its raised version
         Preferences kept = new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load()!;
-        Assert.Equal((true, 2L), (kept.haveBeenGameStart, kept.data_ver));
+        Assert.Equal((true, 3L), (kept.haveBeenGameStart, kept.data_ver));
     }
 
     [Fact]
@@ -184,7 +186,8 @@ public sealed class MainSceneStartUpTests : IDisposable
         Boot(new GameHost(prefs: store, settings: TestLogin.ServerSettings()));
         StepToLogin();
         var props = new Dictionary<PropType, int> { [PropType.Decrease] = 0, [PropType.Increase] = 2, [PropType.Hammer] = 1 };
-        TestLogin.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7, propCountDict = props });
+        List<GiftData> gifts = [new() { id = 1 }, new() { id = 2 }, new() { id = 3 }];
+        TestLogin.Succeed(new Preferences { haveBeenGameStart = true, data_ver = 7, propCountDict = props, giftDataList = gifts });
         Game.Test.StepFor(3f);
 
         Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));

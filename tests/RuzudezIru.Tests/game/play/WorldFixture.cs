@@ -72,6 +72,7 @@ internal sealed class WorldFixture : IDisposable
             ExchangeSwitch = () => ExchangeOpen,
             Vibrator = () => Sent.Add("vibrate"),
             Screens = new CountedScreens(this),
+            ComboRewards = () => ComboReward,
         };
         Root = new SceneObject("[GamePlay]");
         World = GamePlayWorld.Create(Root, Context);
@@ -81,6 +82,9 @@ internal sealed class WorldFixture : IDisposable
 
     /// <summary>The login data's exchange switch as the world sees it.</summary>
     public bool ExchangeOpen { get; set; }
+
+    /// <summary>The diamonds every combo reward draws.</summary>
+    public float ComboReward { get; set; } = 25f;
 
     /// <summary>How often the world had the record kept.</summary>
     public int Saves { get; private set; }

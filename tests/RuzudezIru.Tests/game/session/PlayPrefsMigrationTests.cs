@@ -75,6 +75,33 @@ public sealed class PlayPrefsMigrationTests : IDisposable
         Assert.False(second.Log.ContainsStart("[PlayPrefsMigration]"));
     }
 
+    public static TheoryData<string, PrefsValue, string> Unreadable => new()
+    {
+        { "a number where the text belongs", PrefsValue.FromInt(5), "int 5" },
+        { "an object of another kind", PrefsValue.FromString("{\"int\":5}"), "{\"int\":5}" },
+        { "an empty text", PrefsValue.FromString(""), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_stored_value_with_nothing_readable_is_kept_beside_earlier_copies_logged_once_and_nothing_is_taken_over(
+        string name, PrefsValue stored, string kept)
+    {
+        store.Seed(PlayPrefsMigration.KEY, stored);
+        string earlier = Path.Combine(folder, "Data", "Cache", PlayPrefsMigration.KEY + ".corrupt");
+        Directory.CreateDirectory(Path.GetDirectoryName(earlier)!);
+        File.WriteAllText(earlier, "an earlier damaged copy");
+
+        using var host = new RecordHost(folder, store);
+
+        string error = Assert.Single(host.Log.Errors);
+        Assert.True(error.Contains("nothing could be read", StringComparison.Ordinal), name + ": " + error);
+        Assert.EndsWith("kept as " + earlier + ".1", error);
+        Assert.Equal((kept, "an earlier damaged copy"), (File.ReadAllText(earlier + ".1"), File.ReadAllText(earlier)));
+        Assert.False(Engine.Storage.Prefs.HasKey(PlayPrefsMigration.KEY));
+        Assert.Equal(0, host.Prefs.data_ver);
+    }
+
     [Fact]
     public void A_stored_board_record_left_beside_an_existing_cache_is_removed_without_taking_anything()
     {

@@ -227,6 +227,43 @@ public sealed class PlayerPrefsDataTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, PreferencesCacheState.Backup, 1)]
+    [InlineData(true, PreferencesCacheState.Salvaged, 0)]
+    public void A_record_the_cache_took_from_its_backup_or_salvaged_is_written_back_at_once(
+        bool backupDamaged, PreferencesCacheState state, long versionRead)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "ruzudeziru-record-" + Guid.NewGuid().ToString("N"));
+        var store = new MemoryPrefsBackend();
+        var cache = new PreferencesCache(Path.Combine(folder, "Data", "Cache", "CacheLocalPreferences.bytes"));
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(cache.FilePath)!);
+            // the backup holds version 1, the file version 2, both with score 60
+            foreach (long v in (long[])[1, 2])
+                JsonEncryptUtil.WriteToLocalFile(cache.FilePath, SerializeUtil.ToJson(new Preferences { exp = 60, data_ver = v }), "", cache.BackupPath);
+            File.WriteAllText(cache.FilePath, File.ReadAllText(cache.FilePath)[..400]);
+            if (backupDamaged)
+                File.WriteAllText(cache.BackupPath, File.ReadAllText(cache.BackupPath)[..400]);
+
+            using (var first = new RecordHost(folder, store))
+            {
+                Assert.Equal(state, first.Prefs.LocalCache!.State);
+                // before any change or tick: the device holds a whole copy again
+                Preferences? now = new PreferencesCache(cache.FilePath).Load();
+                Assert.Equal((60, versionRead), (now?.exp, now?.data_ver));
+            }
+            using var next = new RecordHost(folder, store);
+
+            Assert.Equal(PreferencesCacheState.Read, next.Prefs.LocalCache!.State);
+            Assert.Empty(next.Log.Errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>The batch as JSON with its keys in order, so a test reads one text.</summary>
     private static string Sorted(Dictionary<string, object?> batch) =>
         SerializeUtil.ToJson(new SortedDictionary<string, object?>(batch, StringComparer.Ordinal));

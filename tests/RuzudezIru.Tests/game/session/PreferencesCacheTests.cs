@@ -11,7 +11,37 @@ public sealed class PreferencesCacheTests : IDisposable
 
     public PreferencesCacheTests() => cache = new PreferencesCache(Path.Combine(host.DataFolder, "Data", "Cache", "CacheLocalPreferences.bytes"));
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        cache.Dispose();
+        host.Dispose();
+    }
+
+    /// <summary>The generated writer of the background save and the framework's JSON reader agree on every field.</summary>
+    [Fact]
+    public void A_record_saved_in_the_background_reads_back_field_for_field_and_the_write_is_confirmed_with_its_version()
+    {
+        var record = new Preferences
+        {
+            exp = 123456,
+            diamon = 12.5,
+            data_ver = 77,
+            date = "2026-12-30 <b>&\"quoted\"</b> é",
+            curGiftRewardType = GiftRewardType.PUBG_Mobile,
+            lastGameBoardInfo = [new BlockInfo { cell = new BlockCell(2, 3), number = 9, type = BlockType.Normal }],
+            propCountDict = new() { [PropType.Hammer] = 2 },
+            bindAccount = new() { [GiftRewardType.Roblox] = "player-1" },
+            netTimers = new() { ["daily"] = new NetTimerData { id = "daily", isLocal = true, startTimeStamp = 1_700_000_000_000 } },
+        };
+        var confirmed = new List<long>();
+
+        cache.SaveInBackground(record, confirmed.Add);
+        Preferences back = cache.Load()!;
+
+        Assert.Equal(SerializeUtil.ToJson(record), SerializeUtil.ToJson(back));
+        Assert.Equal([77L], confirmed);
+        Assert.False(File.Exists(cache.TempPath));
+    }
 
     [Fact]
     public void Each_save_replaces_the_file_whole_and_keeps_the_copy_before_it_as_the_backup()
@@ -33,6 +63,9 @@ public sealed class PreferencesCacheTests : IDisposable
         { "not stored text", _ => "{not a cache" },
         { "empty", _ => "" },
         { "a record that is not JSON", _ => JsonEncryptUtil.EncryptText("", "{\"exp\":", "") },
+        { "an object of another kind", _ => JsonEncryptUtil.EncryptText("", "{\"int\":5}", "") },
+        { "not an object", _ => JsonEncryptUtil.EncryptText("", "5", "") },
+        { "nested past the reader's depth", _ => JsonEncryptUtil.EncryptText("", "{\"exp\":" + new string('[', 100) + new string(']', 100) + "}", "") },
     };
 
     [Theory]
@@ -50,7 +83,10 @@ public sealed class PreferencesCacheTests : IDisposable
         Assert.Equal(PreferencesCacheState.Backup, cache.State);
         Assert.Equal(damaged, File.ReadAllText(cache.CorruptPath));
         Assert.False(File.Exists(cache.FilePath));
-        Assert.Contains(host.Log.Errors, e => e.Contains(cache.FilePath + " is damaged", StringComparison.Ordinal));
+        // one line says what was damaged, where it is kept and what is used instead
+        string error = Assert.Single(host.Log.Errors);
+        Assert.Contains(cache.FilePath + " is damaged", error);
+        Assert.Contains("kept as " + cache.CorruptPath + "; using the last good copy " + cache.BackupPath, error);
         // the next save writes a new file and leaves both the kept copy and the backup as they are
         Assert.True(cache.Save(Record(3)));
         Assert.Equal(damaged, File.ReadAllText(cache.CorruptPath));
@@ -73,7 +109,7 @@ public sealed class PreferencesCacheTests : IDisposable
         Assert.Equal((6, 12, 3.5, 9, 4), (salvaged.signInCount, salvaged.allTimeHighestNumber, salvaged.diamon, salvaged.pindoraLevel, salvaged.health));
         Assert.Equal((0L, true), (salvaged.data_ver, salvaged.isVibration));
         Assert.True(File.Exists(cache.CorruptPath));
-        Assert.Contains(host.Log.Errors, e => e.Contains("fields still readable", StringComparison.Ordinal));
+        Assert.Contains("fields still readable", Assert.Single(host.Log.Errors));
     }
 
     [Fact]
@@ -87,6 +123,7 @@ public sealed class PreferencesCacheTests : IDisposable
         Assert.Null(cache.Load());
 
         Assert.Equal(PreferencesCacheState.Unreadable, cache.State);
+        Assert.Contains("nothing could be read: starting from a new record", Assert.Single(host.Log.Errors));
         Assert.Equal(["garbage", "more garbage"], new[] { cache.CorruptPath, cache.BackupPath + ".corrupt" }.Select(File.ReadAllText));
     }
 

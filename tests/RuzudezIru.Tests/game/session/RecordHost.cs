@@ -32,7 +32,12 @@ internal sealed class RecordHost : IDisposable
     public CapturedLog Log => Host.Log;
 
     /// <summary>The device copy of the record, read as the next start reads it.</summary>
-    public static Preferences? ReadDeviceCopy() => new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load();
+    /// <summary>The record on the device, once the record's write in the background (if one runs) has ended.</summary>
+    public static Preferences? ReadDeviceCopy()
+    {
+        PlayerPrefsData.Instance.LocalCache?.Flush();
+        return new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load();
+    }
 
     public void Dispose() => Host.Dispose();
 }

@@ -181,6 +181,7 @@ public sealed class SerializeUtilTests
     [InlineData("{\"board\":[1,2],\"exp\":5,\"maxExp\":[{\"cell\":", "board exp", 5, -1, "1 2")]
     [InlineData("[1,2]", "", -1, -1, "9")]
     [InlineData("", "", -1, -1, "9")]
+    [InlineData("{\"int\":5,\"EXP\":5}", "EXP", 5, -1, "9")]
     public void Readable_members_of_damaged_json_are_set_and_the_others_keep_their_values(
         string text, string read, int exp, int maxExp, string board)
     {
@@ -191,4 +192,15 @@ public sealed class SerializeUtilTests
         Assert.Equal(read, string.Join(" ", set));
         Assert.Equal((exp, maxExp, board), (target.exp, target.maxExp, string.Join(" ", target.board)));
     }
+
+    [Theory]
+    [InlineData("{\"maxExp\":3}", true)]
+    [InlineData("{\"int\":5,\"board\":[[[]]],\"Exp\":\"x\"}", true)]
+    [InlineData("{\"int\":5}", false)]
+    [InlineData("{\"int\":{\"exp\":5}}", false)]
+    [InlineData("{}", false)]
+    [InlineData("[{\"exp\":5}]", false)]
+    [InlineData("{\"int\":5,\"ex", false)]
+    public void An_object_names_a_member_of_the_type_only_at_its_top_level(string text, bool names) =>
+        Assert.Equal(names, SerializeUtil.NamesAnyMemberOf(text, typeof(Scores)));
 }

@@ -74,8 +74,10 @@ public sealed class PrefsUtilTests : IDisposable
         Assert.Equal("\"English\"", Engine.Storage.Prefs.GetString("UIMgr_switchLanguage"));
         Assert.Equal("English", PrefsUtil.ReadObject<string>("UIMgr_switchLanguage"));
         Assert.Equal([3u, 4u], PrefsUtil.ReadObject<List<uint>>("ids")!);
-        Assert.Contains("[PrefsUtil WriteObject]Key: ids\n[3,4]", host.Log.Infos);
-        Assert.Contains("[PrefsUtil ReadObject]Key: UIMgr_switchLanguage\n\"English\"", host.Log.Infos);
+        // the stored JSON itself never reaches the log: its key and length do
+        Assert.Contains("[PrefsUtil WriteObject]Key: ids, 5 characters", host.Log.Infos);
+        Assert.Contains("[PrefsUtil ReadObject]Key: UIMgr_switchLanguage, 9 characters", host.Log.Infos);
+        Assert.DoesNotContain(host.Log.Infos, l => l.Contains("[3,4]", StringComparison.Ordinal) || l.Contains("English", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -114,7 +116,7 @@ public sealed class PrefsUtilTests : IDisposable
         Assert.Equal("\"secret123\"", Engine.Storage.Prefs.GetString(key));
         Assert.DoesNotContain(host.Log.Entries, e => e.Message.Contains("secret", StringComparison.Ordinal));
         Assert.Contains("[PrefsUtil WriteString]Key: " + key + "\n<redacted, 9 chars>", host.Log.Infos);
-        Assert.Contains("[PrefsUtil WriteObject]Key: " + key + "\n<redacted, 11 chars>", host.Log.Infos);
+        Assert.Contains("[PrefsUtil WriteObject]Key: " + key + ", 11 characters", host.Log.Infos);
     }
 
     [Fact]

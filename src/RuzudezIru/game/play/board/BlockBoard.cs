@@ -17,6 +17,7 @@ public sealed class BlockBoard : BaseEntity
     private BoardBlock?[,] grid;
     private readonly Action onSwapDone;
     private readonly Action onBounceDone;
+    private readonly BlockSliderChangedData swapData = new(default, default, true);
     private BoardBlock? swapA;
     private BoardBlock? swapB;
     private Cell swapCellA;
@@ -244,7 +245,7 @@ public sealed class BlockBoard : BaseEntity
         if (b != null && !b.disposed)
             SetBlock(swapCellA, b);
         busy = false;
-        GameDispatcher.Instance.Dispatch(GameEvent.BlocksSwapped, new BlockSliderChangedData(swapCellA, swapCellB, true));
+        GameDispatcher.Instance.Dispatch(GameEvent.BlocksSwapped, swapData.Set(swapCellA, swapCellB, true));
         ClearSelection();
     }
 }

@@ -22,8 +22,10 @@ public sealed class BoardBlock : BaseEntity
     public const int PICTURE_COUNT = 25;
 
     private static readonly ImmutableArray<string> sprite_paths = MakeSpritePaths();
-    private Action? onPulseDone;
-    private Action? onMergeAnimDone;
+    private readonly Action onPulseDone;
+    private readonly Action onMergeAnimDone;
+    private readonly Action onSlideDone;
+    private readonly EffectRequest mergeEffect = new("", default, 0f);
 
     public ObjectPool<BoardBlock>? pool;
     public BlockBoard? board;
@@ -42,6 +44,19 @@ public sealed class BoardBlock : BaseEntity
     public TransformNode? icons;
     public TweenHandle wobbleTween;
     public TweenHandle pulseTween;
+
+    /// <summary>Who hears that this block's slide into a merge has arrived (the merge system, set as the slide starts).</summary>
+    public Action<BoardBlock>? slideArrived;
+
+    public BoardBlock()
+    {
+        onPulseDone = OnPulseDone;
+        onMergeAnimDone = OnMergeAnimDone;
+        onSlideDone = OnSlideDone;
+    }
+
+    /// <summary>The end of a slide this block makes, one callback for every slide of the pooled block.</summary>
+    public Action SlideDone => onSlideDone;
 
     public TransformNode Transform => obj.Transform;
 
@@ -70,7 +85,7 @@ public sealed class BoardBlock : BaseEntity
     {
         number = Math.Max(1, n);
         if (numberText != null)
-            numberText.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            numberText.Text = NumberTexts.Of(number);
         if (background != null)
             background.Sprite = Resources.Load<Sprite>(SpritePath(number));
     }
@@ -138,9 +153,8 @@ public sealed class BoardBlock : BaseEntity
     /// </summary>
     public void PlayMergeAnim(Action? onDone)
     {
-        onMergeAnimDone ??= OnMergeAnimDone;
         obj.Transform.TweenScale(1.2f, 0.12f).SetLoops(2, LoopType.Yoyo).OnComplete(onMergeAnimDone);
-        GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect, new EffectRequest("Prefab/Effect/effect_merge", obj.Transform.Position, 0.5f));
+        GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect, mergeEffect.Set("Prefab/Effect/effect_merge", obj.Transform.Position, 0.5f));
         SetNumber(number + 1);
         onDone?.Invoke();
     }
@@ -156,11 +170,12 @@ public sealed class BoardBlock : BaseEntity
     {
         if (pulseTween.IsActive)
             return;
-        onPulseDone ??= OnPulseDone;
         pulseTween = obj.Transform.TweenScale(1.1f, 0.2f).SetLoops(4, LoopType.Yoyo).OnComplete(onPulseDone);
     }
 
     private void OnPulseDone() => pulseTween = default;
+
+    private void OnSlideDone() => slideArrived?.Invoke(this);
 
     /// <summary>Shows the mark of a prop and rocks the block between 2 and -2 degrees until cleared.</summary>
     public void ShowPropMark(int propType)

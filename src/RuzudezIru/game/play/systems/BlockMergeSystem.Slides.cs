@@ -60,8 +60,9 @@ public sealed partial class BlockMergeSystem
         GameDispatcher.Instance.Dispatch(GameEvent.BlockMerging, block);
         float duration = SlideSpeed() * count;
         Vector3 start = block.Transform.Position;
-        block.Transform.TweenPath(path[..count], duration).SetEase(Ease.Linear).OnComplete(() => OnSlideArrived(block));
-        GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect, new EffectRequest("Prefab/Effect/effect_elimt", start, 0.5f));
+        block.slideArrived = onSlideArrived;
+        block.Transform.TweenPath(path[..count], duration).SetEase(Ease.Linear).OnComplete(block.SlideDone);
+        GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect, slideEffect.Set("Prefab/Effect/effect_elimt", start, 0.5f));
         return duration;
     }
 

@@ -21,8 +21,14 @@ public sealed partial class BlockMergeSystem : EcsSystem
     private readonly List<PathNode> next = new(32);
     private readonly List<Cell> visited = new(32);
     private readonly HashSet<Cell> done = new();
+    private readonly MergeDoneData mergeData = new(0, default);
+    private readonly EffectRequest slideEffect = new("", default, 0f);
+    private readonly Action fallAfterMerge;
+    private readonly Action<BoardBlock> onSlideArrived;
     private int nodesUsed;
     private TweenHandle pendingMerge;
+    private BoardBlock? pendingBlock;
+    private Cell pendingCell;
     private int rootNumber;
 
     /// <summary>Merges done in the current move.</summary>
@@ -32,6 +38,8 @@ public sealed partial class BlockMergeSystem : EcsSystem
         : base(world)
     {
         this.world = world;
+        fallAfterMerge = FallAfterMerge;
+        onSlideArrived = OnSlideArrived;
         GameDispatcher d = GameDispatcher.Instance;
         d.AddListener(GameEvent.BlockNumberChanged, OnBlockNumberChangedEvent);
         d.AddListener(GameEvent.BlocksFallen, OnBlocksFallenEvent);
@@ -91,7 +99,7 @@ public sealed partial class BlockMergeSystem : EcsSystem
     public void EndCombo()
     {
         world.gameUiSys.SettlePendingRefresh();
-        GameDispatcher.Instance.Dispatch(GameEvent.ComboEnd, combo);
+        GameDispatcher.Instance.Dispatch(GameEvent.ComboEnd, Boxed.Of(combo));
         combo = 0;
     }
 
@@ -211,7 +219,9 @@ public sealed partial class BlockMergeSystem : EcsSystem
         world.gameUiSys.AddScore(block.number);
         // made after the slides: on the frame the longest slide and the wait end together, the arrival runs first,
         // so the fall never sees a block still on its way
-        pendingMerge = Tweens.DelayedCall(delay, () => FallBlockByEndCombo(block, cell), ignoreTimeScale: false);
+        pendingBlock = block;
+        pendingCell = cell;
+        pendingMerge = Tweens.DelayedCall(delay, fallAfterMerge, ignoreTimeScale: false);
     }
 
     /// <summary>Drops a merge waiting for its slides: it neither scores nor falls (a restart stops the move).</summary>
@@ -219,6 +229,17 @@ public sealed partial class BlockMergeSystem : EcsSystem
     {
         pendingMerge.Kill();
         pendingMerge = default;
+        pendingBlock = null;
+    }
+
+    // one merge waits at a time: the next merge starts from the fall this one ends in
+    private void FallAfterMerge()
+    {
+        BoardBlock? block = pendingBlock;
+        pendingBlock = null;
+        pendingMerge = default;
+        if (block != null)
+            FallBlockByEndCombo(block, pendingCell);
     }
 
     private void FallBlockByEndCombo(BoardBlock block, Cell cell)
@@ -228,7 +249,7 @@ public sealed partial class BlockMergeSystem : EcsSystem
         if (!block.disposed)
             block.PlayMergeAnim(null);
         world.context.VibrateIfAllowed();
-        var data = new MergeDoneData(combo, cell);
+        MergeDoneData data = mergeData.Set(combo, cell);
         GameDispatcher.Instance.Dispatch(GameEvent.MergeDone, data);
         GameUISystem? ui = world.gameUiSys;
         if (ui != null)
@@ -236,7 +257,7 @@ public sealed partial class BlockMergeSystem : EcsSystem
             ui.SetHealth(ui.GetHealth() + 1);
             ui.RefreshHealthText();
         }
-        GameDispatcher.Instance.Dispatch(GameEvent.MergeFall, data);
+        GameDispatcher.Instance.Dispatch(GameEvent.MergeFall, data.Set(combo, cell));
     }
 
     public override void Dispose()

@@ -23,20 +23,32 @@ public sealed class BoardSaveSystem : EcsSystem
         GameDispatcher.Instance.AddListener(GameEvent.ComboEnd, onComboEnd);
     }
 
-    /// <summary>One record per block, x outer and y inner, committed to the player's record; then the changes are kept.</summary>
+    /// <summary>
+    /// One record per block, x outer and y inner, committed to the player's record; then the changes are kept. The
+    /// records of the last save are written over in place (a missing one is made, one left over dropped), so a move's
+    /// save makes none.
+    /// </summary>
     public void Save()
     {
         List<BlockInfo> records = world.context.Prefs.lastGameBoardInfo;
-        records.Clear();
         BlockBoard board = world.board;
+        int count = 0;
         for (int x = 0; x < board.dimension; x++)
         {
             for (int y = 0; y < board.dimension; y++)
             {
-                if (board.GetBlock(new Cell(x, y)) is BoardBlock b)
-                    records.Add(new BlockInfo { cell = new BlockCell(x, y), number = b.number, type = b.type });
+                if (board.GetBlock(new Cell(x, y)) is not BoardBlock b)
+                    continue;
+                if (count == records.Count)
+                    records.Add(new BlockInfo());
+                BlockInfo r = records[count] ??= new BlockInfo();
+                r.cell = new BlockCell(x, y);
+                r.number = b.number;
+                r.type = b.type;
+                count++;
             }
         }
+        records.RemoveRange(count, records.Count - count);
         world.context.Prefs.CommitLastGameBoardInfo();
         world.context.Save();
     }

@@ -99,9 +99,11 @@ public sealed class BoardSearchSystem : EcsSystem
     public List<Cell> FindGroupAfterMove(Cell from, Cell to, int number)
     {
         var result = new List<Cell>();
-        FindGroup(to, number, true, result, from);
+        FindGroupAfterMove(from, to, number, result);
         return result;
     }
+
+    public void FindGroupAfterMove(Cell from, Cell to, int number, List<Cell> result) => FindGroup(to, number, true, result, from);
 
     /// <summary>Every cell without a block, x outer from 0, y inner from 0.</summary>
     public List<Cell> GetEmptyCells()

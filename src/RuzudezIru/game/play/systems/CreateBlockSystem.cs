@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.Tweening;
 using OrvexCore;
@@ -34,6 +35,9 @@ public sealed class CreateBlockSystem : EcsSystem
         var holderObject = new SceneObject("[Block]");
         holder = holderObject.Transform;
         holder.SetParent(QVGameConst.POOL_ROOT, false);
+        // every block picture now, while the board is made, not in the frame a number first shows
+        for (int n = 1; n <= BoardBlock.PICTURE_COUNT; n++)
+            Resources.Load<Sprite>(BoardBlock.SpritePath(n));
     }
 
     public int PooledCount => pool.countInactive;
@@ -50,6 +54,16 @@ public sealed class CreateBlockSystem : EcsSystem
             if (world.board.GetBlock(b.cell) != b)
                 b.Dispose();
         }
+    }
+
+    /// <summary>Makes blocks until the pool holds <paramref name="count"/> free ones, so a board that fills later instantiates none.</summary>
+    public void Prewarm(int count)
+    {
+        var made = new List<BoardBlock>(count);
+        while (pool.countInactive + made.Count < count)
+            made.Add(pool.Get());
+        for (int i = 0; i < made.Count; i++)
+            made[i].Dispose();
     }
 
     /// <summary>A block from the pool, set into the cell with the number.</summary>

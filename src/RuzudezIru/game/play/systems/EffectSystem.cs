@@ -45,12 +45,9 @@ public sealed class EffectSystem : EcsSystem
         SimpleTimer timer = effect.GetComponent<SimpleTimer>() ?? effect.AddComponent<SimpleTimer>();
         timer.ClearAll();
         timer.SetTimer(TIMER_NAME, TimerTimeType.Time);
-        timer.AddTimer(lifetime, () =>
-        {
-            onRelease?.Invoke();
-            if (EngineObject.Alive(effect))
-                pool.Release(effect);
-        });
+        EffectLife life = effect.GetComponent<EffectLife>() ?? effect.AddComponent<EffectLife>();
+        life.Arm(pool, onRelease);
+        timer.AddTimer(lifetime, life.Expire);
         effect.GetComponent<EffectRoot>()?.Play();
         onSpawn?.Invoke(effect);
         return effect;

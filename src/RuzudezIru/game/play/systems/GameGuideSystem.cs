@@ -25,6 +25,7 @@ public sealed class GameGuideSystem : EcsSystem
     private readonly Action show;
     private readonly Action<object?> onMoveStart;
     private readonly Action<object?> onRestart;
+    private readonly List<Cell> group = new(32);
     private bool moveRunning;
 
     public TweenHandle timer;
@@ -133,7 +134,8 @@ public sealed class GameGuideSystem : EcsSystem
                     Cell next = new(c.X + QVGameConst.FOUR_DIRECTS[d].X, c.Y + QVGameConst.FOUR_DIRECTS[d].Y);
                     if (!board.HasBlock(next))
                         continue;
-                    if (world.boardSearchSys.FindGroupAfterMove(c, next, block.number).Count >= QVGameConst.MIN_ELIMINATE_COUNT - 1)
+                    world.boardSearchSys.FindGroupAfterMove(c, next, block.number, group);
+                    if (group.Count >= QVGameConst.MIN_ELIMINATE_COUNT - 1)
                     {
                         from = c;
                         to = next;

@@ -40,6 +40,13 @@ public sealed partial class GameUISystem : EcsSystem
     private TweenHandle flashTween;
     private bool refreshPending;
     private bool lastBarFull;
+    private readonly EffectRequest levelUpEffect = new("", default, 0f);
+    // the level texts of the language and country they were made for: every level of the table is made at once, so
+    // reaching a level makes no text
+    private readonly Dictionary<int, string> levelTexts = new();
+    private string? textsLanguage;
+    private string? textsCountry;
+    private bool textsStale = true;
 
     public GameUISystem(GamePlayWorld world)
         : base(world)
@@ -69,7 +76,8 @@ public sealed partial class GameUISystem : EcsSystem
         RefreshLevel(score == 0);
     }
 
-    public void AddScore(int k) => SetScore(GetScore() + k);
+    /// <summary>The score stops at the largest int rather than wrapping to a negative one.</summary>
+    public void AddScore(int k) => SetScore(Saturate((long)GetScore() + k));
 
     public int GetLevel() => Prefs.pindoraLevel;
 
@@ -90,7 +98,7 @@ public sealed partial class GameUISystem : EcsSystem
     public void RefreshHealthText()
     {
         if (healthText != null)
-            healthText.Text = Math.Clamp(Prefs.health, 0, MAX_HEALTH).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            healthText.Text = NumberTexts.Of(Math.Clamp(Prefs.health, 0, MAX_HEALTH));
     }
 
     /// <summary>The health animation plays "broken" once.</summary>
@@ -114,14 +122,16 @@ public sealed partial class GameUISystem : EcsSystem
         if (!TryGetSpan(level, out int need, out int prev))
             return;
         int score = Prefs.exp;
-        if (score >= need)
+        // the top level has no next one: its full bar stays full instead of climbing again and again
+        bool atTop = level >= PreferencesCheck.MAX_LEVEL;
+        if (score >= need && !atTop)
         {
             Prefs.pindoraLevel = level + 1;
             world.context.VibrateIfAllowed();
             GameDispatcher.Instance.Dispatch(GameEvent.LevelUp);
         }
         float p = BarProgress(score, need, prev);
-        lastBarFull = p >= 1f;
+        lastBarFull = p >= 1f && !atTop;
         effectLevel?.SetActive(p < 1f);
         if (bar != null)
             bar.Value = p;
@@ -143,7 +153,10 @@ public sealed partial class GameUISystem : EcsSystem
             glowTween.Kill(complete: true);
     }
 
-    /// <summary>The score needed to leave <paramref name="level"/> and the score it starts at; false (logged) when the table has no top.</summary>
+    /// <summary>
+    /// The score needed to leave <paramref name="level"/> and the score it starts at, at most the largest int;
+    /// false (logged) when the table has no top.
+    /// </summary>
     public bool TryGetSpan(int level, out int need, out int prev)
     {
         if (levelTable.TryGetValue(level, out need))
@@ -158,9 +171,11 @@ public sealed partial class GameUISystem : EcsSystem
             need = prev = 0;
             return false;
         }
-        int perLevel = PindoraConstVOStatic.NeedScoreByMaxLevel;
-        need = top + Math.Clamp(level - maxLevel, 0, level) * perLevel;
-        prev = top + Math.Clamp(level - maxLevel - 1, 0, level) * perLevel;
+        // long: far beyond the table the cost passes what an int holds
+        long perLevel = PindoraConstVOStatic.NeedScoreByMaxLevel;
+        long beyond = Math.Max(0L, (long)level - maxLevel);
+        need = Saturate(top + beyond * perLevel);
+        prev = Saturate(top + Math.Max(0L, beyond - 1) * perLevel);
         return true;
     }
 
@@ -176,13 +191,29 @@ public sealed partial class GameUISystem : EcsSystem
     /// <summary>"LEVEL n", or the localised word and n except for the countries and languages that keep the English word.</summary>
     public void RefreshLevelText()
     {
-        if (levelText != null)
-            levelText.Text = LevelText(Prefs.pindoraLevel);
+        if (levelText == null)
+            return;
+        string language = AppConst.CurLanguage;
+        string? country = world.context.Country;
+        if (textsStale || language != textsLanguage || country != textsCountry)
+        {
+            levelTexts.Clear();
+            for (int level = 1; level <= maxLevel + 1; level++)
+                levelTexts[level] = LevelText(level);
+            (textsLanguage, textsCountry, textsStale) = (language, country, false);
+        }
+        int current = Prefs.pindoraLevel;
+        if (!levelTexts.TryGetValue(current, out string? text))
+        {
+            text = LevelText(current);
+            levelTexts[current] = text;
+        }
+        levelText.Text = text;
     }
 
     public string LevelText(int level)
     {
-        string n = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string n = NumberTexts.Of(level);
         return UsesLocalisedWord() ? world.context.Text("LEVEL") + " " + n : "LEVEL " + n;
     }
 
@@ -195,6 +226,8 @@ public sealed partial class GameUISystem : EcsSystem
         string language = AppConst.CurLanguage;
         return language is not ("ja" or "hi_IN" or "ar" or "th" or "ko");
     }
+
+    private static int Saturate(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     private void Animate(float p)
     {
@@ -214,7 +247,7 @@ public sealed partial class GameUISystem : EcsSystem
             return;
         if (handle != null)
             GameDispatcher.Instance.Dispatch(GameEvent.PlayEffect,
-                new EffectRequest("Prefab/Effect/effect_levelUp", handle.Transform.Position - Vector3.UnitX, 0.5f));
+                levelUpEffect.Set("Prefab/Effect/effect_levelUp", handle.Transform.Position - Vector3.UnitX, 0.5f));
         if (levelEffect != null && !flashTween.IsActive)
         {
             levelEffect.SceneObject.SetActive(true);
@@ -249,7 +282,12 @@ public sealed partial class GameUISystem : EcsSystem
         levelEffect?.SceneObject.SetActive(false);
     }
 
-    private void OnLanguageSwitched(object? arg) => RefreshLevelText();
+    private void OnLanguageSwitched(object? arg)
+    {
+        // the word may be new although the language code is not (a reloaded table)
+        textsStale = true;
+        RefreshLevelText();
+    }
 
     private void FillLevelTable()
     {

@@ -10,13 +10,8 @@ namespace RuzudezIru;
 /// </summary>
 public static class GamePlayEntry
 {
-    /// <summary>
-    /// The shown game goes straight to the board (the desktop sets it; without a lobby flow nothing else enters the
-    /// game). Off by default, so hosts without the game's assets start the framework alone.
-    /// </summary>
-    public static bool enterOnGameStart;
-
     private static GameplayContext? context;
+    private static GamePlayWorld? prepared;
 
     static GamePlayEntry() => ProcessState.Register(typeof(GamePlayEntry), Reset);
 
@@ -31,7 +26,7 @@ public static class GamePlayEntry
 
     /// <summary>
     /// The gameplay context over the framework: the player's record and its saving, the audio manager, the common
-    /// language table, the login data, the device vibration and the UI-ctrl messages.
+    /// language table, the login data, the device vibration, the UI-ctrl messages and the money ctrl's combo rewards.
     /// </summary>
     public static GameplayContext Compose()
     {
@@ -45,23 +40,53 @@ public static class GamePlayEntry
             ExchangeSwitch = LoginExchangeOpen,
             Vibrator = VibrationUtil.VibrateDefault,
             Screens = new UiCtrlScreenRequests(),
+            ComboRewards = DrawComboReward,
         };
     }
 
-    /// <summary>Called when the game is shown; a second call re-enters the same world.</summary>
+    /// <summary>
+    /// Builds the world ahead of the game's start, hidden (its root switched off) and with a full board's blocks in
+    /// the pool, so the frame that shows the board only enters it: the loading frames pay for the building. Nothing
+    /// when a world is built already.
+    /// </summary>
+    public static void Prepare()
+    {
+        if ((World != null || prepared != null) && EngineObject.Alive(FrameworkRoots.GamePlayRoot))
+            return;
+        SceneObject root = NewRoot();
+        root.SetActive(false);
+        prepared = GamePlayWorld.Create(root, Context);
+        prepared.createBlockSys.Prewarm(prepared.board.dimension * prepared.board.dimension);
+    }
+
+    /// <summary>Called when the game world is shown (<see cref="CtrlMsg.ShowGameWorld"/>); a second call re-enters the same world.</summary>
     public static GamePlayWorld Enter()
     {
         SceneObject? root = FrameworkRoots.GamePlayRoot;
         if (World == null || !EngineObject.Alive(root))
         {
-            root = new SceneObject(FrameworkRoots.GAME_PLAY_ROOT_NAME);
-            KeepAliveUtil.KeepAcrossScenes(root);
-            FrameworkRoots.GamePlayRoot = root;
-            World = GamePlayWorld.Create(root, Context);
+            if (prepared != null && EngineObject.Alive(root))
+            {
+                World = prepared;
+            }
+            else
+            {
+                root = NewRoot();
+                World = GamePlayWorld.Create(root, Context);
+            }
+            prepared = null;
         }
         root!.SetActive(true);
         World.EnterGame();
         return World;
+    }
+
+    private static SceneObject NewRoot()
+    {
+        var root = new SceneObject(FrameworkRoots.GAME_PLAY_ROOT_NAME);
+        KeepAliveUtil.KeepAcrossScenes(root);
+        FrameworkRoots.GamePlayRoot = root;
+        return root;
     }
 
     /// <summary>Hides the gameplay root; the board stays as it is.</summary>
@@ -75,8 +100,8 @@ public static class GamePlayEntry
     public static void Reset()
     {
         World = null;
+        prepared = null;
         context = null;
-        enterOnGameStart = false;
     }
 
     private static void PlaySound(string name) => AudioMgr.Instance?.PlayDynamicEffect(name);
@@ -86,4 +111,12 @@ public static class GamePlayEntry
     private static string? LoginRegCountry() => Login?.RegCountry;
 
     private static bool LoginExchangeOpen() => Login?.IsOpenExchange ?? false;
+
+    private static float DrawComboReward()
+    {
+        if (QVCtrl.Instance is { } money)
+            return money.GetComboReward();
+        LogUtil.LogError("[GamePlayEntry]No money ctrl, the combo reward is 0");
+        return 0f;
+    }
 }

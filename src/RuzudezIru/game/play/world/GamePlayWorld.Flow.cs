@@ -177,6 +177,6 @@ public sealed partial class GamePlayWorld
         WorldTouchArbiter arbiter = WorldTouchArbiter.Instance;
         arbiter.SetBoardMoving(moveRunning);
         arbiter.SetOutOfHealth(!gameUiSys.HasHealth);
-        CameraMgr.Instance.SetWorldTouchEnabled(arbiter.IsWorldTouchEnabled);
+        arbiter.Apply();
     }
 }

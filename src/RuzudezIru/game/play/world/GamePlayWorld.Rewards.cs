@@ -10,6 +10,7 @@ public sealed partial class GamePlayWorld
     public const float REVIVAL_DELAY = 2f;
 
     private readonly Action showRevivalWindow;
+    private readonly Action<GameTimerStep> lastStep;
     private GameTimerHelper? rewardChain;
     private TweenHandle revivalCall;
 
@@ -41,41 +42,56 @@ public sealed partial class GamePlayWorld
     {
         if (lastCombo < 0)
             return;
-        var chain = new GameTimerHelper();
         bool open = IsExchangeOpen;
+        Action<GameTimerStep>? reward = null;
         if (leveledUp)
         {
             if (open)
-                chain.Add(RewardPopupStep.Of(context, UICtrlMsg.OpenFlipCardUI));
+                reward = RewardPopupStep.Of(context, UICtrlMsg.OpenFlipCardUI);
         }
         else if (lastCombo >= PindoraConstVOStatic.BigRewardCount && open)
         {
-            chain.Add(RewardPopupStep.Of(context, UICtrlMsg.OpenBigDiamonUI));
+            reward = RewardPopupStep.Of(context, UICtrlMsg.OpenBigDiamonUI);
         }
         else if (lastCombo >= PindoraConstVOStatic.ComboRewardCount && open)
         {
-            bool isVideo = Prefs.freeRewardCount > PindoraConstVOStatic.FreeRewardCount;
-            chain.Add(RewardPopupStep.OfComboReward(context, isVideo));
+            reward = RewardPopupStep.OfComboReward(context);
         }
-        if (!Prefs.rate && Prefs.freeRewardCount >= PindoraConstVOStatic.FreeRewardCount)
+        bool rate = !Prefs.rate && Prefs.freeRewardCount >= PindoraConstVOStatic.FreeRewardCount;
+        if (rate)
         {
             Prefs.rate = true;
             context.Save();
-            chain.Add(RewardPopupStep.Of(context, UICtrlMsg.OpenRateUI));
         }
-        chain.Add(LastStep);
+        if (reward == null && !rate)
+        {
+            // no popup: the chain would be its last step alone, run at once; most moves end here, and make nothing
+            EndRewardChain();
+            return;
+        }
+        var chain = new GameTimerHelper();
+        if (reward != null)
+            chain.Add(reward);
+        if (rate)
+            chain.Add(RewardPopupStep.Of(context, UICtrlMsg.OpenRateUI));
+        chain.Add(lastStep);
         rewardChain = chain;
         chain.Run();
     }
 
     private void LastStep(GameTimerStep step)
     {
+        EndRewardChain();
+        step.Next();
+    }
+
+    private void EndRewardChain()
+    {
         rewardChain = null;
         moveRunning = false;
         UpdateWorldTouch();
         if (!gameUiSys.HasHealth)
             ShowRevival();
-        step.Next();
         lastCombo = -1;
         leveledUp = false;
     }

@@ -59,6 +59,7 @@ public sealed partial class GamePlayWorld : BaseECSWorld
         onRevivalGame = _ => RevivalGame();
         onGameOver = _ => GameOver();
         showRevivalWindow = ShowRevivalWindow;
+        lastStep = LastStep;
         RegisterComponents();
         board = new BlockBoard(root, context);
         SetUpCamera();

@@ -38,6 +38,9 @@ public sealed class GameplayContext
     /// <summary>Where screens are asked for.</summary>
     public IScreenRequests? Screens { get; init; }
 
+    /// <summary>Draws the diamonds of a combo reward.</summary>
+    public Func<float>? ComboRewards { get; init; }
+
     public void Save() => Saver?.Invoke();
 
     public void PlaySound(string name) => SoundPlayer?.Invoke(name);
@@ -60,6 +63,9 @@ public sealed class GameplayContext
     /// <summary>Sends the UI-ctrl message <paramref name="id"/> with its argument.</summary>
     public void RequestScreen(uint id, object? arg) => Screens?.Send(id, arg);
 
+    /// <summary>The diamonds of the next combo reward; 0 without the service.</summary>
+    public float DrawComboReward() => ComboRewards?.Invoke() ?? 0f;
+
     /// <summary>How many views have opened so far; 0 without a screen service.</summary>
     public uint OpenedViews => Screens?.OpenedViews ?? 0;
 
@@ -81,6 +87,8 @@ public sealed class GameplayContext
             missing.Add(nameof(Vibrator));
         if (Screens == null)
             missing.Add(nameof(Screens));
+        if (ComboRewards == null)
+            missing.Add(nameof(ComboRewards));
         return missing;
     }
 }

@@ -14,25 +14,26 @@ public sealed class RewardPopupStep
     private readonly GameplayContext context;
     private readonly uint openId;
     private readonly bool comboData;
-    private readonly bool isVideo;
     private readonly Action done;
     private GameTimerStep? outer;
 
-    private RewardPopupStep(GameplayContext context, uint openId, bool comboData, bool isVideo)
+    private RewardPopupStep(GameplayContext context, uint openId, bool comboData)
     {
         this.context = context;
         this.openId = openId;
         this.comboData = comboData;
-        this.isVideo = isVideo;
         done = Done;
     }
 
     /// <summary>A step whose popup takes the chain step itself as its task.</summary>
-    public static Action<GameTimerStep> Of(GameplayContext context, uint openId) => new RewardPopupStep(context, openId, false, false).Run;
+    public static Action<GameTimerStep> Of(GameplayContext context, uint openId) => new RewardPopupStep(context, openId, false).Run;
 
-    /// <summary>A step whose popup takes a <see cref="ComboRewardData"/> carrying the task.</summary>
-    public static Action<GameTimerStep> OfComboReward(GameplayContext context, bool isVideo) =>
-        new RewardPopupStep(context, UICtrlMsg.OpenComboRewardUI, true, isVideo).Run;
+    /// <summary>
+    /// The combo reward popup, opened through its builder with a free-count claim, a drawn reward and the task; it
+    /// costs a video once the free rewards are used up.
+    /// </summary>
+    public static Action<GameTimerStep> OfComboReward(GameplayContext context) =>
+        new RewardPopupStep(context, UICtrlMsg.OpenComboRewardUI, true).Run;
 
     private void Run(GameTimerStep step)
     {
@@ -40,9 +41,11 @@ public sealed class RewardPopupStep
         bool kept;
         if (comboData)
         {
-            var data = new ComboRewardData { isCanAddFreeCount = true, isVideo = isVideo, taskProcedure = done };
-            context.RequestScreen(openId, data);
-            kept = data.kept;
+            kept = new ComboRewardBuilder(context.Prefs, context.RequestScreen)
+                .SetCanAddFreeCount(true)
+                .SetTaskProcedure(done)
+                .SetReward(context.DrawComboReward())
+                .Show().kept;
         }
         else
         {

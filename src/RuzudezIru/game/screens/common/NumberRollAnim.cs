@@ -42,6 +42,12 @@ public sealed class NumberRollAnim
     /// <summary>Runs when the flight ends.</summary>
     public Action? onComplete;
 
+    /// <summary>
+    /// Set by the flight's ctrl when it took the flight during the open message and will run <see cref="onComplete"/>;
+    /// otherwise the sender runs it at once, so a flight that never shows leaves no caller waiting.
+    /// </summary>
+    public bool kept;
+
     public Vector2 Target => target != Vector2.Zero ? target
         : kind switch { NumberRollKind.Credits => QVRewardConst.CreditsPos, NumberRollKind.Diamond => QVRewardConst.DiamondPos, _ => Vector2.Zero };
 

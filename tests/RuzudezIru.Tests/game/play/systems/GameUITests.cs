@@ -44,11 +44,32 @@ public sealed class GameUITests
     [InlineData(3, 600, 300)]
     [InlineData(4, 5600, 600)]
     [InlineData(5, 10600, 5600)]
+    [InlineData(429_000, 2_144_985_600, 2_144_980_600)]
+    [InlineData(429_500, int.MaxValue, 2_147_480_600)]
+    [InlineData(PreferencesCheck.MAX_LEVEL, int.MaxValue, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
     public void Levels_beyond_the_table_cost_a_fixed_score_more_each(int level, int need, int prev)
     {
         using var f = new BoardFixture();
         Assert.True(f.Ui.TryGetSpan(level, out int n, out int p));
         Assert.Equal((need, prev), (n, p));
+    }
+
+    [Fact]
+    public void At_the_top_level_and_the_largest_score_nothing_wraps()
+    {
+        using var f = new BoardFixture();
+        f.Ui.SetLevel(PreferencesCheck.MAX_LEVEL);
+        f.Ui.SetScore(int.MaxValue - 1);
+        f.Ui.AddScore(5);
+
+        Assert.Equal((int.MaxValue, int.MaxValue, PreferencesCheck.MAX_LEVEL), (f.Prefs.exp, f.Prefs.maxExp, f.Prefs.pindoraLevel));
+        Assert.Equal("LEVEL 999999", f.Ui.LevelTextLabel!.Text);
+        // the full bar's glow ends once: no climb follows
+        f.Step(2 * glow_frames);
+        Assert.False(f.Ui.IsGlowing);
+        Assert.Empty(f.Entries());
+        Assert.Equal(PreferencesCheck.MAX_LEVEL, f.Prefs.pindoraLevel);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Rendering;
+using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
 using Engine.Ui;
@@ -29,6 +30,33 @@ public sealed class GamePlayStartUpTests
     }
 
     [Fact]
+    public void The_shown_game_enters_through_the_money_ctrl_which_preloads_the_ads_and_hides_and_shows_the_same_world()
+    {
+        using TestHost host = BootToBoard(language: null);
+        GamePlayWorld world = GamePlayEntry.World!;
+        SceneObject root = FrameworkRoots.GamePlayRoot!;
+
+        Assert.NotNull(QVCtrl.Instance);
+        Assert.Equal("[GamePlay]", root.Name);
+        // the economy came up with the shipped gift table
+        Assert.Same(PlayerPrefsData.Instance, PlayerDataGlobal.Instance.Prefs);
+        Assert.Equal([1, 2, 3], GiftGlobal.Instance.GiftInfoList!.Select(g => g.giftData.id));
+        Assert.True(host.Log.Contains("[BaseChannel]缓存视频广告 placementKey:INDEX_REWARD"));
+        Assert.True(host.Log.Contains("[BaseChannel]缓存插屏广告 placementKey:interstitial_game_back"));
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.HideGameWorld, null);
+        host.Step();
+        Assert.False(root.ActiveSelf);
+
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.ShowGameWorld, null);
+        host.Step();
+
+        Assert.True(root.ActiveSelf);
+        Assert.Same(world, GamePlayEntry.World);
+        Assert.Same(root, FrameworkRoots.GamePlayRoot);
+        Assert.Single(host.Host.World.GetRoots(), o => o.Name == "[GamePlay]");
+    }
+
+    [Fact]
     public void A_new_player_has_a_prop_of_each_kind_from_the_loadings_end_and_the_buttons_are_placed_in_ui_root_space()
     {
         using var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
@@ -37,7 +65,6 @@ public sealed class GamePlayStartUpTests
         EngineComponents.RegisterAll(host.Host.Components);
         int countsAtLoadingEnd = -1;
         Action<object?> atLoadingEnd = _ => countsAtLoadingEnd = GamePlayEntry.Context.Prefs.propCountDict.Count;
-        GamePlayEntry.enterOnGameStart = true;
 
         host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.PreloadCompleteLate, atLoadingEnd);
@@ -64,7 +91,7 @@ public sealed class GamePlayStartUpTests
         using TestHost host = BootToBoard(language: null);
         GamePlayWorld world = GamePlayEntry.World!;
         BlockBoard board = world.board;
-        (Cell from, Cell to) = FirstUnequalNeighbours(board);
+        (Cell from, Cell to) = BoardMoveScript.FirstUnequalNeighbours(board);
         var swapped = new List<string>();
         GameDispatcher.Instance.AddPriorityListener(GameEvent.BlocksSwapped,
             arg => swapped.Add(arg is BlockSliderChangedData d ? d.firstcell + " " + d.secondcell : "?"));
@@ -73,6 +100,7 @@ public sealed class GamePlayStartUpTests
         Assert.True(host.StepUntil(() => swapped.Count > 0 && !world.moveRunning, maxFrames: 60 * 10), "the move never ended");
 
         Assert.Equal([from + " " + to], swapped);
+        PlayerPrefsData.Instance.LocalCache!.Flush();
         Preferences stored = new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load()!;
         Assert.Equal(25, stored.lastGameBoardInfo!.Count);
         foreach (BlockInfo r in stored.lastGameBoardInfo)
@@ -122,25 +150,31 @@ public sealed class GamePlayStartUpTests
         }
     }
 
+    [Fact]
+    public void The_loading_screens_background_shows_from_the_first_frame_until_the_board_takes_over()
+    {
+        using var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources });
+        PathConst.Refresh();
+        EngineComponents.RegisterAll(host.Host.Components);
+        host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
+        host.Step();
+
+        UiComponent? backdrop = UIMgr.Instance!.LoadingBackdrop;
+        Assert.NotNull(backdrop);
+        Assert.Same(UIMgr.Instance.GetLayer(UILayer.Loading), backdrop.Parent);
+        Assert.Contains(host.Host.Rendering.List.Commands.ToArray(), c => c.Kind == DrawCommandKind.Include);
+
+        Assert.True(host.StepUntil(() => GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, maxFrames: 60 * 30));
+        Assert.Null(UIMgr.Instance.LoadingBackdrop);
+        Assert.True(backdrop.IsDisposed);
+        Assert.Empty(host.Log.Errors);
+    }
+
     /// <summary>The real launcher over the shipped assets, offline, until the board is up and takes touches.</summary>
     /// <param name="dataFolder">The data folder to use and keep (a restart on the same device); a new one when null.</param>
     /// <param name="prefs">The device preferences, shared between two boots as the device keeps them.</param>
-    internal static TestHost BootToBoard(string? language, string? dataFolder = null, MemoryPrefsBackend? prefs = null)
-    {
-        var host = new TestHost(new TestHostOptions { ResourcesRoot = RepoAssets.Resources, DataFolder = dataFolder, PrefsBackend = prefs });
-        // the data paths follow this host's folder, where the player's record is kept
-        PathConst.Refresh();
-        EngineComponents.RegisterAll(host.Host.Components);
-        // a returning player who chose the language in the settings
-        if (language != null)
-            PrefsUtil.WriteObject(UIMgr.SWITCH_LANGUAGE_KEY, language);
-        GamePlayEntry.enterOnGameStart = true;
-        host.Boot(MainLauncher.MAIN_SCENE, MainLauncher.SceneMain, MainLauncher.SceneLoadAfter);
-        Assert.True(host.StepUntil(() => GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, maxFrames: 60 * 30),
-            "the board never came up or never took touches");
-        host.Step(2);
-        return host;
-    }
+    internal static TestHost BootToBoard(string? language, string? dataFolder = null, MemoryPrefsBackend? prefs = null) =>
+        BoardMoveScript.BootToBoard(RepoAssets.Resources, language, dataFolder, prefs);
 
     /// <summary>The pointer pressed on <paramref name="from"/> and dragged onto <paramref name="to"/>, a frame each.</summary>
     internal static void Drag(TestHost host, BlockBoard board, Cell from, Cell to)
@@ -163,24 +197,5 @@ public sealed class GamePlayStartUpTests
     }
 
     /// <summary>Where the centre of <paramref name="cell"/> shows on the screen, in pixels from the bottom left.</summary>
-    internal static Vector2 ScreenPointOf(BlockBoard board, Cell cell)
-    {
-        Vector3 screen = Camera.Main!.WorldToScreenPoint(board.CellToWorld(cell));
-        return new Vector2(screen.X, screen.Y);
-    }
-
-    private static (Cell, Cell) FirstUnequalNeighbours(BlockBoard board)
-    {
-        for (int y = 0; y < board.dimension; y++)
-        {
-            for (int x = 0; x + 1 < board.dimension; x++)
-            {
-                var a = new Cell(x, y);
-                var b = new Cell(x + 1, y);
-                if (board.GetBlock(a)!.number != board.GetBlock(b)!.number)
-                    return (a, b);
-            }
-        }
-        throw new InvalidOperationException("a new board always has two different neighbours");
-    }
+    internal static Vector2 ScreenPointOf(BlockBoard board, Cell cell) => BoardMoveScript.ScreenPointOf(board, cell);
 }

@@ -39,7 +39,7 @@ public sealed class GamePlayWorldTests
 
         f.World.EnterGame();
 
-        string[] missing = ["Saver", "SoundPlayer", "Texts", "RegistrationCountry", "ExchangeSwitch", "Vibrator", "Screens"];
+        string[] missing = ["Saver", "SoundPlayer", "Texts", "RegistrationCountry", "ExchangeSwitch", "Vibrator", "Screens", "ComboRewards"];
         Assert.Equal(missing.Select(m => "GamePlayWorld: gameplay service not set: " + m),
             f.Host.Log.Errors.Where(e => e.Contains("gameplay service not set", StringComparison.Ordinal)));
         Assert.Equal(25, f.Prefs.lastGameBoardInfo.Count);
@@ -114,6 +114,24 @@ public sealed class GamePlayWorldTests
         foreach (BlockInfo r in f.Prefs.lastGameBoardInfo)
             Assert.Equal(r.number, f.NumberAt(r.cell.x, r.cell.y));
         Assert.Equal((3, 450, 2), (f.Prefs.pindoraLevel, f.Prefs.exp, f.Prefs.health));
+    }
+
+    /// <summary>The save writes over the records of the last one: a shorter board drops the rest, a damaged record is made whole.</summary>
+    [Fact]
+    public void A_save_over_an_earlier_one_holds_exactly_the_board_of_now()
+    {
+        using var f = new WorldFixture();
+        f.World.EnterGame();
+        f.Prefs.lastGameBoardInfo[2] = null!;
+        f.Prefs.lastGameBoardInfo.Add(new BlockInfo { cell = new BlockCell(0, 0), number = 99 });
+        f.Board.ClearAll();
+        f.Put(0, 1, 7);
+        f.Put(2, 0, 8);
+        f.Put(4, 4, 9);
+
+        f.World.saveSys!.Save();
+
+        Assert.Equal([(0, 1, 7), (2, 0, 8), (4, 4, 9)], f.Prefs.lastGameBoardInfo.Select(r => (r.cell.x, r.cell.y, r.number)));
     }
 
     [Fact]
@@ -203,6 +221,22 @@ public sealed class GamePlayWorldTests
         Assert.True(f.World.IsRewardChainRunning);
         end();
         Assert.True(f.World.IsRewardChainRunning);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_combo_popup_offers_the_drawn_reward_with_a_free_claim_and_costs_a_video_once_free_rewards_are_used_up(int freeRewards, bool video)
+    {
+        using var f = new WorldFixture { ComboReward = 33.5f };
+        f.World.EnterGame();
+        f.ExchangeOpen = true;
+        f.Prefs.freeRewardCount = freeRewards;
+
+        f.World.OnComboEnd(PindoraConstVOStatic.ComboRewardCount);
+
+        var data = Assert.IsType<ComboRewardData>(f.LastArg);
+        Assert.Equal((true, video, 33.5f, true), (data.isCanAddFreeCount, data.isVideo, data.reward, data.kept));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Testing;
 using OrvexCore;
 using Xunit.Abstractions;
@@ -6,12 +7,31 @@ namespace RuzudezIru.Tests.Game.Play;
 
 /// <summary>
 /// Bytes the main thread allocates once the game is warm, through the real start-up: none while the board is idle;
-/// a whole move (swap, merge, fall and refill, combo end, save) is measured and reported, not yet held to a figure.
+/// during moves (swap, merge, fall and refill, combo end, the record's save written off the frame) none but the box
+/// the player's record keeps for each changed value in its queue of changes (one object, 24 bytes, per change), with
+/// ordinary log lines off as a release build has them. A frame that opens a screen (a combo's banner) builds it and
+/// is reported apart.
 /// </summary>
-public sealed class SteadyStateAllocationTests(ITestOutputHelper output)
+public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisposable
 {
-    private const int warm_up_frames = 120;
+    // past the board hint's first showing, two seconds after the first move
+    private const int warm_up_frames = 200;
     private const int measured_frames = 300;
+    private const int warm_up_moves = 100;
+    private const int measured_moves = 20;
+
+    // what one boxed value of the record's change queue takes on a 64-bit runtime
+    private const int bytes_per_recorded_change = 24;
+
+    private readonly List<(string Event, Action<object?> Listener)> counters = new();
+    private int recordedChanges;
+
+    public void Dispose()
+    {
+        foreach ((string name, Action<object?> listener) in counters)
+            PrefsChangeDispatcher.Instance.RemoveListener(name, listener);
+        LogUtil.EnableLog(true, null);
+    }
 
     [Fact]
     public void The_idle_board_allocates_nothing_per_frame()
@@ -28,25 +48,70 @@ public sealed class SteadyStateAllocationTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_whole_move_is_measured_and_reported()
+    public void A_whole_move_allocates_nothing_but_the_records_changed_values()
     {
         using TestHost host = GamePlayStartUpTests.BootToBoard(language: null);
         GamePlayWorld world = GamePlayEntry.World!;
         int moves = 0;
         GameDispatcher.Instance.AddListener(GameEvent.ComboEnd, _ => moves++);
+        CountRecordedChanges();
         PlayMergingMove(host, world);
         host.Step(warm_up_frames);
         Assert.Equal(1, moves);
 
         ArrangeMergingSwap(world);
+        int changesBefore = recordedChanges;
         long before = GC.GetAllocatedBytesForCurrentThread();
         Drag(host, world.board);
         host.Step(measured_frames - 2);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        int changes = recordedChanges - changesBefore;
 
         Assert.Equal(2, moves);
         Assert.False(world.moveRunning);
-        output.WriteLine("whole move: " + bytes + " B over " + measured_frames + " frames");
+        output.WriteLine("whole move: " + bytes + " B over " + measured_frames + " frames, " + changes + " record changes");
+        Assert.True(changes > 0);
+        Assert.Equal(0, bytes - changes * bytes_per_recorded_change);
+    }
+
+    [Fact]
+    public void A_scripted_game_of_twenty_moves_allocates_nothing_but_the_records_changed_values()
+    {
+        using TestHost host = GamePlayStartUpTests.BootToBoard(language: null);
+        using var script = new BoardMoveScript(host, GamePlayEntry.World!) { Counter = () => recordedChanges };
+        CountRecordedChanges();
+        Assert.True(script.Play(warm_up_moves), "a warm-up move never ended");
+        long bytesBefore = script.BytesInFrames;
+        int changesBefore = script.CountedInFrames;
+        int framesBefore = script.FramesStepped;
+        int mergingBefore = script.MergingMoves;
+        int screensBefore = script.ScreenFrames;
+        long screenBytesBefore = script.BytesInScreenFrames;
+
+        Assert.True(script.Play(measured_moves), "a move never ended");
+        long bytes = script.BytesInFrames - bytesBefore;
+        int changes = script.CountedInFrames - changesBefore;
+
+        output.WriteLine(measured_moves + " moves (" + (script.MergingMoves - mergingBefore) + " merging): " + bytes + " B over "
+            + (script.FramesStepped - framesBefore) + " frames, " + changes + " record changes; "
+            + (script.ScreenFrames - screensBefore) + " frames opened a screen, " + (script.BytesInScreenFrames - screenBytesBefore) + " B");
+        Assert.Equal(0, bytes - changes * bytes_per_recorded_change);
+    }
+
+    /// <summary>From now on: ordinary log lines off, and every change of a value of the record counted.</summary>
+    private void CountRecordedChanges()
+    {
+        LogUtil.EnableLog(false, null);
+        foreach (FieldInfo field in typeof(Preferences).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            // a collection is committed as itself: no box
+            if (!field.FieldType.IsValueType)
+                continue;
+            string name = PlayerPrefsData.EVENT_PREFIX + field.Name;
+            Action<object?> listener = _ => recordedChanges++;
+            PrefsChangeDispatcher.Instance.AddListener(name, listener);
+            counters.Add((name, listener));
+        }
     }
 
     private static void PlayMergingMove(TestHost host, GamePlayWorld world)

@@ -1,0 +1,71 @@
+using Engine.Ui;
+
+namespace OrvexCore;
+
+// the loading screen's background, under the loading screen from its show message to its hide message
+public sealed partial class UIMgr
+{
+    public const string BACKDROP_PACKAGE = "A002_bigBackground";
+    public const string BACKDROP_COMPONENT = "com_bigBg";
+
+    private Action<object?>? onShowLoading;
+    private Action<object?>? onHideLoading;
+    private UiComponent? loadingBackdrop;
+    private bool backdropMissingLogged;
+
+    /// <summary>The loading screen's background while it shows; null otherwise.</summary>
+    public UiComponent? LoadingBackdrop => loadingBackdrop;
+
+    /// <summary>
+    /// Listens for the loading screen's show and hide messages: while it shows, the common background fills the
+    /// screen at the bottom of the Loading layer, so the start-up's waits run under a picture, not an empty screen,
+    /// and the loading screen's own view opens above it.
+    /// </summary>
+    private void ListenForLoading()
+    {
+        onShowLoading ??= ShowLoadingBackdrop;
+        onHideLoading ??= HideLoadingBackdrop;
+        AppDispatcher.Instance.AddListener(AppMsg.ShowLoadingUI, onShowLoading);
+        AppDispatcher.Instance.AddListener(AppMsg.HideLoadingUI, onHideLoading);
+    }
+
+    private void StopListeningForLoading()
+    {
+        if (onShowLoading != null)
+            AppDispatcher.Instance.RemoveListener(AppMsg.ShowLoadingUI, onShowLoading);
+        if (onHideLoading != null)
+            AppDispatcher.Instance.RemoveListener(AppMsg.HideLoadingUI, onHideLoading);
+        HideLoadingBackdrop(null);
+    }
+
+    private void ShowLoadingBackdrop(object? arg)
+    {
+        if (loadingBackdrop != null || !started)
+            return;
+        // a host without the game's packages (the framework alone) shows the loading screen without it, said once
+        UiObject? created = UiPackages.GetItemUrl(BACKDROP_PACKAGE, BACKDROP_COMPONENT) != null
+            ? UiPackages.CreateObject(BACKDROP_PACKAGE, BACKDROP_COMPONENT)
+            : null;
+        if (created is not UiComponent backdrop)
+        {
+            created?.Dispose();
+            if (!backdropMissingLogged)
+                LogUtil.Log(tag + "no loading backdrop: " + BACKDROP_PACKAGE + "/" + BACKDROP_COMPONENT);
+            backdropMissingLogged = true;
+            return;
+        }
+        backdrop.MakeFullScreen();
+        GetLayer(UILayer.Loading)?.AddChildAt(backdrop, 0);
+        loadingBackdrop = backdrop;
+    }
+
+    private void HideLoadingBackdrop(object? arg)
+    {
+        UiComponent? backdrop = loadingBackdrop;
+        loadingBackdrop = null;
+        if (backdrop == null)
+            return;
+        GetLayer(UILayer.Loading)?.RemoveChild(backdrop);
+        backdrop.Dispose();
+    }
+}
