@@ -93,11 +93,14 @@ public sealed class LoadingUITests
             AppFacade.HideLoadingUI(false);
             Assert.Single(f.Open<LoadingUI>());
 
+            Assert.NotNull(f.Ui.LoadingBackdrop);
+
             f.Send(UICtrlMsg.AgreementAccepted);
 
             Assert.True(view.agreed);
             Assert.Equal(CS608_loading.btn_choose.CTRL0_PAGE0, Box(view).ctrl0!.SelectedIndex);
             Assert.Empty(f.Open<LoadingUI>());
+            Assert.Null(f.Ui.LoadingBackdrop);
         }
     }
 
