@@ -7,6 +7,7 @@ public sealed partial class UIMgr
 {
     public const string BACKDROP_PACKAGE = "A002_bigBackground";
     public const string BACKDROP_COMPONENT = "com_bigBg";
+    public const string BACKDROP_PICTURE = "bg";
 
     // the loading screen's registered name
     private const string loading_view = "LoadingUI";
@@ -77,8 +78,20 @@ public sealed partial class UIMgr
             return;
         }
         backdrop.MakeFullScreen();
+        CoverScreen(backdrop);
         GetLayer(UILayer.Loading)?.AddChildAt(backdrop, 0);
         loadingBackdrop = backdrop;
+    }
+
+    // the picture is authored for the design page: on a screen of another shape it covers the whole screen, centred,
+    // keeping its proportions, so no bare band shows below or beside it
+    private static void CoverScreen(UiComponent backdrop)
+    {
+        if (backdrop.GetChild(BACKDROP_PICTURE) is not UiObject picture || picture.Width <= 0f || picture.Height <= 0f)
+            return;
+        float scale = MathF.Max(backdrop.Width / picture.Width, backdrop.Height / picture.Height);
+        picture.SetSize(picture.Width * scale, picture.Height * scale);
+        picture.SetXY((backdrop.Width - picture.Width) * 0.5f, (backdrop.Height - picture.Height) * 0.5f);
     }
 
     private void HideLoadingBackdrop(object? arg)

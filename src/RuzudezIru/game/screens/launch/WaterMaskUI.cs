@@ -13,6 +13,9 @@ public sealed class WaterMaskUI : UIViewBase
     public const string TEST_PREFIX = "TestServer_";
     public const float REFRESH_DELAY = 0.5f;
 
+    /// <summary>The mark's gap to the bottom edge of the screen, as authored.</summary>
+    public const float BOTTOM_MARGIN = 12f;
+
     private readonly Action writeMark;
     private TweenHandle refreshTimer;
 
@@ -48,12 +51,16 @@ public sealed class WaterMaskUI : UIViewBase
         viewConfig.layer = UILayer.System;
     }
 
-    // the mark covers the screen: it must never take a touch from what lies below it
+    // the mark covers the screen: it must never take a touch from what lies below it. The screen may be taller than
+    // the authored page, so the mark keeps its gap to the bottom edge rather than its authored height.
     protected override void OnBind()
     {
         com = component as CS603_gameWindows.com_waterMask;
-        if (component != null)
-            component.Touchable = false;
+        if (component == null)
+            return;
+        component.Touchable = false;
+        if (com?.text0 != null)
+            com.text0.Y = component.Height - com.text0.Height - BOTTOM_MARGIN;
     }
 
     protected override void OnOpen(object? data) => WriteMark();

@@ -27,6 +27,8 @@ public sealed class WaterMaskUITests
         WaterMaskUI mark = Assert.Single(f.Open<WaterMaskUI>());
         Assert.Equal((UILayer.System, false), (mark.config.layer, mark.config.hasMask));
         Assert.Equal("TestServer_abc", mark.com!.text0!.Text);
+        // the screen is taller than the authored page: the mark still sits at its bottom edge
+        Assert.Equal(mark.component!.Height - WaterMaskUI.BOTTOM_MARGIN, mark.com.text0.Y + mark.com.text0.Height, 1);
 
         login.loginData.info.invite_code = "xyz";
         AppDispatcher.Instance.Dispatch(AppMsg.LanguageSwitched, null);
