@@ -186,6 +186,32 @@ public sealed class VersionUpdateMgrTests : NetTest
             (File.ReadAllText(Bundles + "b.bytes"), File.ReadAllText(Bundles + "abfiles.txt"), File.ReadAllText(Data + "version.txt")));
     }
 
+    [Fact]
+    public void A_failure_after_some_files_keeps_them_and_the_old_lists_and_a_retry_fetches_what_still_differs()
+    {
+        Local("v=1.0.1", "");
+        string list = "a.bytes=" + Md5("A") + "=1\nb.bytes=" + Md5("B") + "=1";
+        Serve("version.txt", "v=1.0.2");
+        Serve(platform + "abfiles.txt", list);
+        Serve(platform + "a.bytes", "A");
+        Serve(platform + "b.bytes", "", status: 404);
+
+        Start();
+        PumpUntilDoneOrDialog();
+        dialogs[0].Confirm!();
+        Pump(() => dialogs.Count == 2, "the failure");
+
+        Assert.Equal(("A", "", "v=1.0.1"), (File.ReadAllText(Bundles + "a.bytes"), File.ReadAllText(Bundles + "abfiles.txt"), File.ReadAllText(Data + "version.txt")));
+        Serve(platform + "b.bytes", "B");
+        dialogs[1].Confirm!();
+        Pump(() => dialogs.Count == 3, "the second confirmation");
+        Assert.Equal(["a.bytes", "b.bytes"], VersionUpdateMgr.Instance!.UpdateList.Select(f => f.name));
+        dialogs[2].Confirm!();
+        Pump(() => done > 0, "the download");
+
+        Assert.Equal((list, "B"), (File.ReadAllText(Bundles + "abfiles.txt"), File.ReadAllText(Bundles + "b.bytes")));
+    }
+
     [Theory]
     [InlineData("v=1.0.2", "/etc/passwd=h=1", "Refused file list path: /etc/passwd")]
     [InlineData("v=1.0.2", "../up.bytes=h=1", "Refused file list path: ../up.bytes")]
