@@ -14,8 +14,6 @@ namespace Engine.Assets;
 public sealed class AssetBundle
 {
     private const string tag = "[AssetBundle]";
-    private const int unix_type_mask = 0xF000;
-    private const int unix_link = 0xA000;
 
     private readonly ResourceStore store;
     private readonly string folder;
@@ -129,12 +127,9 @@ public sealed class AssetBundle
 
     private static void Unpack(ZipArchive zip, string folder)
     {
-        string root = Path.GetFullPath(folder) + Path.DirectorySeparatorChar;
         foreach (ZipArchiveEntry entry in zip.Entries)
         {
-            string target = Path.GetFullPath(Path.Combine(folder, entry.FullName));
-            bool link = ((entry.ExternalAttributes >> 16) & unix_type_mask) == unix_link;
-            if (link || entry.FullName.Contains('\\') || Path.IsPathRooted(entry.FullName) || !target.StartsWith(root, StringComparison.Ordinal))
+            if (!ZipEntryRules.StaysInside(entry, folder))
                 throw new InvalidDataException("refused entry " + entry.FullName);
         }
         Directory.CreateDirectory(folder);

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Engine.Assets;
 
 namespace OrvexCore;
 
@@ -9,8 +10,6 @@ namespace OrvexCore;
 public static class AssetPackage
 {
     private const string tag = "[VersionUpdateMgr]";
-    private const int unix_type_mask = 0xF000;
-    private const int unix_link = 0xA000;
 
     /// <summary>False (and an error line) when the archive is unreadable or refused.</summary>
     public static bool Extract(string archive, string dataRoot)
@@ -20,7 +19,7 @@ public static class AssetPackage
             using ZipArchive zip = ZipFile.OpenRead(archive);
             foreach (ZipArchiveEntry entry in zip.Entries)
             {
-                if (IsLink(entry) || !AssetFileList.IsSafePath(entry.FullName.TrimEnd('/'), dataRoot))
+                if (!ZipEntryRules.StaysInside(entry, dataRoot) || !AssetFileList.IsSafePath(entry.FullName.TrimEnd('/'), dataRoot))
                 {
                     LogUtil.LogError(tag + "Refused archive entry: " + entry.FullName);
                     return false;
@@ -45,6 +44,4 @@ public static class AssetPackage
             return false;
         }
     }
-
-    private static bool IsLink(ZipArchiveEntry entry) => ((entry.ExternalAttributes >> 16) & unix_type_mask) == unix_link;
 }
