@@ -45,7 +45,7 @@ public static class AssetFileList
         var map = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (string line in lines)
         {
-            string[] fields = line.Split('=');
+            string[] fields = line.TrimEnd('\r').Split('=');
             if (fields.Length >= 2)
                 map[fields[0]] = fields[1];
         }

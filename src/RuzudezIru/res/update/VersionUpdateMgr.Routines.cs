@@ -102,9 +102,9 @@ public sealed partial class VersionUpdateMgr
         serverVersionBytes = answer.Response.Data;
         AppConst.ServerAssetVersion = server;
         bool needed = true;
-        if (File.Exists(LocalVersion))
+        string? local = ReadText(LocalVersion);
+        if (local != null)
         {
-            string local = File.ReadAllText(LocalVersion);
             if (AssetVersionText.TryParse(local, out List<string> localParts))
             {
                 AppConst.LocalAssetVersion = localParts;
@@ -132,7 +132,7 @@ public sealed partial class VersionUpdateMgr
         LogUtil.Log(tag + "Downing:" + url);
         HttpAnswer answer = HttpAnswer.Get(url);
         yield return Wait.Until(() => answer.Done);
-        Dictionary<string, string> local = File.Exists(LocalList) ? AssetFileList.ReadLocal(File.ReadAllLines(LocalList)) : new();
+        Dictionary<string, string> local = AssetFileList.ReadLocal(ReadLines(LocalList));
         if (Failed(url, answer)
             || !AssetFileList.TryCompare(answer.Response!.Text, local, serverBundleDir, localBundleDir, out List<AssetFileInfo> changed))
         {
@@ -178,16 +178,53 @@ public sealed partial class VersionUpdateMgr
                 Fail(CheckRoutine);
                 yield break;
             }
-            WriteReplacing(file.LocalFile, answer.Response.Data);
+            if (!TryWrite(file.LocalFile, answer.Response.Data))
+            {
+                Fail(CheckRoutine);
+                yield break;
+            }
             AppFacade.SetLoadingUIProgress(10 + (int)((i + 1) / (float)n * 79f), false);
         }
-        WriteReplacing(LocalList, serverListBytes ?? []);
-        WriteReplacing(LocalVersion, serverVersionBytes ?? []);
+        if (!TryWrite(LocalList, serverListBytes ?? []) || !TryWrite(LocalVersion, serverVersionBytes ?? []))
+        {
+            Fail(CheckRoutine);
+            yield break;
+        }
         serverListBytes = null;
         serverVersionBytes = null;
         updateList.Clear();
         yield return Wait.EndOfFrame;
         Complete();
+    }
+
+    // an unreadable local file counts as a missing one: the server's copy replaces it
+    private static string? ReadText(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? File.ReadAllText(file) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            LogUtil.LogError(tag + "Cannot read " + file + ": " + e.Message);
+            return null;
+        }
+    }
+
+    private static string[] ReadLines(string file) => ReadText(file)?.Split('\n') ?? [];
+
+    private static bool TryWrite(string file, byte[] bytes)
+    {
+        try
+        {
+            WriteReplacing(file, bytes);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            LogUtil.LogError(tag + "Cannot write " + file + ": " + e.Message);
+            return false;
+        }
     }
 
     private static bool Matches(AssetFileInfo file, byte[] data)

@@ -127,11 +127,11 @@ public sealed class VersionUpdateMgrTests : NetTest
     [Fact]
     public void An_identical_list_asks_nothing_and_rewrites_nothing()
     {
-        string list = "a.bytes=" + Md5("A") + "=10";
-        Local("v=1.0.1", list);
+        string list = "a.bytes=" + Md5("A") + "=10\nb.bytes=" + Md5("B");
+        Local("v=1.0.1", list.Replace("\n", "\r\n", StringComparison.Ordinal));
         DateTime written = File.GetLastWriteTimeUtc(Bundles + "abfiles.txt");
         Serve("version.txt", "v=1.0.9");
-        Serve(platform + "abfiles.txt", list);
+        Serve(platform + "abfiles.txt", list + "=0");
 
         Start();
         PumpUntilDoneOrDialog();
@@ -139,6 +139,7 @@ public sealed class VersionUpdateMgrTests : NetTest
         Assert.Equal(1, done);
         Assert.Empty(dialogs);
         Assert.Equal(("v=1.0.1", written), (File.ReadAllText(Data + "version.txt"), File.GetLastWriteTimeUtc(Bundles + "abfiles.txt")));
+        Assert.Empty(VersionUpdateMgr.Instance!.UpdateList);
         Assert.Equal(["0", "9"], AppConst.LocalAssetVersion.Skip(1));
     }
 
