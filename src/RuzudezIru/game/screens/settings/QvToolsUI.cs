@@ -102,7 +102,8 @@ public sealed class QvToolsUI : UIViewBase
             toggle.ctrl1.SelectedIndex = on ? QV9_qvTool.btn_sound.CTRL1_PAGE0 : QV9_qvTool.btn_sound.CTRL1_PAGE1;
     }
 
-    private static void GrantDiamonds(int amount) => Prefs.diamon += amount;
+    // through the money rules: rounded and kept in range like every other grant
+    private static void GrantDiamonds(int amount) => QVCtrl.AddDiamond(amount);
 
-    private static void GrantGiftVideo() => LogUtil.LogWarning("[QvToolsUI]No gift list to count a video for");
+    private static void GrantGiftVideo() => GiftGlobal.Instance.AddTaskByVideoAll();
 }

@@ -108,4 +108,18 @@ public sealed class QvToolsUITests
         Assert.Equal((true, 0), (f.Player.adState, com.btn_sound2.ctrl1!.SelectedIndex));
         Assert.Equal(LanguageTable.DisplayNames.Length, com.btn_language8!.com_language3!.list1!.NumChildren);
     }
+
+    [Fact]
+    public void The_gift_video_button_counts_one_watched_video_for_every_gift()
+    {
+        using ScreenFixture f = Started();
+        RuzudezIru.Tests.Game.Economy.EconomyHost.GiftRows(RuzudezIru.Tests.Game.Economy.EconomyHost.Row(1), RuzudezIru.Tests.Game.Economy.EconomyHost.Row(2));
+        f.Player.giftDataList.AddRange([new GiftData { id = 1, giftState = GiftState.task }, new GiftData { id = 2, giftState = GiftState.task }]);
+        GiftGlobal.Instance.BuildGiftInfos();
+        QvToolsUI view = Open(f);
+
+        view.com!.button7!.OnClick.Call();
+
+        Assert.Equal([1, 1], f.Player.giftDataList.Select(g => g.curTask));
+    }
 }
