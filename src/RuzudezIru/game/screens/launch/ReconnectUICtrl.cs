@@ -3,8 +3,9 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// Registered as "ReconnectUICtrl", the ctrl of <see cref="ReconnectUI"/>; when it opens its screen is not built
-/// yet. The view calls <see cref="Retry"/> and <see cref="Feedback"/>.
+/// Registered as "ReconnectUICtrl", the ctrl of <see cref="ReconnectUI"/>. When to open the view, and what a retry
+/// and a report do, belong to the connection logic and are not built yet: opening does nothing so far. The view
+/// calls <see cref="Retry"/> and <see cref="Feedback"/>.
 /// </summary>
 public class ReconnectUICtrl : UICtrlBase
 {
