@@ -15,6 +15,9 @@ public sealed class ChannelMgr : BaseMgr<ChannelMgr>
 
     private readonly Dictionary<string, double> eventStartTimes = new();
 
+    /// <summary>Where interstitials are shown; null (no ad channel yet) answers every interstitial with false.</summary>
+    public IInterstitialAd? Interstitials { get; set; }
+
     public void SendEvent(string key) => Channel.Current?.onEvent(key);
 
     public void SendEventParam(string key, string value) => Channel.Current?.onEventParam(key, value);
@@ -27,6 +30,30 @@ public sealed class ChannelMgr : BaseMgr<ChannelMgr>
 
     /// <summary>Preloads the interstitial shown when the player goes back to the game ("interstitial_game_back").</summary>
     public void PreloadGameBackInterstitial() => Channel.Current?.preLoadInterstitialAd(GAME_BACK_INTERSTITIAL);
+
+    /// <summary>
+    /// The interstitial shown when the player goes back to the game ("interstitial_game_back");
+    /// <paramref name="onResult"/> runs once with whether one was shown, at once with false (logged) without an ad
+    /// channel.
+    /// </summary>
+    public void ShowQVGameBackInterstitialAd(Action<bool> onResult)
+    {
+        ArgumentNullException.ThrowIfNull(onResult);
+        if (Interstitials == null)
+        {
+            LogUtil.Log("[ChannelMgr]No interstitial channel, the game-back interstitial is skipped");
+            onResult(false);
+            return;
+        }
+        bool answered = false;
+        Interstitials.ShowInterstitial(GAME_BACK_INTERSTITIAL, shown =>
+        {
+            if (answered)
+                return;
+            answered = true;
+            onResult(shown);
+        });
+    }
 
     /// <summary>Starts timing <paramref name="key"/> now, replacing an earlier start.</summary>
     public void StartEventTiming(string key) => eventStartTimes[key] = DateTimeUtil.DateToStampTimes1000(DateTimeUtil.Now);
@@ -60,6 +87,7 @@ public sealed class ChannelMgr : BaseMgr<ChannelMgr>
     public override void Dispose()
     {
         eventStartTimes.Clear();
+        Interstitials = null;
         base.Dispose();
     }
 }

@@ -10,9 +10,13 @@ namespace RuzudezIru;
 public static partial class QVStatistics
 {
     public const string REWARDED_VIDEO = "pindora_rewarded_video";
+    public const string MODULAR_USE = "pindora_modular_use";
 
     /// <summary>The placement name of each <see cref="PlacementType"/>, by its value.</summary>
     public static readonly ImmutableArray<string> PlacementNames = ["视频：签到", "视频：大富翁", "视频：翻牌", "视频：连消", "视频：复活", "视频：道具"];
+
+    /// <summary>The shown text of each <see cref="PlacementType"/>, by its value.</summary>
+    public static readonly ImmutableArray<string> PlacementShowNames = ["展示：签到", "展示：大富翁", "展示：翻牌", "展示：连消", "展示：复活", "展示：道具"];
 
     private static readonly LogStatisticsSink log_sink = new();
 
@@ -38,4 +42,15 @@ public static partial class QVStatistics
         ]);
     }
 
+    /// <summary>"pindora_modular_use" with "pindora_modular_use": the shown text of <paramref name="type"/>; an unknown type is logged and sends nothing.</summary>
+    public static void AddPindora_modular_use(PlacementType type)
+    {
+        int index = (int)type;
+        if (index < 0 || index >= PlacementShowNames.Length)
+        {
+            LogUtil.LogError("[QVStatistics]No placement " + index);
+            return;
+        }
+        Sink.Track(MODULAR_USE, [new(MODULAR_USE, PlacementShowNames[index])]);
+    }
 }
