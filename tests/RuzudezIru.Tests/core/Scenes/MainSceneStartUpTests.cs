@@ -158,11 +158,11 @@ public sealed class MainSceneStartUpTests : IDisposable
             "framelaunch_1", "connectlogin_2", "loginsucceed_3", "preferencesinitstart_4", "preferencesinitcomplete_5",
             "preferencesinitend_6", "configinit_7", "loadcomplete_8", "gamestart_9",
         ];
-        List<string> reported = LaunchStatChannel.Reported.Select(r => r.Name).ToList();
+        // the funnel goes through the channel manager to the channel
         foreach (string f in funnel)
         {
-            Assert.Contains("zizu_" + f, reported);
-            Assert.Contains("zizu_newuser_" + f, reported);
+            Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_" + f + " value:"), f);
+            Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_newuser_" + f + " value:"), f);
         }
 
         // three batches: the new player's props at the loading's end, the gift orders made from the table in the
@@ -192,8 +192,8 @@ public sealed class MainSceneStartUpTests : IDisposable
 
         Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));
         Assert.False(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:new_user_"));
-        Assert.DoesNotContain(LaunchStatChannel.Reported, r => r.Name.StartsWith("zizu_newuser_", StringComparison.Ordinal));
-        Assert.Contains(LaunchStatChannel.Reported, r => r.Name == "zizu_gamestart_9");
+        Assert.False(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_newuser_"));
+        Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_gamestart_9 value:"));
         Assert.Equal(7, PlayerPrefsData.Instance.Record!.data_ver);
         Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile));
     }
@@ -216,7 +216,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.True(Game.Log.Contains("[CrashSDK]Init Done 3e91b0c4d2"));
         float splash = Rec.TimeOf("log [BaseChannel]隐藏闪屏") - Rec.TimeOf("SceneSwitchComplete 0");
         Assert.InRange(splash, 0.5f - 1e-4f, 0.5f + 1f / 60f + 1e-4f);
-        Assert.Equal("gp", UserSessionCtrl.Statuses["sdkChannel"]);
+        Assert.True(Game.Log.Contains("[BaseChannel]logUserStatus name:sdkChannel value:gp"));
         Assert.Equal(1, shown);
     }
 
