@@ -13,9 +13,9 @@ internal sealed class AdHost : IDisposable
 {
     public static readonly DateTime START = new(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    public AdHost(Preferences? record = null, bool loginModel = true)
+    public AdHost(Preferences? record = null, bool loginModel = true, Engine.Storage.MemoryPrefsBackend? prefs = null)
     {
-        Test = new TestHost();
+        Test = new TestHost(new TestHostOptions { PrefsBackend = prefs });
         ProcessState.Reset();
         TimerMgr.Instance!.Init();
         if (loginModel)
