@@ -11,12 +11,15 @@ namespace Engine.Bench;
 /// <summary>
 /// How one host frame (every step, the draw list included) grows with what the scene holds: 100, 1,000 and 10,000
 /// sprites, world-canvas texts, UI objects on the stage, or running tweens, all in view of one camera. The sprites,
-/// texts and UI objects never move, as most of a screen does not. Goal: a frame under 0.5 ms at 10,000 sprites.
+/// texts and UI objects never move, as most of a screen does not; with <see cref="Content.MovingSprites"/> a tenth of
+/// the sprites move each frame (a different tenth each time). Goal: a frame under 0.5 ms at 10,000 sprites.
 /// </summary>
 [MemoryDiagnoser]
 public class GrowthBenchmarks
 {
     private TestHost host = null!;
+    private readonly List<TransformNode> moving = [];
+    private int frame;
 
     public enum Content
     {
@@ -24,12 +27,13 @@ public class GrowthBenchmarks
         Texts,
         UiObjects,
         Tweens,
+        MovingSprites,
     }
 
     [Params(100, 1_000, 10_000)]
     public int Count { get; set; }
 
-    [Params(Content.Sprites, Content.Texts, Content.UiObjects, Content.Tweens)]
+    [Params(Content.Sprites, Content.Texts, Content.UiObjects, Content.Tweens, Content.MovingSprites)]
     public Content Kind { get; set; }
 
     [GlobalSetup]
@@ -42,12 +46,15 @@ public class GrowthBenchmarks
         switch (Kind)
         {
             case Content.Sprites:
+            case Content.MovingSprites:
                 var sprite = Sprite.WholeTexture(new Texture("block", null, 64, 64));
                 for (int i = 0; i < Count; i++)
                 {
                     var o = new SceneObject("s" + i);
                     o.Transform.Position = Spot(i);
                     o.AddComponent<SpriteDrawer>().Sprite = sprite;
+                    if (Kind == Content.MovingSprites)
+                        moving.Add(o.Transform);
                 }
                 break;
             case Content.Texts:
@@ -91,6 +98,13 @@ public class GrowthBenchmarks
     [Benchmark]
     public void Frame()
     {
+        frame++;
+        // every tenth sprite, starting one further each frame, steps sideways and back
+        for (int i = frame % 10; i < moving.Count; i += 10)
+        {
+            Vector3 p = moving[i].LocalPosition;
+            moving[i].LocalPosition = new Vector3(p.X + (frame % 20 < 10 ? 0.01f : -0.01f), p.Y, p.Z);
+        }
         host.Host.Activate();
         host.Host.Frame(1f / 60f);
     }

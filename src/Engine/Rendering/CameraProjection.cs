@@ -31,6 +31,11 @@ public readonly struct CameraProjection
 
     public Rect PixelRect { get; }
 
+    /// <summary>True when both map every world point to the same screen point.</summary>
+    public bool SameView(in CameraProjection other) =>
+        position == other.position && rotation == other.rotation && orthographic == other.orthographic
+        && orthographicSize.Equals(other.orthographicSize) && tanHalfFov.Equals(other.tanHalfFov) && PixelRect == other.PixelRect;
+
     /// <summary>Half the visible height in world units at <paramref name="distance"/> in front of the camera.</summary>
     public float HalfHeightAt(float distance) => orthographic ? orthographicSize : tanHalfFov * distance;
 

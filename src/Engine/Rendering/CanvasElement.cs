@@ -11,6 +11,7 @@ public class CanvasElement : Component
 {
     private Vector2 size = new(100f, 100f);
     private Vector2 pivot = new(0.5f, 0.5f);
+    private Color color = Color.White;
 
     public Vector2 Size
     {
@@ -19,6 +20,7 @@ public class CanvasElement : Component
         {
             size = value;
             NoteSceneChanged();
+            NoteDrawChanged();
         }
     }
 
@@ -29,10 +31,15 @@ public class CanvasElement : Component
         {
             pivot = value;
             NoteSceneChanged();
+            NoteDrawChanged();
         }
     }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => color;
+        set => SetDrawn(ref color, value);
+    }
 
     /// <summary>Local rectangle, y up.</summary>
     public Rect LocalRect => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);

@@ -12,6 +12,14 @@ public sealed class CanvasGroup : Component, IAlphaTarget
     public float Alpha
     {
         get => alpha;
-        set => alpha = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            float clamped = Math.Clamp(value, 0f, 1f);
+            if (clamped == alpha)
+                return;
+            alpha = clamped;
+            // the alpha of the whole subtree changes: the render system walks the scene again
+            NoteDrawStructureChanged();
+        }
     }
 }

@@ -5,7 +5,15 @@ namespace Engine.Rendering;
 /// <summary>A sprite stretched over the element's rectangle, or a plain rectangle of <see cref="CanvasElement.Color"/> without one.</summary>
 public sealed class CanvasImage : CanvasGraphic
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? sprite;
+    private SpriteDrawMode drawMode = SpriteDrawMode.Simple;
+    private BlendMode blend = BlendMode.Alpha;
+
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set => SetDrawn(ref sprite, value);
+    }
 
     /// <summary>Template field: loads the sprite at this resource key (null when missing).</summary>
     public string? SpritePath
@@ -15,7 +23,15 @@ public sealed class CanvasImage : CanvasGraphic
     }
 
     /// <summary><see cref="SpriteDrawMode.Sliced"/> keeps the sprite's borders at their size.</summary>
-    public SpriteDrawMode DrawMode { get; set; } = SpriteDrawMode.Simple;
+    public SpriteDrawMode DrawMode
+    {
+        get => drawMode;
+        set => SetDrawn(ref drawMode, value);
+    }
 
-    public BlendMode Blend { get; set; } = BlendMode.Alpha;
+    public BlendMode Blend
+    {
+        get => blend;
+        set => SetDrawn(ref blend, value);
+    }
 }

@@ -23,6 +23,8 @@ public sealed class CanvasText : CanvasGraphic
     private int layoutGeneration;
     private Vector2 layoutSize;
     private bool dirty = true;
+    private TextOutline outline;
+    private TextShadow shadow;
 
     public string Text
     {
@@ -81,9 +83,17 @@ public sealed class CanvasText : CanvasGraphic
         set => Set(ref lineSpacing, value);
     }
 
-    public TextOutline Outline { get; set; }
+    public TextOutline Outline
+    {
+        get => outline;
+        set => SetDrawn(ref outline, value);
+    }
 
-    public TextShadow Shadow { get; set; }
+    public TextShadow Shadow
+    {
+        get => shadow;
+        set => SetDrawn(ref shadow, value);
+    }
 
     public TextStyle Style => new(fontName, fontSize, anchor, bold, wrap, richText, lineSpacing, shrinkToFit,
         MaxHeight: shrinkToFit ? Size.Y : 0f);
@@ -109,5 +119,6 @@ public sealed class CanvasText : CanvasGraphic
             return;
         field = value;
         dirty = true;
+        NoteDrawChanged();
     }
 }

@@ -168,6 +168,25 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>
+    /// Overwrites the commands from <paramref name="commandStart"/> and their vertices from <paramref name="vertexStart"/>
+    /// with all of <paramref name="source"/>'s, which must hold as many of each as the part they replace (a kept part
+    /// re-emitting one drawer in place).
+    /// </summary>
+    internal void Overwrite(int commandStart, int vertexStart, DrawList source)
+    {
+        if (commandStart < 0 || commandStart + source.Count > Count || vertexStart < 0 || vertexStart + source.VertexCount > VertexCount)
+            throw new ArgumentOutOfRangeException(nameof(commandStart), "the replaced part lies outside the list");
+        for (int i = 0; i < source.Count; i++)
+        {
+            ref DrawCommand c = ref commands[commandStart + i];
+            c = source.commands[i];
+            if (c.VertexCount > 0)
+                c.VertexStart += vertexStart;
+        }
+        source.vertices.AsSpan(0, source.VertexCount).CopyTo(vertices.AsSpan(vertexStart));
+    }
+
     public void PushClip(Rect rect)
     {
         ref DrawCommand c = ref Add(DrawCommandKind.PushClip);

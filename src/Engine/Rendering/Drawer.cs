@@ -23,6 +23,7 @@ public abstract class Drawer : Component, ISortingOrderSource
         {
             sortingLayerName = value;
             NoteSceneChanged();
+            NoteDrawChanged();
         }
     }
 
@@ -33,6 +34,7 @@ public abstract class Drawer : Component, ISortingOrderSource
         {
             sortingOrder = value;
             NoteSceneChanged();
+            NoteDrawChanged();
         }
     }
 

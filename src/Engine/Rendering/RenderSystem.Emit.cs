@@ -8,59 +8,195 @@ public sealed partial class RenderSystem
     // one cached delegate: sorting with a comparer object would make a new delegate per call
     private static readonly Comparison<SortKey> compareKeys = CompareKeys;
 
-    private SortKey[] keys = new SortKey[256];
+    private readonly List<ScenePart> parts = new(4);
+    private readonly DrawList scratch = new(16, 64);
 
-    private void DrawScene(Camera camera)
+    /// <summary>Scene items emitted by the last build, over all cameras (0 when nothing changed); for tests and tools.</summary>
+    internal int EmittedItems { get; private set; }
+
+    /// <summary>Lets the kept parts go: the next build walks the scene and emits every item again.</summary>
+    internal void ForgetKeptParts()
     {
+        gatheredWorld = null;
+        for (int i = 0; i < parts.Count; i++)
+            parts[i].Valid = false;
+    }
+
+    /// <summary>
+    /// Brings <paramref name="camera"/>'s kept part up to date and includes it: in full after a gathering, a change of
+    /// view or of an item's sorting or visibility; otherwise only the <paramref name="changed"/> dirty items, each in
+    /// place while it emits as many commands and vertices as before.
+    /// </summary>
+    private void DrawScene(Camera camera, bool all, int changed)
+    {
+        ScenePart part = PartFor(camera);
+        part.UsedFrame = FrameCount;
         CameraProjection projection = camera.Projection;
-        int n = 0;
-        if (keys.Length < itemCount)
-            keys = new SortKey[Math.Max(itemCount, keys.Length * 2)];
-        for (int i = 0; i < itemCount; i++)
+        if (all || !part.SeesAsBefore(camera, projection))
         {
-            ref readonly Item item = ref items[i];
-            if (!camera.Sees(item.Layer))
-                continue;
-            float distance = projection.WorldToCamera(item.SortPosition).Z;
-            if (distance < camera.NearClip || distance > camera.FarClip)
-                continue;
-            keys[n++] = new SortKey(item.SortingLayer, item.SortingOrder, distance, item.Index);
+            part.Take(camera, projection);
+            KeyAll(part);
+            EmitAll(part);
         }
-        keys.AsSpan(0, n).Sort(compareKeys);
-        for (int k = 0; k < n; k++)
+        else if (changed > 0)
         {
-            ref readonly Item item = ref items[keys[k].Index];
-            switch (item.Drawer)
-            {
-                case SpriteDrawer drawer:
-                    EmitSprite(drawer, item, projection);
-                    break;
-                case CanvasImage image:
-                    EmitImage(image, item, projection);
-                    break;
-                case CanvasText text:
-                    EmitText(text, item, projection);
-                    break;
-            }
+            Patch(part, changed);
+        }
+        if (part.Segment.Count > 0)
+            List.Include(part.Segment);
+    }
+
+    private ScenePart PartFor(Camera camera)
+    {
+        for (int i = 0; i < parts.Count; i++)
+            if (parts[i].Camera == camera)
+                return parts[i];
+        var part = new ScenePart(camera);
+        parts.Add(part);
+        return part;
+    }
+
+    // a part its camera skipped this frame is emitted in full when it draws again; a destroyed camera's goes
+    private void SettleParts()
+    {
+        for (int i = parts.Count - 1; i >= 0; i--)
+        {
+            ScenePart part = parts[i];
+            if (part.UsedFrame == FrameCount)
+                continue;
+            part.Valid = false;
+            if (part.Camera.IsDestroyed)
+                parts.RemoveAt(i);
         }
     }
 
-    private void EmitSprite(SpriteDrawer drawer, in Item item, in CameraProjection projection)
+    private void KeyAll(ScenePart part)
+    {
+        if (part.Entries.Length < itemCount)
+            part.Entries = new Entry[Math.Max(itemCount, part.Entries.Length * 2)];
+        for (int i = 0; i < itemCount; i++)
+            Key(items[i], ref part.Entries[i], part);
+        SortKeys(part);
+    }
+
+    private void SortKeys(ScenePart part)
+    {
+        if (part.Keys.Length < itemCount)
+            part.Keys = new SortKey[Math.Max(itemCount, part.Keys.Length * 2)];
+        int n = 0;
+        for (int i = 0; i < itemCount; i++)
+        {
+            ref readonly Entry e = ref part.Entries[i];
+            if (e.Visible)
+                part.Keys[n++] = new SortKey(e.SortingLayer, e.SortingOrder, e.Distance, i);
+        }
+        part.KeyCount = n;
+        part.Keys.AsSpan(0, n).Sort(compareKeys);
+    }
+
+    private static void Key(WorldDrawItem item, ref Entry entry, ScenePart part)
+    {
+        entry.Visible = false;
+        if (!part.Camera.Sees(item.Layer))
+            return;
+        float distance = part.Projection.WorldToCamera(item.SortPosition).Z;
+        if (distance < part.NearClip || distance > part.FarClip)
+            return;
+        entry.Visible = true;
+        entry.SortingLayer = item.SortingLayer;
+        entry.SortingOrder = item.SortingOrder;
+        entry.Distance = distance;
+    }
+
+    private void EmitAll(ScenePart part)
+    {
+        DrawList segment = part.Segment;
+        segment.Clear(screen.Width, screen.Height);
+        for (int k = 0; k < part.KeyCount; k++)
+        {
+            int index = part.Keys[k].Index;
+            ref Entry entry = ref part.Entries[index];
+            entry.Command = segment.Count;
+            entry.Vertex = segment.VertexCount;
+            Emit(items[index], segment, part.Projection);
+            entry.CommandCount = segment.Count - entry.Command;
+            entry.VertexCount = segment.VertexCount - entry.Vertex;
+        }
+    }
+
+    private void Patch(ScenePart part, int changed)
+    {
+        bool resort = false;
+        for (int d = 0; d < changed; d++)
+        {
+            WorldDrawItem item = dirty[d];
+            if (item.Index < 0)
+                continue;
+            ref Entry entry = ref part.Entries[item.Index];
+            Entry before = entry;
+            Key(item, ref entry, part);
+            resort |= !entry.SortsAs(before);
+        }
+        if (resort)
+        {
+            SortKeys(part);
+            EmitAll(part);
+            return;
+        }
+        for (int d = 0; d < changed; d++)
+        {
+            WorldDrawItem item = dirty[d];
+            if (item.Index < 0)
+                continue;
+            ref readonly Entry entry = ref part.Entries[item.Index];
+            if (!entry.Visible)
+                continue;
+            scratch.Clear(screen.Width, screen.Height);
+            Emit(item, scratch, part.Projection);
+            if (scratch.Count != entry.CommandCount || scratch.VertexCount != entry.VertexCount)
+            {
+                // it draws more or less than before (a sprite set or cleared, a quad gone flat): the part is emitted again
+                EmitAll(part);
+                return;
+            }
+            part.Segment.Overwrite(entry.Command, entry.Vertex, scratch);
+        }
+    }
+
+    private void Emit(WorldDrawItem item, DrawList target, in CameraProjection projection)
+    {
+        EmittedItems++;
+        switch (item.Component)
+        {
+            case SpriteDrawer drawer:
+                if (drawer.Sprite != null)
+                    EmitSprite(drawer, item, target, projection);
+                break;
+            case CanvasImage image:
+                EmitImage(image, item, target, projection);
+                break;
+            case CanvasText text:
+                EmitText(text, item, target, projection);
+                break;
+        }
+    }
+
+    private void EmitSprite(SpriteDrawer drawer, WorldDrawItem item, DrawList target, in CameraProjection projection)
     {
         Sprite sprite = drawer.Sprite!;
         Rect local = drawer.LocalRect;
         if (drawer.DrawMode == SpriteDrawMode.Sliced)
         {
             Vector4 border = sprite.Border / sprite.PixelsPerUnit;
-            EmitSliced(sprite, local, border, item.World, drawer.Color, drawer.Blend, projection);
+            EmitSliced(target, sprite, local, border, item.World, drawer.Color, drawer.Blend, projection);
         }
         else
         {
-            EmitQuad(sprite.Texture, sprite.Uv, local, item.World, drawer.Color, drawer.Blend, projection);
+            EmitQuad(target, sprite.Texture, sprite.Uv, local, item.World, drawer.Color, drawer.Blend, projection);
         }
     }
 
-    private void EmitImage(CanvasImage image, in Item item, in CameraProjection projection)
+    private void EmitImage(CanvasImage image, WorldDrawItem item, DrawList target, in CameraProjection projection)
     {
         Color tint = image.Color;
         tint = tint.WithAlpha(tint.A * item.Alpha);
@@ -69,15 +205,15 @@ public sealed partial class RenderSystem
         Rect local = image.LocalRect;
         Sprite? sprite = image.Sprite;
         if (sprite == null)
-            EmitQuad(null, Rect.Unit, local, item.World, tint, image.Blend, projection);
+            EmitQuad(target, null, Rect.Unit, local, item.World, tint, image.Blend, projection);
         else if (image.DrawMode == SpriteDrawMode.Sliced)
             // canvas units are pixels of a 100 pixels-per-unit sprite
-            EmitSliced(sprite, local, sprite.Border * (Sprite.DEFAULT_PIXELS_PER_UNIT / sprite.PixelsPerUnit), item.World, tint, image.Blend, projection);
+            EmitSliced(target, sprite, local, sprite.Border * (Sprite.DEFAULT_PIXELS_PER_UNIT / sprite.PixelsPerUnit), item.World, tint, image.Blend, projection);
         else
-            EmitQuad(sprite.Texture, sprite.Uv, local, item.World, tint, image.Blend, projection);
+            EmitQuad(target, sprite.Texture, sprite.Uv, local, item.World, tint, image.Blend, projection);
     }
 
-    private void EmitText(CanvasText text, in Item item, in CameraProjection projection)
+    private void EmitText(CanvasText text, WorldDrawItem item, DrawList target, in CameraProjection projection)
     {
         Color tint = text.Color;
         tint = tint.WithAlpha(tint.A * item.Alpha);
@@ -99,16 +235,16 @@ public sealed partial class RenderSystem
         var matrix = new Matrix3x2(px.X, px.Y, py.X, py.Y, p0.X, p0.Y);
         Color outlineColor = text.Outline.Color;
         Color shadowColor = text.Shadow.Color;
-        List.Text(layout, matrix, tint,
+        target.Text(layout, matrix, tint,
             text.Outline with { Color = outlineColor.WithAlpha(outlineColor.A * item.Alpha) },
             text.Shadow with { Color = shadowColor.WithAlpha(shadowColor.A * item.Alpha) });
     }
 
-    private void EmitQuad(Texture? texture, Rect uv, Rect local, in Matrix4x4 world, Color tint, BlendMode blend, in CameraProjection projection)
+    private static void EmitQuad(DrawList target, Texture? texture, Rect uv, Rect local, in Matrix4x4 world, Color tint, BlendMode blend, in CameraProjection projection)
     {
         if (local.Width == 0f || local.Height == 0f)
             return;
-        List.Quad(texture, uv,
+        target.Quad(texture, uv,
             Screen(new Vector3(local.X, local.Y, 0f), world, projection),
             Screen(new Vector3(local.XMax, local.Y, 0f), world, projection),
             Screen(new Vector3(local.XMax, local.YMax, 0f), world, projection),
@@ -117,7 +253,7 @@ public sealed partial class RenderSystem
     }
 
     /// <summary>Nine quads: corners keep <paramref name="border"/> (left, bottom, right, top, local units), edges and centre stretch.</summary>
-    private void EmitSliced(Sprite sprite, Rect local, Vector4 border, in Matrix4x4 world, Color tint, BlendMode blend, in CameraProjection projection)
+    private static void EmitSliced(DrawList target, Sprite sprite, Rect local, Vector4 border, in Matrix4x4 world, Color tint, BlendMode blend, in CameraProjection projection)
     {
         // borders wider than the drawn size shrink together so they still meet
         float sx = border.X + border.Z > local.Width && border.X + border.Z > 0f ? local.Width / (border.X + border.Z) : 1f;
@@ -136,7 +272,7 @@ public sealed partial class RenderSystem
             {
                 var cell = new Rect(xs[col], ys[row], xs[col + 1] - xs[col], ys[row + 1] - ys[row]);
                 var cellUv = new Rect(us[col], vs[row], us[col + 1] - us[col], vs[row + 1] - vs[row]);
-                EmitQuad(tex, cellUv, cell, world, tint, blend, projection);
+                EmitQuad(target, tex, cellUv, cell, world, tint, blend, projection);
             }
         }
     }

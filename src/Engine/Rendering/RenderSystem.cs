@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Scene;
 using Engine.Text;
 
 namespace Engine.Rendering;
@@ -18,6 +19,8 @@ public sealed partial class RenderSystem : IEngineSystem
     private readonly List<Camera> passCameras = new(4);
     private readonly ScreenInfo screen;
     private readonly CameraList cameras;
+    private ITextEngine? drawnEngine;
+    private int drawnTextGeneration;
 
     internal RenderSystem(ScreenInfo screen, CameraList cameras)
     {
@@ -53,13 +56,33 @@ public sealed partial class RenderSystem : IEngineSystem
         Renderer.Submit(List);
     }
 
-    /// <summary>Rebuilds <see cref="List"/> from the scene as it is now.</summary>
+    /// <summary>
+    /// Builds <see cref="List"/> from the scene as it is now. The scene is walked again only when its nesting changed
+    /// (<see cref="SceneWorld.StructureVersion"/>) or the sorting layers did; otherwise only the items marked dirty
+    /// since the last build are read and emitted again into each camera's kept part.
+    /// </summary>
     public void Build(EngineHost host)
     {
         FrameCount++;
         TextEngine.BeginFrame();
         List.Clear(screen.Width, screen.Height);
-        Gather(host.World);
+        EmittedItems = 0;
+        bool all = false;
+        if (NeedsGather(host.World))
+        {
+            Gather(host.World);
+            all = true;
+        }
+        if (TextEngine != drawnEngine || TextEngine.Generation != drawnTextGeneration)
+        {
+            // every text lays out again
+            drawnEngine = TextEngine;
+            drawnTextGeneration = TextEngine.Generation;
+            all = true;
+        }
+        // items marked while this build runs wait for the next
+        int changed = dirty.Count;
+        ReadDirty(changed);
         SortCameras();
         for (int i = 0; i < passCameras.Count; i++)
         {
@@ -68,7 +91,7 @@ public sealed partial class RenderSystem : IEngineSystem
             if (viewport.Width <= 0f || viewport.Height <= 0f)
                 continue;
             List.BeginPass(viewport, camera.ClearMode, camera.BackgroundColor);
-            DrawScene(camera);
+            DrawScene(camera, all, changed);
             for (int s = 0; s < cameraSources.Count; s++)
                 if (cameraSources[s].Camera == camera)
                     cameraSources[s].Source.Draw(List, camera);
@@ -79,6 +102,8 @@ public sealed partial class RenderSystem : IEngineSystem
             for (int i = 0; i < overlays.Count; i++)
                 overlays[i].Draw(List, null);
         }
+        dirty.RemoveRange(0, changed);
+        SettleParts();
     }
 
     private void SortCameras()

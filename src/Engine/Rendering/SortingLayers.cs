@@ -12,11 +12,16 @@ public sealed class SortingLayers
 
     public int Count => names.Count;
 
+    /// <summary>Bumped when a layer is added (the positions drawers sort by are read again).</summary>
+    public int Version { get; private set; }
+
     /// <summary>Appends a layer that draws over all listed so far; a listed name keeps its place.</summary>
     public void Add(string name)
     {
-        if (!names.Contains(name))
-            names.Add(name);
+        if (names.Contains(name))
+            return;
+        names.Add(name);
+        Version++;
     }
 
     public bool Contains(string? name) => name != null && names.Contains(name);

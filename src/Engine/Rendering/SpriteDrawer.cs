@@ -12,8 +12,18 @@ namespace Engine.Rendering;
 public sealed class SpriteDrawer : Drawer, IAlphaTarget
 {
     private Vector2 size = Vector2.One;
+    private Sprite? sprite;
+    private Color color = Color.White;
+    private bool flipX;
+    private bool flipY;
+    private SpriteDrawMode drawMode = SpriteDrawMode.Simple;
+    private BlendMode blend = BlendMode.Alpha;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set => SetDrawn(ref sprite, value);
+    }
 
     /// <summary>Template field: loads the sprite at this resource key (null when missing).</summary>
     public string? SpritePath
@@ -22,7 +32,11 @@ public sealed class SpriteDrawer : Drawer, IAlphaTarget
         set => Sprite = value == null ? null : Resources.Load<Sprite>(value);
     }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => color;
+        set => SetDrawn(ref color, value);
+    }
 
     /// <summary>The colour's alpha.</summary>
     public float Alpha
@@ -32,19 +46,35 @@ public sealed class SpriteDrawer : Drawer, IAlphaTarget
     }
 
     /// <summary>Mirrors the sprite about its pivot.</summary>
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get => flipX;
+        set => SetDrawn(ref flipX, value);
+    }
 
-    public bool FlipY { get; set; }
+    public bool FlipY
+    {
+        get => flipY;
+        set => SetDrawn(ref flipY, value);
+    }
 
-    public SpriteDrawMode DrawMode { get; set; } = SpriteDrawMode.Simple;
+    public SpriteDrawMode DrawMode
+    {
+        get => drawMode;
+        set => SetDrawn(ref drawMode, value);
+    }
 
-    public BlendMode Blend { get; set; } = BlendMode.Alpha;
+    public BlendMode Blend
+    {
+        get => blend;
+        set => SetDrawn(ref blend, value);
+    }
 
     /// <summary>Size in local units in <see cref="SpriteDrawMode.Sliced"/> mode; the sprite's own size otherwise.</summary>
     public Vector2 Size
     {
         get => DrawMode == SpriteDrawMode.Simple && Sprite != null ? Sprite.WorldSize : size;
-        set => size = value;
+        set => SetDrawn(ref size, value);
     }
 
     /// <summary>The drawn rectangle in local units before flipping, pivot at the origin.</summary>

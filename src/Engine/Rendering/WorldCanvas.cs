@@ -19,7 +19,7 @@ public sealed class WorldCanvas : Component, ISortingOrderSource
         set
         {
             sortingLayerName = value;
-            NoteSceneChanged();
+            NoteStructureChanged();
         }
     }
 
@@ -29,7 +29,7 @@ public sealed class WorldCanvas : Component, ISortingOrderSource
         set
         {
             sortingOrder = value;
-            NoteSceneChanged();
+            NoteStructureChanged();
         }
     }
 

@@ -49,6 +49,27 @@ public abstract class Component : EngineObject
     /// <summary>A value that can change what the pointer hits was set: the scene's <see cref="SceneWorld.Generation"/> moves.</summary>
     internal void NoteSceneChanged() => SceneObject?.World?.NoteChanged();
 
+    /// <summary>A value a subtree inherits was set: the render system walks the scene again.</summary>
+    internal void NoteStructureChanged() => SceneObject?.World?.NoteStructureChanged();
+
+    /// <summary>A value a subtree inherits only in drawing was set: the render system walks the scene again.</summary>
+    internal void NoteDrawStructureChanged() => SceneObject?.World?.NoteDrawStructureChanged();
+
+    /// <summary>The render system's item for this component while it draws (kept while the component sleeps).</summary>
+    internal Rendering.WorldDrawItem? DrawItem;
+
+    /// <summary>A value that changes what this component draws was set: its item is drawn again in the next build.</summary>
+    internal void NoteDrawChanged() => DrawItem?.MarkDirty();
+
+    /// <summary>Sets a value that changes what this component draws; its item is drawn again when the value differs.</summary>
+    internal void SetDrawn<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        DrawItem?.MarkDirty();
+    }
+
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && SceneObject != null && SceneObject.ActiveInHierarchy;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
@@ -122,6 +143,7 @@ public abstract class Component : EngineObject
     private void ResetEngineState()
     {
         Created = Started = EnabledCalled = StartQueued = false;
+        DrawItem = null;
         IsDestroyed = false;
         RenewId();
         SceneObject = null!;

@@ -41,7 +41,7 @@ public sealed class SceneObject : EngineObject
         set
         {
             layer = value;
-            World?.NoteChanged();
+            World?.NoteStructureChanged();
         }
     }
 
@@ -234,6 +234,16 @@ public sealed class SceneObject : EngineObject
     }
 
     internal void SetActiveInHierarchyRaw(bool value) => ActiveInHierarchy = value;
+
+    /// <summary>Set once a component of this object has a drawing item of the render system.</summary>
+    internal bool HasDrawItems { get; set; }
+
+    /// <summary>The transform's kept world values went invalid: the drawing items on this object are drawn again.</summary>
+    internal void NoteDrawMoved()
+    {
+        for (int i = 0; i < components.Count; i++)
+            components[i].DrawItem?.MarkDirty();
+    }
 
     /// <summary>Set from the start of its destruction: it cannot be switched on again, nor destroyed a second time.</summary>
     internal bool Destroying { get; set; }

@@ -47,7 +47,7 @@ public sealed partial class SceneWorld
         if (o.Destroying)
             return;
         SceneWorld? world = o.World;
-        world?.NoteChanged();
+        world?.NoteStructureChanged();
         List<SceneObject> tree = world?.RentObjects() ?? new List<SceneObject>();
         try
         {
@@ -113,7 +113,7 @@ public sealed partial class SceneWorld
     internal static void DestroyComponentNow(Component c)
     {
         SceneWorld? world = c.SceneObject?.World;
-        world?.NoteChanged();
+        world?.NoteStructureChanged();
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;

@@ -31,7 +31,24 @@ public sealed partial class SceneWorld
     /// </summary>
     public int Generation { get; private set; }
 
+    /// <summary>
+    /// Counts the changes among those of <see cref="Generation"/> that alter what the scene holds and how it nests:
+    /// roots added, removed or reordered, objects re-parented, reordered, switched, destroyed or put on another layer,
+    /// components attached, enabled, disabled or destroyed, and values a subtree inherits (a canvas's sorting, a
+    /// group's alpha). The render system walks the scene again when it moves; other changes reach it item by item.
+    /// </summary>
+    internal int StructureVersion { get; private set; }
+
     internal void NoteChanged() => Generation++;
+
+    internal void NoteStructureChanged()
+    {
+        Generation++;
+        StructureVersion++;
+    }
+
+    /// <summary>A value a subtree inherits that the pointer does not hit by (a group's alpha) was set.</summary>
+    internal void NoteDrawStructureChanged() => StructureVersion++;
 
     public SceneObject GetRoot(int index) => roots[index];
 
@@ -44,13 +61,13 @@ public sealed partial class SceneWorld
     {
         if (!roots.Contains(o))
             roots.Add(o);
-        Generation++;
+        NoteStructureChanged();
     }
 
     internal void RemoveRoot(SceneObject o)
     {
         roots.Remove(o);
-        Generation++;
+        NoteStructureChanged();
     }
 
     internal int RootIndex(SceneObject o) => roots.IndexOf(o);
@@ -60,7 +77,7 @@ public sealed partial class SceneWorld
         if (!roots.Remove(o))
             return;
         roots.Insert(Math.Clamp(index, 0, roots.Count), o);
-        Generation++;
+        NoteStructureChanged();
     }
 
     public SceneObject? Find(string nameOrPath)
@@ -108,7 +125,7 @@ public sealed partial class SceneWorld
 
     internal void OnComponentAttached(Component c)
     {
-        Generation++;
+        NoteStructureChanged();
         Register(c);
         if (c.SceneObject.ActiveInHierarchy)
             Wake(c);
@@ -132,7 +149,7 @@ public sealed partial class SceneWorld
     /// </summary>
     internal void OnActiveChanged(SceneObject o)
     {
-        Generation++;
+        NoteStructureChanged();
         List<Component> snapshot = RentComponents(o.ComponentList);
         try
         {
@@ -157,7 +174,7 @@ public sealed partial class SceneWorld
 
     internal void RefreshEnabled(Component c)
     {
-        Generation++;
+        NoteStructureChanged();
         if (!c.SceneObject.ActiveInHierarchy || c.IsDestroyed)
             return;
         if (c.Enabled)

@@ -6,7 +6,8 @@ namespace Engine.Scene;
 /// Position, rotation and scale of a <see cref="SceneObject"/> relative to its parent, and its ordered children.
 /// Row-vector convention of System.Numerics: world = local × parent world. The world values are computed when first
 /// read and kept until this node or one of its ancestors changes; a valid node always has valid ancestors, so a change
-/// stops invalidating at the first descendant already invalid.
+/// stops invalidating at the first descendant already invalid. A node whose kept values go invalid tells the drawing
+/// items of its object: they read its matrix when last drawn, so the first move after a draw reaches them.
 /// </summary>
 public sealed class TransformNode
 {
@@ -180,7 +181,7 @@ public sealed class TransformNode
             List<TransformNode> list = Parent.children;
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
-            SceneObject.World?.NoteChanged();
+            SceneObject.World?.NoteStructureChanged();
         }
     }
 
@@ -230,6 +231,7 @@ public sealed class TransformNode
             LocalScale = new Vector3(Div(worldScale.X, parentScale.X), Div(worldScale.Y, parentScale.Y), Div(worldScale.Z, parentScale.Z));
         }
         Changed();
+        SceneObject.World?.NoteStructureChanged();
         SceneObject.OnParentChanged();
     }
 
@@ -269,6 +271,7 @@ public sealed class TransformNode
         Parent?.children.Remove(this);
         Parent = null;
         Changed();
+        SceneObject.World?.NoteStructureChanged();
     }
 
     /// <summary>A local value or the parent changed: this node's version, its subtree's world values and the world's count.</summary>
@@ -285,6 +288,9 @@ public sealed class TransformNode
             return;
         worldValid = false;
         inverseValid = false;
+        // what was drawn from the kept matrix is drawn again
+        if (SceneObject.HasDrawItems)
+            SceneObject.NoteDrawMoved();
         for (int i = 0; i < children.Count; i++)
             children[i].InvalidateWorld();
     }

@@ -133,11 +133,11 @@ public sealed class DrawListBuildTests : IDisposable
         flash.TweenAlpha(0f, 1f).SetEase(Ease.Linear);
 
         scene.Test.Step(30);
-        float half = DrawScene.OfKind(scene.Renderer.LastList!, DrawCommandKind.Quad)[0].Color.A;
+        float half = DrawScene.OfKind(scene.Drawn(), DrawCommandKind.Quad)[0].Color.A;
         scene.Test.Step(40);
 
         Assert.InRange(half, 0.25f, 0.35f);
-        Assert.Empty(DrawScene.OfKind(scene.Renderer.LastList!, DrawCommandKind.Quad));
+        Assert.Empty(DrawScene.OfKind(scene.Drawn(), DrawCommandKind.Quad));
     }
 
     [Fact]

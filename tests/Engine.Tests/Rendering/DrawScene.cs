@@ -67,10 +67,20 @@ internal sealed class DrawScene : IDisposable
         return o.AddComponent<T>();
     }
 
+    /// <summary>Steps one frame and returns what it drew, kept parts spelled out in place.</summary>
     public DrawList Frame()
     {
         Test.Step();
-        return Renderer.LastList ?? throw new InvalidOperationException("nothing was submitted");
+        return Drawn();
+    }
+
+    /// <summary>The last submitted list with its kept parts spelled out in place (a copy).</summary>
+    public DrawList Drawn()
+    {
+        DrawList last = Renderer.LastList ?? throw new InvalidOperationException("nothing was submitted");
+        var flat = new DrawList();
+        last.Flatten(flat);
+        return flat;
     }
 
     /// <summary>Texture names of the quads in draw order ("" for untextured).</summary>

@@ -133,6 +133,6 @@ public sealed class MeshDrawerTests : IDisposable
         scene.Test.Step();
 
         Assert.True(registry.TryGet(nameof(MeshDrawer), out Type type) && type == typeof(MeshDrawer));
-        Assert.Empty(DrawScene.OfKind(scene.Renderer.LastList!, DrawCommandKind.Quad));
+        Assert.Empty(DrawScene.OfKind(scene.Drawn(), DrawCommandKind.Quad));
     }
 }

@@ -16,8 +16,11 @@ internal readonly record struct Drawn(int Index, string? Texture, string? Text, 
 /// <summary>Reads the quads and texts of the last built draw list in draw order.</summary>
 internal static class DrawListProbe
 {
-    public static List<Drawn> Read(DrawList list)
+    public static List<Drawn> Read(DrawList built)
     {
+        // kept parts (the scene's, the UI stage's) spelled out in place
+        var list = new DrawList();
+        built.Flatten(list);
         var drawn = new List<Drawn>();
         ReadOnlySpan<DrawCommand> commands = list.Commands;
         for (int i = 0; i < commands.Length; i++)
