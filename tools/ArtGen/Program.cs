@@ -39,6 +39,7 @@ EffectArt.Write(output);
 GuideArt.Write(output);
 HudArt.Write(output);
 UiArt.Write(output);
+GiftArt.Write(output);
 Console.WriteLine("ArtGen: wrote " + output.Written.Count + " pictures under " + root);
 if (sheet != null)
 {

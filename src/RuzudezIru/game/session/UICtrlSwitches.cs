@@ -27,7 +27,7 @@ public static class UICtrlSwitches
         true, true, true, false, true, true, true, true, false, false, false, false,
     ];
 
-    private static readonly bool[] entries = Defaults.ToArray();
+    private static readonly SwitchTable table = new(nameof(UICtrlSwitches), Defaults);
 
     static UICtrlSwitches() => ProcessState.Register(typeof(UICtrlSwitches), Reset);
 
@@ -38,22 +38,10 @@ public static class UICtrlSwitches
     }
 
     /// <summary>Entry <paramref name="entry"/> (1 to 24); out of range is an error and reads off.</summary>
-    public static bool Get(int entry) => Valid(entry) && entries[entry - 1];
+    public static bool Get(int entry) => table.Get(entry);
 
     /// <summary>Sets entry <paramref name="entry"/> (1 to 24); out of range is logged and ignored.</summary>
-    public static void Set(int entry, bool on)
-    {
-        if (Valid(entry))
-            entries[entry - 1] = on;
-    }
+    public static void Set(int entry, bool on) => table.Set(entry, on);
 
-    public static void Reset() => Defaults.CopyTo(entries);
-
-    private static bool Valid(int entry)
-    {
-        if (entry is >= 1 and <= COUNT)
-            return true;
-        LogUtil.LogError("[UICtrlSwitches]No entry " + entry + ", entries are 1 to " + COUNT);
-        return false;
-    }
+    public static void Reset() => table.Reset();
 }

@@ -2,22 +2,13 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "GiftAccountWaitUICtrl", the ctrl of <see cref="GiftAccountWaitUI"/>; its screen is not built yet.</summary>
-public sealed class GiftAccountWaitUICtrl : UICtrlBase
+/// <summary>Registered as "GiftAccountWaitUICtrl": 3100018 opens the account wait with an action or none, 3100019 closes it; one view at a time.</summary>
+public sealed class GiftAccountWaitUICtrl : SingleViewUICtrl<GiftAccountWaitUI>
 {
-    public override void OnOpenUI(object? argument)
+    public GiftAccountWaitUICtrl()
+        : base(UICtrlMsg.OpenGiftAccountWaitUI, UICtrlMsg.CloseGiftAccountWaitUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
-    {
-    }
-
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override GiftAccountWaitUI CreateView(object? data) => new(this);
 }

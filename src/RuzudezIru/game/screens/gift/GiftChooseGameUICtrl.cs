@@ -2,22 +2,13 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "GiftChooseGameUICtrl", the ctrl of <see cref="GiftChooseGameUI"/>; its screen is not built yet.</summary>
-public sealed class GiftChooseGameUICtrl : UICtrlBase
+/// <summary>Registered as "GiftChooseGameUICtrl": 3100010 opens the game choice, 3100011 closes it; one view at a time.</summary>
+public sealed class GiftChooseGameUICtrl : SingleViewUICtrl<GiftChooseGameUI>
 {
-    public override void OnOpenUI(object? argument)
+    public GiftChooseGameUICtrl()
+        : base(UICtrlMsg.OpenGiftChooseGameUI, UICtrlMsg.CloseGiftChooseGameUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
-    {
-    }
-
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override GiftChooseGameUI CreateView(object? data) => new(this);
 }

@@ -2,22 +2,25 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "GiftGuideUICtrl", the ctrl of <see cref="GiftGuideUI"/>; its screen is not built yet.</summary>
-public sealed class GiftGuideUICtrl : UICtrlBase
+/// <summary>Registered as "GiftGuideUICtrl": 3100016 opens the guide overlay, 3100017 closes it; a new guide step turns its page. One view at a time.</summary>
+public sealed class GiftGuideUICtrl : SingleViewUICtrl<GiftGuideUI>
 {
-    public override void OnOpenUI(object? argument)
+    private readonly Action<object?> onStep;
+
+    public GiftGuideUICtrl()
+        : base(UICtrlMsg.OpenGiftGuideUI, UICtrlMsg.CloseGiftGuideUI) => onStep = _ => OpenView?.Refresh();
+
+    protected override GiftGuideUI CreateView(object? data) => new(this);
+
+    protected override void AddListeners()
     {
+        base.AddListeners();
+        prefsChangeDispatcher?.AddListener(PreferenceEvents.gGuide, onStep);
     }
 
-    public override void OnCloseUI(object? argument)
+    protected override void RemoveListeners()
     {
-    }
-
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
+        base.RemoveListeners();
+        prefsChangeDispatcher?.RemoveListener(PreferenceEvents.gGuide, onStep);
     }
 }

@@ -2,22 +2,13 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "GiftLinkAccountUICtrl", the ctrl of <see cref="GiftLinkAccountUI"/>; its screen is not built yet.</summary>
-public sealed class GiftLinkAccountUICtrl : UICtrlBase
+/// <summary>Registered as "GiftLinkAccountUICtrl": 3100008 opens the account link, 3100009 closes it; one view at a time.</summary>
+public sealed class GiftLinkAccountUICtrl : SingleViewUICtrl<GiftLinkAccountUI>
 {
-    public override void OnOpenUI(object? argument)
+    public GiftLinkAccountUICtrl()
+        : base(UICtrlMsg.OpenGiftLinkAccountUI, UICtrlMsg.CloseGiftLinkAccountUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
-    {
-    }
-
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override GiftLinkAccountUI CreateView(object? data) => new(this);
 }

@@ -2,22 +2,13 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "GiftLinkSuccessUICtrl", the ctrl of <see cref="GiftLinkSuccessUI"/>; its screen is not built yet.</summary>
-public sealed class GiftLinkSuccessUICtrl : UICtrlBase
+/// <summary>Registered as "GiftLinkSuccessUICtrl": 3100006 opens the link success, 3100007 closes it; one view at a time.</summary>
+public sealed class GiftLinkSuccessUICtrl : SingleViewUICtrl<GiftLinkSuccessUI>
 {
-    public override void OnOpenUI(object? argument)
+    public GiftLinkSuccessUICtrl()
+        : base(UICtrlMsg.OpenGiftLinkSuccessUI, UICtrlMsg.CloseGiftLinkSuccessUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
-    {
-    }
-
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override GiftLinkSuccessUI CreateView(object? data) => new(this);
 }

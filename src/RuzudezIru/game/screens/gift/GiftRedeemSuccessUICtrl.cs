@@ -2,22 +2,13 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "GiftRedeemSuccessUICtrl", the ctrl of <see cref="GiftRedeemSuccessUI"/>; its screen is not built yet.</summary>
-public sealed class GiftRedeemSuccessUICtrl : UICtrlBase
+/// <summary>Registered as "GiftRedeemSuccessUICtrl": 3100012 opens the redeem success with its amount, 3100013 closes it; one view at a time.</summary>
+public sealed class GiftRedeemSuccessUICtrl : SingleViewUICtrl<GiftRedeemSuccessUI>
 {
-    public override void OnOpenUI(object? argument)
+    public GiftRedeemSuccessUICtrl()
+        : base(UICtrlMsg.OpenGiftRedeemSuccessUI, UICtrlMsg.CloseGiftRedeemSuccessUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
-    {
-    }
-
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override GiftRedeemSuccessUI CreateView(object? data) => new(this);
 }

@@ -2,22 +2,13 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "GiftRedeemWaitUICtrl", the ctrl of <see cref="GiftRedeemWaitUI"/>; its screen is not built yet.</summary>
-public sealed class GiftRedeemWaitUICtrl : UICtrlBase
+/// <summary>Registered as "GiftRedeemWaitUICtrl": 3100020 opens the order wait with an amount or none, 3100021 closes it; one view at a time.</summary>
+public sealed class GiftRedeemWaitUICtrl : SingleViewUICtrl<GiftRedeemWaitUI>
 {
-    public override void OnOpenUI(object? argument)
+    public GiftRedeemWaitUICtrl()
+        : base(UICtrlMsg.OpenGiftRedeemWaitUI, UICtrlMsg.CloseGiftRedeemWaitUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
-    {
-    }
-
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override GiftRedeemWaitUI CreateView(object? data) => new(this);
 }

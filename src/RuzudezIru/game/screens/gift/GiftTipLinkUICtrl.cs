@@ -2,22 +2,24 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "GiftTipLinkUICtrl", the ctrl of <see cref="GiftTipLinkUI"/>; its screen is not built yet.</summary>
-public sealed class GiftTipLinkUICtrl : UICtrlBase
+/// <summary>Registered as "GiftTipLinkUICtrl": 3100014 with a <see cref="GiftInfo"/> opens the link tip, 3100015 closes it; one view at a time.</summary>
+public sealed class GiftTipLinkUICtrl : SingleViewUICtrl<GiftTipLinkUI>
 {
-    public override void OnOpenUI(object? argument)
+    public GiftTipLinkUICtrl()
+        : base(UICtrlMsg.OpenGiftTipLinkUI, UICtrlMsg.CloseGiftTipLinkUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
+    /// <summary>Without the gift nothing opens (logged).</summary>
+    public override void OpenUI(object? data)
     {
+        if (data is not GiftInfo)
+        {
+            LogUtil.LogError("[GiftTipLickUICtrl] args is null.");
+            return;
+        }
+        base.OpenUI(data);
     }
 
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override GiftTipLinkUI CreateView(object? data) => new(this);
 }
