@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json;
 using Xunit.Abstractions;
 
 namespace Desktop.Tests;
@@ -19,7 +18,6 @@ public sealed class RecordKillTests(ITestOutputHelper output)
     private const int max_writes_before_kill = 12;
 
     private static readonly TimeSpan deadline = TimeSpan.FromMinutes(3);
-    private static readonly TimeSpan silence_limit = TimeSpan.FromSeconds(30);
 
     [Fact]
     public void A_thousand_kills_while_the_record_is_kept_lose_no_confirmed_value_and_leave_no_damaged_file()
@@ -45,15 +43,13 @@ public sealed class RecordKillTests(ITestOutputHelper output)
     private sealed class Lane(int kills, Random random, Stopwatch clock)
     {
         private readonly string folder = Path.Combine(Path.GetTempPath(), "ruzudeziru-kills-" + Guid.NewGuid().ToString("N"));
-        private readonly string program = DesktopProcess.BuiltAssembly(Path.Combine("tests", "RecordChild"), "RecordChild.dll");
-        private long confirmed;
-        private string? confirmedRecord;
+        private readonly ConfirmedRecord record = new();
 
         public int Killed { get; private set; }
 
-        public int Confirmed { get; private set; }
+        public int Confirmed => record.Confirmed;
 
-        public int Unconfirmed { get; private set; }
+        public int Unconfirmed => record.Unconfirmed;
 
         public List<string> Problems { get; } = [];
 
@@ -83,101 +79,38 @@ public sealed class RecordKillTests(ITestOutputHelper output)
 
         private void RunOnce(int run, bool kill)
         {
-            var info = new ProcessStartInfo(DesktopProcess.DotnetHost())
+            using var child = new RecordChildRun([folder], Problems, "run " + run);
+            string? line = child.ReadLine();
+            for (; line != null && line.StartsWith("error ", StringComparison.Ordinal); line = child.ReadLine())
+                child.Problem(line);
+            if (line == null || !line.StartsWith("loaded ", StringComparison.Ordinal))
             {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            info.ArgumentList.Add(program);
-            info.ArgumentList.Add(folder);
-            // a run lives a fraction of a second: profiling its methods for later recompiling only costs time
-            info.Environment["DOTNET_TieredPGO"] = "0";
-            using Process child = Process.Start(info) ?? throw new InvalidOperationException("could not start dotnet");
-            child.ErrorDataReceived += (_, e) =>
-            {
-                if (!string.IsNullOrEmpty(e.Data))
-                    lock (Problems)
-                        Problems.Add("run " + run + " wrote to stderr: " + e.Data);
-            };
-            child.BeginErrorReadLine();
-            try
-            {
-                string? line = ReadLine(child);
-                for (; line != null && line.StartsWith("error ", StringComparison.Ordinal); line = ReadLine(child))
-                    Problems.Add("run " + run + ": " + line);
-                if (line == null || !line.StartsWith("loaded ", StringComparison.Ordinal))
-                {
-                    Problems.Add("run " + run + " did not load: " + (line ?? "no output"));
-                    return;
-                }
-                CheckLoaded(run, line);
-                if (!kill)
-                    return;
-                int writes = random.Next(max_writes_before_kill + 1);
-                for (int seen = 0; seen < writes && (line = ReadLine(child)) != null; seen++)
-                    Confirm(run, line);
+                child.Problem("did not load: " + (line ?? "no output"));
+                child.KillAndDrain();
+                return;
             }
-            finally
+            CheckLoaded(child, line);
+            if (!kill)
             {
-                if (!child.HasExited)
-                    child.Kill(entireProcessTree: true);
-                child.WaitForExit();
+                child.KillAndDrain();
+                return;
             }
+            int writes = random.Next(max_writes_before_kill + 1);
+            for (int seen = 0; seen < writes && (line = child.ReadLine()) != null; seen++)
+                record.Confirm(line, child);
             // lines the child printed before it died are confirmed writes too
-            for (string? rest = child.StandardOutput.ReadLine(); rest != null; rest = child.StandardOutput.ReadLine())
-                Confirm(run, rest);
+            foreach (string rest in child.KillAndDrain())
+                record.Confirm(rest, child);
             Killed++;
         }
 
-        private string? ReadLine(Process child)
-        {
-            Task<string?> next = child.StandardOutput.ReadLineAsync();
-            if (next.Wait(silence_limit))
-                return next.Result;
-            Problems.Add("the child said nothing for " + silence_limit.TotalSeconds + " s");
-            return null;
-        }
-
-        private void Confirm(int run, string line)
-        {
-            if (line.StartsWith("failed ", StringComparison.Ordinal))
-            {
-                Problems.Add("run " + run + ": " + line);
-                return;
-            }
-            // a line the kill cut off is no confirmation
-            if (!line.StartsWith("kept ", StringComparison.Ordinal) || !line.EndsWith(" end", StringComparison.Ordinal))
-                return;
-            string[] parts = line[..^" end".Length].Split(' ', 3);
-            confirmed = long.Parse(parts[1], CultureInfo.InvariantCulture);
-            confirmedRecord = parts[2];
-            Confirmed++;
-        }
-
-        /// <summary>
-        /// The record read back holds the last confirmed version with exactly its values, or the one write after it
-        /// that finished while its confirmation was cut off (its score is its version, as every write's).
-        /// </summary>
-        private void CheckLoaded(int run, string line)
+        private void CheckLoaded(RecordChildRun child, string line)
         {
             string[] parts = line.Split(' ', 3);
-            string state = parts[1];
-            using JsonDocument record = JsonDocument.Parse(parts[2]);
-            long version = record.RootElement.GetProperty("data_ver").GetInt64();
+            long version = record.CheckReadBack(parts[2], child);
             string expectedState = version == 0 ? "Missing" : "Read";
-            if (state != expectedState)
-                Problems.Add("run " + run + ": the cache read as " + state + " at version " + version);
-            if (version == confirmed && confirmed > 0 && parts[2] != confirmedRecord)
-                Problems.Add("run " + run + ": version " + version + " came back with other values:\n  kept   " + confirmedRecord + "\n  loaded " + parts[2]);
-            else if (version == confirmed + 1 && record.RootElement.GetProperty("exp").GetInt64() != version)
-                Problems.Add("run " + run + ": the unconfirmed version " + version + " holds the values of another: " + parts[2]);
-            else if (version != confirmed && version != confirmed + 1)
-                Problems.Add("run " + run + ": version " + version + " came back after " + confirmed + " was confirmed");
-            if (version == confirmed + 1)
-                Unconfirmed++;
-            confirmed = version;
-            confirmedRecord = parts[2];
+            if (parts[1] != expectedState)
+                child.Problem("the cache read as " + parts[1] + " at version " + version);
         }
     }
 }

@@ -18,28 +18,29 @@ public sealed class PinusPeer : IAsyncDisposable
     private static readonly TimeSpan start_deadline = TimeSpan.FromSeconds(15);
     private static readonly HttpClient control = new() { Timeout = TimeSpan.FromSeconds(10) };
 
-    private readonly Process process;
     private readonly string folder;
+    private readonly ProcessStartInfo start;
     private readonly List<string> output = new();
     private readonly int connControlPort;
     private readonly int userControlPort;
+    private Process process;
 
-    private PinusPeer(Process process, string folder, int clientPort, int connControlPort, int userControlPort)
+    private PinusPeer(ProcessStartInfo start, string folder, int clientPort, int connControlPort, int userControlPort)
     {
-        this.process = process;
+        this.start = start;
         this.folder = folder;
         ClientPort = clientPort;
         this.connControlPort = connControlPort;
         this.userControlPort = userControlPort;
-        process.OutputDataReceived += (_, e) => Keep(e.Data);
-        process.ErrorDataReceived += (_, e) => Keep(e.Data);
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        process = Spawn();
     }
 
     public int ClientPort { get; }
 
     public string Url => "wss://127.0.0.1:" + ClientPort + SOCKET_PATH;
+
+    /// <summary>The PEM file of the root that issued the servers' certificate, for a client in another process.</summary>
+    public string RootCertificatePath => Path.Combine(folder, "tls", "root.crt");
 
     /// <summary>From launch until the frontend took clients and knew its backend.</summary>
     public TimeSpan StartTime { get; private set; }
@@ -93,6 +94,23 @@ public sealed class PinusPeer : IAsyncDisposable
         if (!response.IsSuccessStatusCode)
             throw new InvalidOperationException("peer control " + command + " failed: " + text);
         return JObject.Parse(text);
+    }
+
+    /// <summary>Kills the servers at once, as a crash would; the players' store in the folder stays.</summary>
+    public async Task KillAsync()
+    {
+        Signal("KILL");
+        await process.WaitForExitAsync();
+    }
+
+    /// <summary>Starts the killed servers again on the same ports and folder, and waits until they are ready.</summary>
+    public async Task RestartAsync()
+    {
+        if (!process.HasExited)
+            await KillAsync();
+        process.Dispose();
+        process = Spawn();
+        await WaitReadyAsync();
     }
 
     public async ValueTask DisposeAsync()
@@ -162,8 +180,17 @@ public sealed class PinusPeer : IAsyncDisposable
         start.Environment["PEER_TLS_CERT"] = cert;
         start.Environment["PEER_TLS_KEY"] = key;
         start.Environment["NODE_ENV"] = "development";
-        Process process = Process.Start(start) ?? throw new IOException("setsid did not start");
-        return new PinusPeer(process, folder, client, connControl, userControl);
+        return new PinusPeer(start, folder, client, connControl, userControl);
+    }
+
+    private Process Spawn()
+    {
+        Process started = Process.Start(start) ?? throw new IOException("setsid did not start");
+        started.OutputDataReceived += (_, e) => Keep(e.Data);
+        started.ErrorDataReceived += (_, e) => Keep(e.Data);
+        started.BeginOutputReadLine();
+        started.BeginErrorReadLine();
+        return started;
     }
 
     private async Task WaitReadyAsync()

@@ -31,7 +31,8 @@ internal sealed class GameHost : IDisposable
         AppSettings? settings = null,
         bool desktopPlatform = true,
         string deviceLanguage = "en",
-        bool offlineTexts = true)
+        bool offlineTexts = true,
+        string? dataFolder = null)
     {
         resources = Path.Combine(Path.GetTempPath(), "ruzudeziru-res-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(resources);
@@ -59,6 +60,7 @@ internal sealed class GameHost : IDisposable
             Platform = platform,
             PrefsBackend = prefs,
             DeviceLanguage = deviceLanguage,
+            DataFolder = dataFolder,
         });
         ProcessState.Reset();
         if (desktopPlatform)

@@ -1,17 +1,58 @@
 // Loopback control endpoint of one peer server process, and the state its handlers share: scripted replies,
 // the requests received, and per-player data. POST JSON to http://127.0.0.1:<controlPort>/<command>.
+// The players are kept in PEER_BASE/players.json, so every server process sees the same ones and they outlive a
+// restart of the servers; each change is written to a temporary file that then replaces the store in one step.
+const fs = require('fs');
 const http = require('http');
+const path = require('path');
 
 const scripts = {};   // route -> list of replies to give instead of the default, first in first out
 const requests = [];  // {route, uid, body} as received
-const players = {};   // uid -> {coin, pref}
+const store = process.env.PEER_BASE ? path.join(process.env.PEER_BASE, 'players.json') : null;
+let players = {};     // uid -> {coin, pref}, when there is no store
 
-function player(uid) {
-    const key = String(uid || 0);
-    if (!players[key]) {
-        players[key] = { coin: 100, pref: { data_ver: 0 } };
+function loadPlayers() {
+    if (!store) {
+        return players;
     }
-    return players[key];
+    try {
+        return JSON.parse(fs.readFileSync(store, 'utf8'));
+    } catch (e) {
+        if (e.code === 'ENOENT') {
+            return {};
+        }
+        throw e;
+    }
+}
+
+function savePlayers(all) {
+    if (!store) {
+        players = all;
+        return;
+    }
+    const temp = store + '.' + process.pid + '.tmp';
+    fs.writeFileSync(temp, JSON.stringify(all));
+    fs.renameSync(temp, store);
+}
+
+function newPlayer() {
+    return { coin: 100, pref: { data_ver: 0 } };
+}
+
+// The player's data as stored now (a new player's when none is); changing it changes nothing stored.
+function player(uid) {
+    return loadPlayers()[String(uid || 0)] || newPlayer();
+}
+
+// Applies change to the stored player and stores it before returning it.
+function updatePlayer(uid, change) {
+    const all = loadPlayers();
+    const key = String(uid || 0);
+    const p = all[key] || newPlayer();
+    change(p);
+    all[key] = p;
+    savePlayers(all);
+    return p;
 }
 
 // Records the request; gives the scripted reply for the route when one is queued.
@@ -83,11 +124,11 @@ function run(app, command, args) {
         case 'reset':
             Object.keys(scripts).forEach((k) => delete scripts[k]);
             requests.length = 0;
-            Object.keys(players).forEach((k) => delete players[k]);
+            savePlayers({});
             return { reset: true };
         case 'player':
             if (args.set) {
-                Object.assign(player(args.uid), args.set);
+                return { player: updatePlayer(args.uid, (p) => Object.assign(p, args.set)) };
             }
             return { player: player(args.uid) };
         default:
@@ -120,4 +161,4 @@ function start(app) {
     server.listen(port, '127.0.0.1');
 }
 
-module.exports = { start, answer, ok, player, take };
+module.exports = { start, answer, ok, player, updatePlayer, take };

@@ -87,6 +87,7 @@ public sealed class RuzudezIrulication : OCApplication
         UIModuleSetup.RegisterManagers();
         AppModuleSetup.RegisterModules();
         UIModuleSetup.RegisterModules();
+        CommonGlobal.Instance.Init();
         AppFacade.RunBeforeStartUp();
         GlobalMgr.Instance.StartUp();
         UIModuleSetup.AfterStartUp();

@@ -51,8 +51,8 @@ public static class CtrlMsg
     public const uint UpdateUIClosed = block_190000 + 13;
     public const uint CommonInitMsg190015 = block_190000 + 15;
     public const uint CommonInitMsg190020 = block_190000 + 20;
-    public const uint PreferencesDataReady = block_190000 + 21;
-    public const uint PreferencesDataApplied = block_190000 + 22;
+    public const uint OnlineDayChanged = block_190000 + 21;
+    public const uint NewOnlineDay = block_190000 + 22;
     public const uint CoinsUpdated = block_190000 + 24;
     public const uint CommonInitMsg195002 = block_195000 + 2;
     public const uint CommonInitMsg195007 = block_195000 + 7;

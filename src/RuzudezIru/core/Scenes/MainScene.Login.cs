@@ -18,8 +18,8 @@ public sealed partial class MainScene
         if (weak != null && weak.CanEnterWeakNetworkMode())
         {
             LogUtil.Log("[MainScene]Can Offline Login");
-            weak.StartWeakNetworkLogin();
-            return;
+            if (weak.StartWeakNetworkLogin())
+                return;
         }
         if (AppEnv.WeakNetworkAtOnce)
         {

@@ -36,7 +36,7 @@ public sealed class GiftCtrl : BaseCtrl
         ctrlDispatcher?.AddListener(CtrlMsg.PreloadComplete, onPreloadComplete);
         ctrlDispatcher?.AddListener(CtrlMsg.GameStart, onGuideChance);
         ctrlDispatcher?.AddListener(CtrlMsg.UserInfoChanged, onGuideChance);
-        ctrlDispatcher?.AddListener(CtrlMsg.PreferencesDataApplied, onNewOnlineDay);
+        ctrlDispatcher?.AddListener(CtrlMsg.NewOnlineDay, onNewOnlineDay);
         prefsChangeDispatcher?.AddListener(PreferenceEvents.curGiftRewardType, onGameTypeChanged);
     }
 
@@ -45,7 +45,7 @@ public sealed class GiftCtrl : BaseCtrl
         ctrlDispatcher?.RemoveListener(CtrlMsg.PreloadComplete, onPreloadComplete);
         ctrlDispatcher?.RemoveListener(CtrlMsg.GameStart, onGuideChance);
         ctrlDispatcher?.RemoveListener(CtrlMsg.UserInfoChanged, onGuideChance);
-        ctrlDispatcher?.RemoveListener(CtrlMsg.PreferencesDataApplied, onNewOnlineDay);
+        ctrlDispatcher?.RemoveListener(CtrlMsg.NewOnlineDay, onNewOnlineDay);
         prefsChangeDispatcher?.RemoveListener(PreferenceEvents.curGiftRewardType, onGameTypeChanged);
     }
 

@@ -125,7 +125,7 @@ public sealed class InterstitialCtrl : BaseCtrl
 
     protected override void AddListeners()
     {
-        ctrlDispatcher?.AddListener(CtrlMsg.PreferencesDataApplied, onNewDay);
+        ctrlDispatcher?.AddListener(CtrlMsg.NewOnlineDay, onNewDay);
         ctrlDispatcher?.AddListener(CtrlMsg.GameStartEarly, onMainSceneReady);
         ChannelDispatcher? channel = ChannelDispatcher.Instance;
         channel?.AddListener(ChannelRawMsg.InterstitialAdClick, onClick);
@@ -134,7 +134,7 @@ public sealed class InterstitialCtrl : BaseCtrl
 
     protected override void RemoveListeners()
     {
-        ctrlDispatcher?.RemoveListener(CtrlMsg.PreferencesDataApplied, onNewDay);
+        ctrlDispatcher?.RemoveListener(CtrlMsg.NewOnlineDay, onNewDay);
         ctrlDispatcher?.RemoveListener(CtrlMsg.GameStartEarly, onMainSceneReady);
         ChannelDispatcher? channel = ChannelDispatcher.Instance;
         channel?.RemoveListener(ChannelRawMsg.InterstitialAdClick, onClick);

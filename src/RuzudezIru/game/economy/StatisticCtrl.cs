@@ -39,7 +39,7 @@ public sealed class StatisticCtrl : BaseCtrl
     public static StatisticCtrl? Instance { get; private set; }
 
     /// <summary>The login data's exchange switch; false without the login model, its data or its info.</summary>
-    public bool IsOpenExchange => LoginModel?.IsOpenExchange ?? false;
+    public bool IsOpenExchange => LoginModel?.loginData?.info?.is_open_exchange ?? false;
 
     private LoginModel? LoginModel => loginModel ??= ModuleMgr.Instance.GetModel(ModelNames.LoginModel) as LoginModel;
 

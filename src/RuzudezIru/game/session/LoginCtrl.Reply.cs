@@ -173,7 +173,8 @@ public sealed partial class LoginCtrl
     /// <summary>
     /// The login's last step: <c>CtrlMsg.WeakNetworkLoginSucceed</c> for an offline login, <c>CtrlMsg.LoginSucceed</c>
     /// for the first reply, else <c>CtrlMsg.ReloginSucceed</c> with the login count. Either of the first two marks
-    /// the first login done, so a later online reply is applied as a re-login.
+    /// the first login done, so a later online reply is applied as a re-login. Then whether a later offline start
+    /// would be possible is checked ("Can Offline Mode").
     /// </summary>
     public void LoginFinish(S2C_reg_login reply)
     {
@@ -192,6 +193,8 @@ public sealed partial class LoginCtrl
         {
             ctrlDispatcher?.Dispatch(CtrlMsg.ReloginSucceed, loginCount);
         }
+        if (WeakNetworkCtrl.Instance?.CheckOfflineModeAvailable() ?? false)
+            LogUtil.Log(tag + "Can Offline Mode");
     }
 
     private static bool IsOffline => WeakNetworkCtrl.Instance?.IsInWeakNetworkMode ?? false;

@@ -122,6 +122,7 @@ public sealed partial class LoginCtrl : BaseCtrl
             if (reply == null)
             {
                 LogUtil.LogError(tag + "OfflineLogin Fail: No Cached Login Reply Reads");
+                WeakNetworkCtrl.Instance?.SetWeakNetworkMode(false);
                 return;
             }
             OnLoginResp(reply);

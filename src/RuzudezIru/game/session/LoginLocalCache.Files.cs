@@ -17,6 +17,8 @@ public static partial class LoginLocalCache
     private const string no_key = "";
 
     private static Pg_setting? operationConfig;
+    private static PreferencesCache? serverPreferences;
+    private static PreferencesCache? localPreferences;
 
     /// <summary>The operation configuration of the last <see cref="LoadOperationConfig"/>; null when none was found.</summary>
     public static Pg_setting? OperationConfig => operationConfig;
@@ -132,14 +134,50 @@ public static partial class LoginLocalCache
 
     public static bool IsS2CLoginMsgLocalCacheValid() => ReadS2CLoginMsgLocalCache() != null;
 
-    /// <summary>The preferences record as the server last sent it; null when the file is missing or does not read.</summary>
-    public static Preferences? ReadServerPreferencesCache()
+    /// <summary>
+    /// The device copy of the preferences record as the server last had it ("CacheServerPreferences.bytes"); null
+    /// without a data folder. One object per file, so what a read finds damaged is known to the next write.
+    /// </summary>
+    public static PreferencesCache? ServerPreferencesCache() => CacheOf(ref serverPreferences, PathConst.CacheServerPreferencesFile);
+
+    /// <summary>The newest device copy of the preferences record ("CacheLocalPreferences.bytes"); null without a data folder.</summary>
+    public static PreferencesCache? LocalPreferencesCache() => CacheOf(ref localPreferences, PathConst.CacheLocalPreferencesFile);
+
+    /// <summary>
+    /// The record as the server last had it: the file, else its last good copy, else its readable fields (see
+    /// <see cref="PreferencesCache.Load"/>); null when none exists or nothing of it reads (logged).
+    /// </summary>
+    public static Preferences? ReadServerPreferencesCache() => Read(ServerPreferencesCache(), "ReadServerPreferencesCache");
+
+    /// <summary>The newest record on the device, read as <see cref="ReadServerPreferencesCache"/>.</summary>
+    public static Preferences? ReadLocalPreferencesCache() => Read(LocalPreferencesCache(), "ReadLocalPreferencesCache");
+
+    /// <summary>False when the write failed (logged; the file keeps its last whole copy).</summary>
+    public static bool SaveServerPreferencesCache(Preferences prefs) => ServerPreferencesCache()?.Save(prefs) ?? false;
+
+    public static bool SaveLocalPreferencesCache(Preferences prefs) => LocalPreferencesCache()?.Save(prefs) ?? false;
+
+    /// <summary>The local copy, or its last good copy, is on the device.</summary>
+    public static bool HasLocalPreferencesCache() => LocalPreferencesCache()?.Exists ?? false;
+
+    private static Preferences? Read(PreferencesCache? cache, string operation)
     {
-        var cache = new PreferencesCache(PathConst.CacheServerPreferencesFile);
-        Preferences? record = cache.Load();
-        if (cache.State == PreferencesCacheState.Unreadable)
-            LogUtil.LogError(tag + "ReadServerPreferencesCache Fail!");
+        Preferences? record = cache?.Load();
+        if (cache == null)
+            LogUtil.LogError(tag + operation + " Fail!");
+        else if (cache.State == PreferencesCacheState.Unreadable)
+            LogUtil.LogWarning(tag + operation + " Fail!"); // the cache logged the damage as the one error
         return record;
+    }
+
+    // made again when the data folder changed (another host in tests)
+    private static PreferencesCache? CacheOf(ref PreferencesCache? slot, string path)
+    {
+        if (!PathConst.HasSafeBase)
+            return null;
+        if (slot == null || slot.FilePath != path)
+            slot = new PreferencesCache(path);
+        return slot;
     }
 
     /// <summary>

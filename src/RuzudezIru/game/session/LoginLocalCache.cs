@@ -12,7 +12,12 @@ public static partial class LoginLocalCache
 {
     private const string tag = "[LoginLocalCache]";
 
-    static LoginLocalCache() => ProcessState.Register(typeof(LoginLocalCache), static () => operationConfig = null);
+    static LoginLocalCache() => ProcessState.Register(typeof(LoginLocalCache), static () =>
+    {
+        operationConfig = null;
+        serverPreferences = null;
+        localPreferences = null;
+    });
 
     /// <summary>The data folders in the order they are made.</summary>
     public static string[] AppDirs =>

@@ -25,12 +25,6 @@ public sealed class LoginModel : SaveDataModel
     /// <summary>The reply's preferences record; null without login data or when it brought none.</summary>
     public Preferences? pref => loginData?.pref;
 
-    /// <summary>The account's registration country (<c>info.reg_country</c>); null without login data.</summary>
-    public string? RegCountry => loginData?.info?.reg_country;
-
-    /// <summary>The exchange switch (<c>info.is_open_exchange</c>); off without login data.</summary>
-    public bool IsOpenExchange => loginData?.info?.is_open_exchange ?? false;
-
     /// <summary>When the account registered (<c>info.reg_time</c>), milliseconds; null without login data.</summary>
     public long? RegTimeMs => loginData?.info is { } info ? info.reg_time : null;
 

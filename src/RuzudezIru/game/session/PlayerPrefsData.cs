@@ -6,10 +6,10 @@ namespace RuzudezIru;
 /// The one way game code reads and changes the player's record (<see cref="Preferences"/>). Each property's setter
 /// does nothing for an equal value; otherwise it updates the record, queues the change, raises the typed value
 /// change and "Preferences_&lt;field&gt;". Every 0.5 s plus a frame, when the app pauses and before shutdown, the
-/// queued changes become one batch with <see cref="data_ver"/> raised by one, sent through
-/// <see cref="ServerSender"/> while it is connected, else kept on the device by writing the whole record to the
-/// local cache. Until <see cref="LoadPreferences"/> the properties read a new record's defaults and a change is
-/// refused (logged). Main thread only.
+/// queued changes become one batch with <see cref="data_ver"/> raised by one. The whole record goes to the local
+/// cache first; then the batch is sent through <see cref="ServerSender"/> while it is connected (a refused send keeps
+/// it for the next attempt), else the weak-network ctrl keeps it offline. Until <see cref="LoadPreferences"/> the
+/// properties read a new record's defaults and a change is refused (logged). Main thread only.
 /// </summary>
 public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 {
@@ -27,6 +27,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     private Preferences record = new();
     private bool loaded;
     private PreferencesCache? localCache;
+    private ServerPreferencesSender? serverSender;
     private TimerTask? syncTimer;
     private bool noCacheLogged;
 
@@ -46,7 +47,10 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     /// <summary>The device copy of the record that offline batches go to; null before loading or without a data folder.</summary>
     public PreferencesCache? LocalCache => localCache;
 
-    /// <summary>Where batches go while it is connected; null (every batch kept on the device) until the session sets one.</summary>
+    /// <summary>
+    /// Where batches go while it is connected: from <see cref="Init"/> the server through the network manager;
+    /// null keeps every batch on the device.
+    /// </summary>
     public IPreferencesSender? ServerSender { get; set; }
 
     /// <summary>Changes queued since the last flush, oldest first.</summary>
@@ -59,6 +63,10 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     {
         base.Init();
         AppDispatcher.Instance.AddListener(AppMsg.ApplicationPaused, onAppPaused);
+        serverSender?.Dispose();
+        serverSender = new ServerPreferencesSender(this);
+        serverSender.Attach();
+        ServerSender = serverSender;
     }
 
     public override void StartUp()
@@ -90,6 +98,8 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         loaded = false;
         localCache?.Dispose();
         localCache = null;
+        serverSender?.Dispose();
+        serverSender = null;
         ServerSender = null;
         base.Dispose();
     }
@@ -98,27 +108,28 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     /// Fronts the record of the login reply; without one, the local cache of the data folder (see
     /// <see cref="PreferencesCache.Load"/>), else a new record, into which a board record of an earlier version of the
     /// game is taken over once (<see cref="PlayPrefsMigration"/>). Values out of range are corrected
-    /// (<see cref="PreferencesCheck"/>), logged in one line and queued as changes, a copy of the device file they
-    /// were read from kept aside first. A record the cache had to take from its backup or salvage is written back
-    /// at once, so the device holds a whole copy again. Reports the funnel step of loaded preferences.
+    /// (<see cref="PreferencesCheck"/>), logged in one line and queued as changes, a copy of the device file (the one
+    /// read, or the one the login's version check chose or wrote) kept aside first. A record the cache had to take
+    /// from its backup or salvage is written back at once, so the device holds a whole copy again. Reports the funnel
+    /// step of loaded preferences.
     /// </summary>
     public void LoadPreferences()
     {
         var login = ModuleMgr.Instance.GetModel("LoginModel") as LoginModel;
         PreferencesCache? cache = LocalCacheOfDataFolder();
-        bool cacheExisted = cache?.Exists ?? false;
+        // a copy the login's version check wrote where it had found none was not kept by an earlier start
+        bool cacheExisted = cache != null && cache.Exists && cache.State != PreferencesCacheState.Missing;
         Preferences? fromLogin = login?.pref;
-        PreferencesCache? source = fromLogin == null ? cache : null;
         Preferences fronted = fromLogin ?? cache?.Load() ?? new Preferences();
         PlayPrefsMigration.Run(fronted, cache, cacheExisted);
         List<PreferenceCorrection> corrections = PreferencesCheck.Correct(fronted);
         if (corrections.Count > 0)
-            LogCorrections(corrections, source?.KeepCopyOfRead() ?? "");
+            LogCorrections(corrections, cache?.KeepCopyOfRead() ?? "");
         Use(fronted, cache);
         for (int i = 0; i < corrections.Count; i++)
             pendingChanges.Add(new PendingChange(corrections[i].name, corrections[i].value));
-        if (source?.State is PreferencesCacheState.Backup or PreferencesCacheState.Salvaged)
-            source.Save(fronted);
+        if (cache?.State is PreferencesCacheState.Backup or PreferencesCacheState.Salvaged)
+            cache.Save(fronted);
         LaunchFunnelStats.OnPreferencesInitComplete();
     }
 
@@ -150,9 +161,12 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     }
 
     /// <summary>
-    /// Nothing while the outgoing batch is empty. Otherwise raises <see cref="data_ver"/> by one, then sends the
-    /// batch while the sender is connected (a refused send keeps it for the next attempt), else writes the whole
-    /// record to the local cache; then the batch is emptied.
+    /// Nothing while the outgoing batch is empty. Otherwise raises <see cref="data_ver"/> by one and, while the sender
+    /// is connected, writes the whole record to the local cache and sends the batch (a refused send keeps it for the
+    /// next attempt, the device copy holding it meanwhile); without a connection the weak-network ctrl keeps the
+    /// record offline and the batch is dropped, its changes reaching the server through the next login's version
+    /// check (with weak-network play off there is none, so the batch waits for a connection). Then the batch is
+    /// emptied.
     /// </summary>
     public void SyncPreferences()
     {
@@ -162,14 +176,38 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         IPreferencesSender? sender = ServerSender;
         if (sender != null && sender.IsConnected)
         {
+            // the device copy first: a refused send, or a quit before the answer, loses nothing
+            KeepOnDevice();
             if (!sender.Send(outgoing))
                 return;
         }
         else
         {
             StoreOffline();
+            if (!AppEnv.WeakNetworkEnabled)
+                return;
         }
         outgoing.Clear();
+    }
+
+    /// <summary>
+    /// Writes the whole record to the local cache off the frame: its JSON is made now, the "kept" line follows once it
+    /// is on the disk (a failed write is reported by the cache, the copy on the device staying as it was). False when
+    /// there is no local cache (logged once).
+    /// </summary>
+    public bool KeepOnDevice()
+    {
+        if (localCache != null)
+        {
+            localCache.SaveInBackground(record, onKept);
+            return true;
+        }
+        if (!noCacheLogged)
+        {
+            noCacheLogged = true;
+            LogUtil.LogWarning(tag + "No local cache: changes made offline stay in memory only");
+        }
+        return false;
     }
 
     /// <summary><see cref="FlushPendingChanges"/> then <see cref="SyncPreferences"/>: what is changed so far is kept now.</summary>
@@ -177,6 +215,16 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     {
         FlushPendingChanges();
         SyncPreferences();
+    }
+
+    /// <summary>
+    /// <see cref="FlushAndSync"/>, then waits until the device copy is on the disk: for a pause, after which the app may
+    /// be ended without another frame.
+    /// </summary>
+    public void SaveNow()
+    {
+        FlushAndSync();
+        localCache?.Flush();
     }
 
     private void SyncNow(TimerTask task) => FlushAndSync();
@@ -188,20 +236,16 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
             LogUtil.Log(KEPT_LINE + dataVersion.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    private void OnAppPaused(object? arg) => FlushAndSync();
+    private void OnAppPaused(object? arg) => SaveNow();
 
+    // the weak-network ctrl keeps the record and tries the difference; a host without it only keeps the record
     private void StoreOffline()
     {
-        if (localCache != null)
-        {
-            // made now, written off the frame; the line follows once it is on the disk
-            localCache.SaveInBackground(record, onKept);
-            return;
-        }
-        if (noCacheLogged)
-            return;
-        noCacheLogged = true;
-        LogUtil.LogWarning(tag + "No local cache: changes made offline stay in memory only");
+        WeakNetworkCtrl? weak = WeakNetworkCtrl.Instance;
+        if (weak != null)
+            weak.StorePreferencesOffline();
+        else
+            KeepOnDevice();
     }
 
     private static void LogCorrections(List<PreferenceCorrection> corrections, string keptAt)
@@ -216,10 +260,10 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 
     private static PreferencesCache? LocalCacheOfDataFolder()
     {
-        if (PathConst.HasSafeBase)
-            return new PreferencesCache(PathConst.CacheLocalPreferencesFile);
-        LogUtil.LogError(tag + "No data folder: the record is not kept on the device");
-        return null;
+        PreferencesCache? cache = LoginLocalCache.LocalPreferencesCache();
+        if (cache == null)
+            LogUtil.LogError(tag + "No data folder: the record is not kept on the device");
+        return cache;
     }
 
     /// <summary>Returns whether the value changed.</summary>

@@ -4,12 +4,17 @@ namespace RuzudezIru;
 
 /// <summary>
 /// Registered as "WeakNetworkCtrl": the weak-network (offline) mode. It decides whether a login from the local
-/// cache may start, starts it, builds the reply it runs on, and keeps every online login reply for the next
-/// offline start. Main thread only.
+/// caches may start and starts it, reconciles the server's copy of the player's record with the device's at every
+/// login (by <c>data_ver</c>, pushing the keys the server lacks), keeps the record on the device while the game
+/// cannot send, and holds the session online where a feature needs it. Main thread only.
 /// </summary>
-public sealed class WeakNetworkCtrl : BaseCtrl
+public sealed partial class WeakNetworkCtrl : BaseCtrl
 {
     private const string tag = "[WeakNetworkCtrl]";
+
+    private readonly Action<object?> onNetworkAvailabilityChanged;
+
+    public WeakNetworkCtrl() => onNetworkAvailabilityChanged = OnNetworkAvailabilityChanged;
 
     public static WeakNetworkCtrl? Instance { get; private set; }
 
@@ -17,6 +22,20 @@ public sealed class WeakNetworkCtrl : BaseCtrl
 
     /// <summary>The current session was started offline, from the cached (or built-in) login reply.</summary>
     public bool IsInWeakNetworkMode { get; private set; }
+
+    /// <summary>The result of the last <see cref="CheckOfflineModeAvailable"/>.</summary>
+    public bool OfflineModeAvailable { get; private set; }
+
+    /// <summary>True while at least one online hold is taken (<see cref="AcquireOnlineHold"/>).</summary>
+    public bool OnlineRequired { get; private set; }
+
+    public int OnlineRequiredHolds { get; private set; }
+
+    /// <summary>
+    /// The reconnect prompt may open: weak-network play is off, a feature holds the session online, or an offline
+    /// start is not possible. Otherwise the game plays on offline without it.
+    /// </summary>
+    public bool ReconnectPromptAllowed => !AppEnv.WeakNetworkEnabled || OnlineRequired || !OfflineModeAvailable;
 
     /// <summary>Set by the login ctrl at the start of every login attempt: on for a weak-network login, off for an online one.</summary>
     public void SetWeakNetworkMode(bool on)
@@ -26,20 +45,77 @@ public sealed class WeakNetworkCtrl : BaseCtrl
     }
 
     /// <summary>
-    /// Weak-network logins are allowed, the session cannot send, and a login reply to start from reads: the cache
-    /// of an earlier run or, with the built-in offline data on, the built-in one.
+    /// An offline start may run now: weak-network logins are allowed, the session cannot send, and either this
+    /// session already runs offline or the caches an offline start needs are there and read (the built-in ones
+    /// count while the built-in offline data is used).
     /// </summary>
-    public bool CanEnterWeakNetworkMode() =>
-        AppEnv.WeakNetworkEnabled && !NetSessionFlags.IsOnline()
-        && (IsInWeakNetworkMode || (LoginLocalCache.HasS2CLoginMsgLocalCache() && LoginLocalCache.IsS2CLoginMsgLocalCacheValid()));
+    public bool CanEnterWeakNetworkMode()
+    {
+        if (!AppEnv.WeakNetworkEnabled || NetSessionFlags.IsOnline())
+            return false;
+        return IsInWeakNetworkMode || CachesReady();
+    }
 
-    public void StartWeakNetworkLogin() => LoginCtrl.Instance?.OfflineLogin();
+    /// <summary>Asked after each login: whether a later offline start would be possible; kept in <see cref="OfflineModeAvailable"/>.</summary>
+    public bool CheckOfflineModeAvailable()
+    {
+        OfflineModeAvailable = false;
+        if (IsInWeakNetworkMode || CachesReady())
+            OfflineModeAvailable = true;
+        return OfflineModeAvailable;
+    }
 
-    /// <summary>A successful login reply, before its data reaches the models: an online one is kept for the next offline start.</summary>
+    /// <summary>
+    /// Asks the login ctrl for the offline login; false (logged) when it did not start, so the caller goes on as
+    /// without an offline start.
+    /// </summary>
+    public bool StartWeakNetworkLogin()
+    {
+        LoginCtrl? login = LoginCtrl.Instance;
+        if (login == null)
+        {
+            LogUtil.LogError(tag + "StartWeakNetworkLogin: no login ctrl");
+            return false;
+        }
+        login.OfflineLogin();
+        return IsInWeakNetworkMode;
+    }
+
+    public void RequestConnectLogin() => LoginCtrl.Instance?.ConnectLogin();
+
+    /// <summary>
+    /// A feature needs the server from now until <see cref="ReleaseOnlineHold"/>: while the session cannot send, the
+    /// reconnect prompt opens and a connection is started.
+    /// </summary>
+    public void AcquireOnlineHold()
+    {
+        OnlineRequiredHolds++;
+        if (OnlineRequiredHolds >= 1)
+            OnlineRequired = true;
+        if (NetSessionFlags.IsOnline())
+            return;
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenReconnectUIOnLost, null);
+        RequestConnectLogin();
+    }
+
+    public void ReleaseOnlineHold()
+    {
+        OnlineRequiredHolds--;
+        if (OnlineRequiredHolds > 0)
+            return;
+        OnlineRequiredHolds = 0;
+        OnlineRequired = false;
+    }
+
+    /// <summary>
+    /// A successful login reply, before its data reaches the models: an online one is kept for the next offline
+    /// start, then the preferences are reconciled (<see cref="MergePreferences"/>).
+    /// </summary>
     public void OnLoginReply(S2C_reg_login reply)
     {
         if (!IsInWeakNetworkMode)
             CacheLoginReply(reply);
+        MergePreferences(reply);
     }
 
     /// <summary>Saves <paramref name="reply"/>, as received, to the login cache while weak-network logins are allowed.</summary>
@@ -65,12 +141,45 @@ public sealed class WeakNetworkCtrl : BaseCtrl
         return reply;
     }
 
-    protected override void OnInit() => Instance = this;
+    protected override void AddListeners() => ctrlDispatcher?.AddListener(CtrlMsg.WeakNetworkMsg16, onNetworkAvailabilityChanged);
+
+    protected override void RemoveListeners() => ctrlDispatcher?.RemoveListener(CtrlMsg.WeakNetworkMsg16, onNetworkAvailabilityChanged);
+
+    protected override void OnInit()
+    {
+        Instance = this;
+        lastServerPreferences = null;
+    }
 
     protected override void OnDispose()
     {
         if (Instance == this)
             Instance = null;
         IsInWeakNetworkMode = false;
+        OfflineModeAvailable = false;
+        OnlineRequired = false;
+        OnlineRequiredHolds = 0;
+        lastServerPreferences = null;
+    }
+
+    // a network came back while the session cannot send: log in again
+    private void OnNetworkAvailabilityChanged(object? arg)
+    {
+        if (arg is true && !NetSessionFlags.IsOnline())
+            RequestConnectLogin();
+    }
+
+    // the game settings set, the operation configuration and the login reply an offline start runs on
+    private static bool CachesReady() =>
+        ConfigReady()
+        && LoginLocalCache.HasOperationConfig() && LoginLocalCache.HasS2CLoginMsgLocalCache()
+        && LoginLocalCache.IsOperationConfigValid() && LoginLocalCache.IsS2CLoginMsgLocalCacheValid();
+
+    // a stored game settings set must read back; none stored is fine (the shipped one is used)
+    private static bool ConfigReady()
+    {
+        if (WSNetMgr.Instance.IsAllSecure)
+            return !LoginWssConfig.HasLocalConfig() || LoginWssConfig.IsLocalConfigValid();
+        return !LoginObsoleteConfig.HasLocalConfig() || LoginObsoleteConfig.IsLocalConfigValid();
     }
 }

@@ -15,6 +15,9 @@ public static class NetSessionFlags
     /// <summary>True between the game manager's pause and resume.</summary>
     public static bool IsPaused { get; set; }
 
+    /// <summary>Set once a login of this run fell on a new calendar day (the daily bookkeeping sets it).</summary>
+    public static bool IsNewDay { get; set; }
+
     public static void SetLoggedIn(bool loggedIn) => IsLoggedIn = loggedIn;
 
     /// <summary>
@@ -31,5 +34,6 @@ public static class NetSessionFlags
         MainSceneShown = false;
         ReconnectAllowed = true;
         IsPaused = false;
+        IsNewDay = false;
     }
 }

@@ -86,6 +86,16 @@ public sealed partial class DateTimeUtil : BaseMgr<DateTimeUtil>
     /// </summary>
     public static long ServerNow() => SyncServerTime + (long)FrameClock.RealTimeSinceStartup * 1000 - SyncRealtimeMs;
 
+    /// <summary>True once a server time was taken (<see cref="SyncServerTime"/> set).</summary>
+    public static bool IsServerTimeSynced => SyncServerTime > 0;
+
+    /// <summary>
+    /// Milliseconds since 1970 for the stamps kept in the player's record: <see cref="ServerNow"/> once the server
+    /// time was synced; before that the device clock (<see cref="NowMillis"/>), since the server clock then only
+    /// counts the seconds since the start.
+    /// </summary>
+    public static long StampNowMillis() => IsServerTimeSynced ? ServerNow() : NowMillis;
+
     public static DateTime ServerNowDate() => MillisToDate(ServerNow());
 
     public static DateTime LastServerTimeDate() => MillisToDate(LastServerTime);

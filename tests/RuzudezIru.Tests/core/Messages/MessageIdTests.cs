@@ -40,7 +40,7 @@ public sealed class MessageIdTests
         { "CtrlMsg.NewLoginDay", CtrlMsg.NewLoginDay, 190001 },
         { "CtrlMsg.AccountBound", CtrlMsg.AccountBound, 190005 },
         { "CtrlMsg.CommonInitMsg195007", CtrlMsg.CommonInitMsg195007, 195007 },
-        { "CtrlMsg.PreferencesDataApplied", CtrlMsg.PreferencesDataApplied, 190022 },
+        { "CtrlMsg.NewOnlineDay", CtrlMsg.NewOnlineDay, 190022 },
         { "CtrlMsg.ShowGameWorld", CtrlMsg.ShowGameWorld, 300004 },
         { "CtrlMsg.HideGameWorld", CtrlMsg.HideGameWorld, 300005 },
         { "CtrlMsg.GameRestarted", CtrlMsg.GameRestarted, 300006 },

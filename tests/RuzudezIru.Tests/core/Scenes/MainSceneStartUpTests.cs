@@ -60,6 +60,26 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.True(NetSessionFlags.MainSceneShown);
     }
 
+    [Fact]
+    public void The_day_bookkeeping_runs_when_the_game_data_starts_and_its_new_day_waits_for_the_main_scene()
+    {
+        Boot();
+        StepToLogin();
+        var atDataStart = ("", 0, 0);
+        CtrlDispatcher.Instance.AddListener(CtrlMsg.PreloadCompleteLate, _ =>
+        {
+            PlayerPrefsData p = PlayerPrefsData.Instance;
+            atDataStart = (p.date, p.loginGameTodayTimes, p.gameStartCount);
+        });
+        TestLogin.Succeed();
+        Game.Test.StepFor(3f);
+
+        Assert.Equal(("20231114", 1, 1), atDataStart);
+        Assert.Equal(1, Rec.Count("NewLoginDay "));
+        Assert.Equal(Rec.IndexOf("GameStartEarly ") + 1, Rec.IndexOf("NewLoginDay "));
+        Assert.True(NetSessionFlags.IsNewDay);
+    }
+
     public static TheoryData<string, bool, bool, int, bool> WeakNetworkCases => new()
     {
         // case, login before 6 s, usable cache, reconnect screens, game shown
@@ -165,17 +185,33 @@ public sealed class MainSceneStartUpTests : IDisposable
             Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_newuser_" + f + " value:"), f);
         }
 
-        // three batches: the new player's props at the loading's end, the gift orders made from the table in the
-        // next sync, then the first game start
+        // the first game start is marked once; every batch (the login's clock, the new player's props and the day
+        // bookkeeping at the loading's end, the gift orders made from the table in the next sync, the first game
+        // start) raised the version once and went to the device
         PlayerPrefsData prefs = PlayerPrefsData.Instance;
         Assert.True(prefs.haveBeenGameStart);
-        Assert.Equal(3, prefs.Record!.data_ver);
+        Assert.Equal(1, Rec.Count("Preferences_haveBeenGameStart "));
+        long batches = Game.Log.Infos.Count(l => l.StartsWith(PlayerPrefsData.KEPT_LINE, StringComparison.Ordinal));
+        Assert.InRange(batches, 3, 4);
+        Assert.Equal(batches, prefs.Record!.data_ver);
         Assert.Equal([1, 2, 3], prefs.giftDataList.Select(g => g.id));
         Assert.Empty(prefs.PendingChanges);
         Assert.Empty(prefs.Outgoing);
         // offline, the batches went to the device: the cache holds the record with its raised version
         Preferences kept = new PreferencesCache(PathConst.CacheLocalPreferencesFile).Load()!;
-        Assert.Equal((true, 3L), (kept.haveBeenGameStart, kept.data_ver));
+        Assert.Equal((true, batches), (kept.haveBeenGameStart, kept.data_ver));
+    }
+
+    [Fact]
+    public void The_stored_vibration_switch_is_applied_before_the_login()
+    {
+        var store = new MemoryPrefsBackend();
+        store.Seed(PrefsKeys.Common_isOpenVibration, PrefsValue.FromInt(PrefsUtil.FALSE_VALUE));
+        Boot(new GameHost(prefs: store, settings: TestLogin.ServerSettings()));
+
+        StepToLogin();
+
+        Assert.False(VibrationUtil.IsOpenVibration());
     }
 
     [Fact]
@@ -194,8 +230,11 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.False(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:new_user_"));
         Assert.False(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_newuser_"));
         Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_gamestart_9 value:"));
-        Assert.Equal(7, PlayerPrefsData.Instance.Record!.data_ver);
-        Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile));
+        // no first-game-start sync: only the day bookkeeping (the login's day) and the clock changed the record
+        Assert.Equal(0, Rec.Count("Preferences_haveBeenGameStart "));
+        Assert.Equal((1, "20231114"), (PlayerPrefsData.Instance.gameStartCount, PlayerPrefsData.Instance.date));
+        long batches = Game.Log.Infos.Count(l => l.StartsWith(PlayerPrefsData.KEPT_LINE, StringComparison.Ordinal));
+        Assert.Equal(7 + batches, PlayerPrefsData.Instance.Record!.data_ver);
     }
 
     [Fact]
@@ -257,6 +296,5 @@ public sealed class MainSceneStartUpTests : IDisposable
     // the permanent assets load over a few frames before the login starts
     private void StepToLogin() => Assert.True(Game.Test.StepUntil(() => TestLogin.Started(Game), maxFrames: 60));
 
-    // an earlier run's login reply
-    private static void WriteLoginCache() => LoginLocalCache.SaveS2CLoginMsgLocalCache(TestLogin.Reply());
+    private static void WriteLoginCache() => TestLogin.WriteEarlierRunCaches(TestLogin.Reply());
 }

@@ -15,9 +15,11 @@ internal sealed class StartUpRecorder : IDisposable
     private readonly List<(uint Id, Action<object?> Listener)> ctrl = new();
     private readonly List<(uint Id, Action<object?> Listener)> uiCtrl = new();
     private readonly LogListener logListener;
+    private readonly Action<object?> onFirstGameStart;
 
     public StartUpRecorder()
     {
+        onFirstGameStart = _ => Add("Preferences_haveBeenGameStart ");
         Listen(app, AppDispatcher.Instance, AppMsg.StartUpAppProcess, "StartUpAppProcess");
         Listen(app, AppDispatcher.Instance, AppMsg.ShowLoadingUI, "ShowLoadingUI");
         Listen(app, AppDispatcher.Instance, AppMsg.HideLoadingUI, "HideLoadingUI");
@@ -32,7 +34,9 @@ internal sealed class StartUpRecorder : IDisposable
         Listen(ctrl, CtrlDispatcher.Instance, CtrlMsg.GameStartEarly, "GameStartEarly");
         Listen(ctrl, CtrlDispatcher.Instance, CtrlMsg.GameStart, "GameStart");
         Listen(ctrl, CtrlDispatcher.Instance, CtrlMsg.GameStartLate, "GameStartLate");
+        Listen(ctrl, CtrlDispatcher.Instance, CtrlMsg.NewLoginDay, "NewLoginDay");
         Listen(uiCtrl, UICtrlDispatcher.Instance, UICtrlMsg.OpenReconnectUIOnLost, "OpenReconnectUIOnLost");
+        PrefsChangeDispatcher.Instance.AddListener(PreferenceEvents.haveBeenGameStart, onFirstGameStart);
         logListener = (_, message, _) => Add("log " + message);
         EngineLog.Logger.AddListener(logListener);
     }
@@ -59,6 +63,7 @@ internal sealed class StartUpRecorder : IDisposable
             CtrlDispatcher.Instance.RemoveListener(id, l);
         foreach ((uint id, Action<object?> l) in uiCtrl)
             UICtrlDispatcher.Instance.RemoveListener(id, l);
+        PrefsChangeDispatcher.Instance.RemoveListener(PreferenceEvents.haveBeenGameStart, onFirstGameStart);
         EngineLog.Logger.RemoveListener(logListener);
     }
 

@@ -48,6 +48,30 @@ internal sealed class TestLogin
     public static IEnumerable<string> Errors(GameHost game) =>
         game.Log.Errors.Where(static e => !e.StartsWith("[LoginRequestMsgData] Channel.Current.ids is null, channel = ", StringComparison.Ordinal));
 
+    /// <summary>
+    /// What an earlier online run leaves for an offline start: <paramref name="reply"/> in the login cache and an
+    /// operation configuration.
+    /// </summary>
+    public static void WriteEarlierRunCaches(S2C_reg_login reply)
+    {
+        LoginLocalCache.SaveS2CLoginMsgLocalCache(reply);
+        var withSetting = new S2C_reg_login { data = new S2C_reg_login_data { pg_setting = new Newtonsoft.Json.Linq.JObject { ["version"] = "1" } } };
+        LoginLocalCache.SaveOperationConfig(withSetting);
+    }
+
+    /// <summary>
+    /// Boots <paramref name="game"/> on a device without network, answers its login with <paramref name="reply"/>
+    /// and steps until the main scene has shown.
+    /// </summary>
+    public static void BootToShown(GameHost game, S2C_reg_login reply)
+    {
+        NoNetwork();
+        game.Boot();
+        Assert.True(game.Test.StepUntil(() => Started(game), maxFrames: 60));
+        Succeed(reply);
+        Assert.True(game.Test.StepUntil(static () => NetSessionFlags.MainSceneShown, maxFrames: 300));
+    }
+
     /// <summary>Queues a default reply carrying <paramref name="pref"/>.</summary>
     public static void Succeed(Preferences? pref) => Succeed(Reply(pref));
 }

@@ -26,7 +26,7 @@ public sealed class GiftCtrlTests : IDisposable
     public void The_loading_end_builds_the_orders_and_a_new_online_day_clears_todays_sign_in()
     {
         Send(CtrlMsg.PreloadComplete);
-        Send(CtrlMsg.PreferencesDataApplied);
+        Send(CtrlMsg.NewOnlineDay);
 
         Assert.Same(ctrl, GiftCtrl.Instance);
         Assert.Equal(3, GiftGlobal.Instance.GiftInfoList!.Count);

@@ -29,7 +29,7 @@ public sealed class InterstitialCtrlTests
         InterstitialCtrl ctrl = Start(ads);
 
         ctrl.ShowInterstitial(ads.Answer);
-        CtrlDispatcher.Instance.Dispatch(CtrlMsg.PreferencesDataApplied, null);
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.NewOnlineDay, null);
         ctrl.ShowInterstitial(ads.Answer);
 
         Assert.Equal([false], ads.Answers);
@@ -50,7 +50,7 @@ public sealed class InterstitialCtrlTests
 
         Assert.Equal([true, true, true, false], ads.Answers);
         Assert.Contains("[InterstitialCtrl] ShowInterstitial() return TodayShowCount: 3", ads.Log.Warnings);
-        CtrlDispatcher.Instance.Dispatch(CtrlMsg.PreferencesDataApplied, null);
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.NewOnlineDay, null);
         Assert.Equal((0, 2, 0), (ctrl.TodayShowCount, ctrl.ActiveDay, ctrl.TodayClickCount));
     }
 

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using OrvexCore;
+using RuzudezIru.Tests.Core.Scenes;
 using RuzudezIru.Tests.NetHarness;
 
 namespace RuzudezIru.Tests.Game.Session;
@@ -186,7 +187,7 @@ public sealed class LoginFlowTests : IClassFixture<PinusFixture>, IDisposable
     public void After_an_offline_start_on_an_earlier_runs_cache_the_first_online_reply_is_applied_as_a_relogin()
     {
         LoginGame.Script(server.Peer, new Dictionary<string, object> { ["$noReply"] = true });
-        Start(beforeBoot: () => LoginLocalCache.SaveS2CLoginMsgLocalCache(new S2C_reg_login
+        Start(beforeBoot: () => TestLogin.WriteEarlierRunCaches(new S2C_reg_login
         {
             data = new S2C_reg_login_data { uid = 5005, info = new Info { invite_code = "OLD" }, statis = new Statis() },
         }));

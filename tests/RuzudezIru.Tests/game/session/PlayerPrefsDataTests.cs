@@ -75,7 +75,7 @@ public sealed class PlayerPrefsDataTests : IDisposable
 
         Prefs.FlushAndSync();
 
-        Assert.True(batch == string.Join("|", sender.Batches.Select(Sorted)), name);
+        Assert.True(batch == string.Join("|", sender.Texts), name);
         Assert.Equal(batch.Length == 0 ? version : version + 1, Prefs.data_ver);
         Assert.Empty(Prefs.Outgoing);
     }
@@ -106,13 +106,18 @@ public sealed class PlayerPrefsDataTests : IDisposable
 
         Prefs.FlushAndSync();
 
-        Assert.Equal(["{\"data_ver\":42,\"exp\":5}", "{\"data_ver\":43,\"exp\":5,\"health\":2}"], sender.Batches.Select(Sorted));
-        Assert.False(File.Exists(PathConst.CacheLocalPreferencesFile));
+        Assert.Equal(["{\"data_ver\":42,\"exp\":5}", "{\"data_ver\":43,\"exp\":5,\"health\":2}"], sender.Texts);
+        // each attempt wrote the record to the device before it went: a quit after the refusal lost nothing
+        Preferences kept = RecordHost.ReadDeviceCopy()!;
+        Assert.Equal((5, 2, version + 2), (kept.exp, kept.health, kept.data_ver));
     }
 
-    [Fact]
-    public void While_the_sender_is_not_connected_the_batch_goes_to_the_device_and_is_dropped()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void While_the_sender_is_not_connected_the_batch_goes_to_the_device_and_is_dropped_unless_weak_network_play_is_off(bool weakNetwork)
     {
+        AppEnv.WeakNetworkEnabled = weakNetwork;
         Prefs.ServerSender = sender;
         sender.IsConnected = false;
         Prefs.exp = 5;
@@ -120,9 +125,14 @@ public sealed class PlayerPrefsDataTests : IDisposable
         Prefs.FlushAndSync();
 
         Assert.Empty(sender.Batches);
-        Assert.Empty(Prefs.Outgoing);
         Preferences kept = RecordHost.ReadDeviceCopy()!;
         Assert.Equal((5, version + 1), (kept.exp, kept.data_ver));
+        // without the version check of a weak-network login the batch waits for the connection
+        sender.IsConnected = true;
+        Prefs.health = 2;
+        Prefs.FlushAndSync();
+        string[] expected = weakNetwork ? ["{\"data_ver\":43,\"health\":2}"] : ["{\"data_ver\":43,\"exp\":5,\"health\":2}"];
+        Assert.Equal(expected, sender.Texts);
     }
 
     [Fact]
@@ -261,26 +271,6 @@ public sealed class PlayerPrefsDataTests : IDisposable
         finally
         {
             Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    /// <summary>The batch as JSON with its keys in order, so a test reads one text.</summary>
-    private static string Sorted(Dictionary<string, object?> batch) =>
-        SerializeUtil.ToJson(new SortedDictionary<string, object?>(batch, StringComparer.Ordinal));
-
-    private sealed class RecordingSender : IPreferencesSender
-    {
-        public bool IsConnected { get; set; } = true;
-
-        public bool Accepts { get; set; } = true;
-
-        public List<Dictionary<string, object?>> Batches { get; } = [];
-
-        public bool Send(IReadOnlyDictionary<string, object?> set)
-        {
-            // copied with the collections as JSON: the batch's maps and lists are the record's and change later
-            Batches.Add(SerializeUtil.FromJson<Dictionary<string, object?>>(SerializeUtil.ToJson(set))!);
-            return Accepts;
         }
     }
 }

@@ -16,6 +16,8 @@ internal sealed class RecordHost : IDisposable
         // the data paths and singletons follow this host
         ProcessState.Reset();
         TimerMgr.Instance!.Init();
+        // as the game is configured
+        AppEnv.WeakNetworkEnabled = true;
         // an offline start: the login brought no record
         ModuleMgr.Instance.AddModel("LoginModel", new LoginModel());
         Prefs = PlayerPrefsData.Instance;

@@ -26,7 +26,8 @@ public static class GamePlayEntry
 
     /// <summary>
     /// The gameplay context over the framework: the player's record and its saving, the audio manager, the common
-    /// language table, the login data, the device vibration, the UI-ctrl messages and the money ctrl's combo rewards.
+    /// language table, the registration country and the exchange switch of <see cref="CommonGlobal"/>, the device
+    /// vibration, the UI-ctrl messages and the money ctrl's combo rewards.
     /// </summary>
     public static GameplayContext Compose()
     {
@@ -36,8 +37,8 @@ public static class GamePlayEntry
             Saver = prefs.FlushAndSync,
             SoundPlayer = PlaySound,
             Texts = LangueStr.Get,
-            RegistrationCountry = LoginRegCountry,
-            ExchangeSwitch = LoginExchangeOpen,
+            RegistrationCountry = RegCountry,
+            ExchangeSwitch = IsOpenExchange,
             Vibrator = VibrationUtil.VibrateDefault,
             Screens = new UiCtrlScreenRequests(),
             ComboRewards = DrawComboReward,
@@ -106,11 +107,9 @@ public static class GamePlayEntry
 
     private static void PlaySound(string name) => AudioMgr.Instance?.PlayDynamicEffect(name);
 
-    private static LoginModel? Login => ModuleMgr.Instance.GetModel("LoginModel") as LoginModel;
+    private static string? RegCountry() => CommonGlobal.Instance.RegCountry;
 
-    private static string? LoginRegCountry() => Login?.RegCountry;
-
-    private static bool LoginExchangeOpen() => Login?.IsOpenExchange ?? false;
+    private static bool IsOpenExchange() => CommonGlobal.Instance.IsOpenExchange;
 
     private static float DrawComboReward()
     {

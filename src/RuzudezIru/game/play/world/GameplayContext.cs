@@ -26,10 +26,10 @@ public sealed class GameplayContext
     /// <summary>The text of a key of the common language table in the current language.</summary>
     public Func<string, string>? Texts { get; init; }
 
-    /// <summary>The account's registration country; null when there is no login data.</summary>
+    /// <summary>The account's registration country (the composed game's is "US" without login data).</summary>
     public Func<string?>? RegistrationCountry { get; init; }
 
-    /// <summary>The login data's exchange switch: the reward popups open only while it is on.</summary>
+    /// <summary>The login's exchange switch: the reward popups open only while it is on.</summary>
     public Func<bool>? ExchangeSwitch { get; init; }
 
     /// <summary>One short vibration of the device.</summary>

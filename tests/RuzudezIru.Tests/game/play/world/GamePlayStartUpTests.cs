@@ -26,6 +26,8 @@ public sealed class GamePlayStartUpTests
         Assert.Same(PlayerPrefsData.Instance, world.context.Prefs);
         Assert.True(world.context.Prefs.IsLoaded);
         Assert.Empty(world.context.MissingServices());
+        // the built-in offline login names no country and keeps the exchange closed: the common accessors' defaults
+        Assert.Equal(("US", false), (world.context.Country, world.context.IsExchangeOpen));
         Assert.DoesNotContain(host.Log.Errors, e => e.Contains("gameplay service not set", StringComparison.Ordinal));
     }
 

@@ -12,13 +12,16 @@ class Handler {
         this.app = app;
     }
 
-    // {inc, set}: numbers in inc are added, members of set replaced; answers with the whole record.
+    // {inc, set}: numbers in inc are added, members of set replaced, stored before the answer; answers with the
+    // whole record. Each request, its set with it, is recorded (the "requests" command).
     async updatePref(msg, session) {
         return control.answer(route('updatePref'), msg, session, () => {
-            const pref = control.player(session.uid).pref;
-            Object.entries((msg && msg.set) || {}).forEach(([k, v]) => { pref[k] = v; });
-            Object.entries((msg && msg.inc) || {}).forEach(([k, v]) => { pref[k] = (Number(pref[k]) || 0) + Number(v); });
-            return control.ok(pref);
+            const p = control.updatePlayer(session.uid, (stored) => {
+                const pref = stored.pref;
+                Object.entries((msg && msg.set) || {}).forEach(([k, v]) => { pref[k] = v; });
+                Object.entries((msg && msg.inc) || {}).forEach(([k, v]) => { pref[k] = (Number(pref[k]) || 0) + Number(v); });
+            });
+            return control.ok(p.pref);
         });
     }
 
@@ -57,9 +60,8 @@ class Handler {
     // {type:"coin", value, checkpos, reason}: adds value to the coins and pushes the new total.
     async updateAcct(msg, session) {
         return control.answer(route('updateAcct'), msg, session, () => {
-            const p = control.player(session.uid);
             if (msg && msg.type === 'coin') {
-                p.coin += Number(msg.value) || 0;
+                const p = control.updatePlayer(session.uid, (stored) => { stored.coin += Number(msg.value) || 0; });
                 this.app.get('channelService').pushMessageByUids('NOTIFY_UPDATE_USER_ACCT', { coin: p.coin },
                     [{ uid: session.uid, sid: session.frontendId }], () => {});
             }
