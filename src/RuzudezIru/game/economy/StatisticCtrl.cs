@@ -25,8 +25,7 @@ public sealed class StatisticCtrl : BaseCtrl
 
     private readonly Action<object?> onSwitchesChanged;
     private readonly Action<object?> onCoinsUpdated;
-    private LoginModel? loginModel;
-    private int? lastCoins;
+    private long? lastCoins;
 
     static StatisticCtrl() => ProcessState.Register(typeof(StatisticCtrl), static () => Instance = null);
 
@@ -39,11 +38,9 @@ public sealed class StatisticCtrl : BaseCtrl
     public static StatisticCtrl? Instance { get; private set; }
 
     /// <summary>The login data's exchange switch; false without the login model, its data or its info.</summary>
-    public bool IsOpenExchange => LoginModel?.loginData?.info?.is_open_exchange ?? false;
+    public bool IsOpenExchange => CommonGlobal.Instance.IsOpenExchange;
 
-    private LoginModel? LoginModel => loginModel ??= ModuleMgr.Instance.GetModel(ModelNames.LoginModel) as LoginModel;
-
-    private int? Coins => LoginModel?.loginData?.acct?.coin;
+    private static long Coins => CommonGlobal.Instance.CoinAmount;
 
     public static void ReportImpression(bool free) => Report(free ? FREE_IMPRESSION : PAID_IMPRESSION);
 
@@ -95,7 +92,6 @@ public sealed class StatisticCtrl : BaseCtrl
 
     protected override void OnDispose()
     {
-        loginModel = null;
         lastCoins = null;
         if (Instance == this)
             Instance = null;
@@ -117,9 +113,9 @@ public sealed class StatisticCtrl : BaseCtrl
             lastCoins = change.newValue;
             return;
         }
-        int? now = Coins;
-        if (now is int current && lastCoins is int before)
-            ReportCoinSpent(before, current);
+        long now = Coins;
+        if (lastCoins is long before)
+            ReportCoinSpent(before, now);
         lastCoins = now;
     }
 
