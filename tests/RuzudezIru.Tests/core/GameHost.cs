@@ -11,7 +11,8 @@ namespace RuzudezIru.Tests.Core;
 /// A test host with a packaged-resources folder holding the event-system and log-viewer templates (and the app
 /// information text when given), booted through the launcher. Like the desktop it lists a window descriptor and the
 /// desktop channel, unless <c>desktopPlatform</c> is false (a phone build's empty list). The board's assets are not
-/// in its folder, so the money ctrl that shows the game world is on the framework's skip list: the framework starts
+/// in its folder, so the money ctrl that shows the game world (and the title bar, whose package is not there either)
+/// is on the framework's skip list: the framework starts
 /// alone (the board through the real start-up is in <c>GamePlayStartUpTests</c>). Puts the framework's process state
 /// back on dispose.
 /// </summary>
@@ -69,6 +70,8 @@ internal sealed class GameHost : IDisposable
             AppSettings.Use(settings);
         EngineComponents.RegisterAll(Test.Host.Components);
         AppConst.SkipInitModels.Add(CtrlNames.QVCtrl);
+        // nor are the UI packages: the title bar that opens with the game is left out too
+        AppConst.SkipInitModels.Add(UICtrlNames.TitleBarUICtrl);
     }
 
     public TestHost Test { get; }

@@ -13,7 +13,7 @@ public sealed class FlipCardUICtrlTests
     {
         using var f = new ScreenFixture();
         EngineComponents.RegisterAll(f.Host.Host.Components);
-        f.Start(new FlipCardUICtrl());
+        f.Start(new FlipCardUICtrl { flipRewards = [new FlipRewardVO { diamond = 1000, cardRange = [1, 1, 1], cardReward1 = [1, 2], cardReward2 = [2, 3], cardReward3 = [3, 4] }] });
         var context = new GameplayContext(Play.PlayerRecord.Fronting()) { ExchangeSwitch = () => true, Screens = new UiCtrlScreenRequests() };
         var root = new SceneObject("[GamePlay]");
         GamePlayWorld world = GamePlayWorld.Create(root, context);
