@@ -78,6 +78,7 @@ public static class Program
             {
                 EngineVersion = project.EngineVersion,
                 PersistentDataPath = dataFolder,
+                StreamingAssetsPath = Path.Combine(assets, "StreamingAssets"),
                 DeviceLanguage = DeviceLanguage.FromCulture(System.Globalization.CultureInfo.CurrentUICulture),
             },
         });

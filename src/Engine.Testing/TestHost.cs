@@ -48,6 +48,7 @@ public sealed class TestHost : IDisposable
                 EngineVersion = options.EngineVersion,
                 AppVersion = options.AppVersion,
                 PersistentDataPath = DataFolder,
+                StreamingAssetsPath = options.StreamingAssetsPath ?? Path.Combine(DataFolder, "StreamingAssets"),
                 DeviceLanguage = options.DeviceLanguage,
             },
         });

@@ -33,6 +33,9 @@ public sealed class TestHostOptions
     /// </summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The shipped data folder; null for a "StreamingAssets" folder inside the data folder.</summary>
+    public string? StreamingAssetsPath { get; init; }
+
     /// <summary>Also write the log to the console (for debugging a test).</summary>
     public bool EchoLog { get; init; }
 }

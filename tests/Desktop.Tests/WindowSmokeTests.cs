@@ -23,10 +23,11 @@ public sealed class WindowSmokeTests : IClassFixture<DisplayFixture>, IDisposabl
         byte[] file = File.ReadAllBytes(shot);
         Assert.Equal((360, 640), PngFile.ReadSize(file));
         // 30 frames in, the start-up still runs: the whole virtual screen shows the loading screen's background,
-        // stretched over it (no letterbox bars, nothing left unread)
+        // stretched over it (no letterbox bars, nothing left unread); the loading screen's own panel may already sit
+        // in the lower middle (0.69 to 0.89 of the height), so no point is taken there
         PngFile png = PngFile.Decode(file);
         PngFile picture = PngFile.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "Resources", LaunchScreen.IMAGE)));
-        foreach ((float u, float v) in new[] { (0.02f, 0.02f), (0.5f, 0.5f), (0.98f, 0.98f), (0.3f, 0.8f) })
+        foreach ((float u, float v) in new[] { (0.02f, 0.02f), (0.5f, 0.5f), (0.98f, 0.98f), (0.3f, 0.95f) })
         {
             var expected = picture.Pixel((int)(u * picture.Width), (int)(v * picture.Height));
             var actual = png.Pixel((int)(u * 360), (int)(v * 640));

@@ -35,6 +35,7 @@ internal static class UiArt
         output.Save(common + "img_glow", 256, 256, c => Glow(c, 256, new SKColor(255, 240, 180)));
         output.Save(common + "img_finger", 128, 128, Finger);
         output.Save(common + "img_sound", 128, 128, Sound);
+        output.Save(common + "img_vibration", 128, 128, Vibration);
         output.Save("UI/A002_bigBackground/img_bigBg", 720, 1280, Backdrop);
         output.Save("UI/A001_commonModule/icon_ad", 128, 128, AdIcon);
         output.Save("UI/A001_commonModule/img_coin", 128, 128, Coin);
@@ -162,6 +163,21 @@ internal static class UiArt
         canvas.DrawPath(speaker, white);
         using var wave = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
         canvas.DrawArc(new SKRect(66, 44, 96, 84), -50, 100, false, wave);
+    }
+
+    // a phone between two pairs of shake marks, on the sound icon's ball
+    private static void Vibration(SKCanvas canvas)
+    {
+        Ball(canvas, 64, 64, 56, new SKColor(120, 240, 230), tealDark);
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawRoundRect(new SKRect(48, 30, 80, 98), 8, 8, white);
+        using var screen = new SKPaint { IsAntialias = true, Color = tealDark };
+        canvas.DrawRoundRect(new SKRect(53, 38, 75, 84), 4, 4, screen);
+        using var shake = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeCap = SKStrokeCap.Round };
+        canvas.DrawLine(38, 48, 38, 80, shake);
+        canvas.DrawLine(28, 54, 28, 74, shake);
+        canvas.DrawLine(90, 48, 90, 80, shake);
+        canvas.DrawLine(100, 54, 100, 74, shake);
     }
 
     private static void AdIcon(SKCanvas canvas)

@@ -17,7 +17,7 @@ public static class PackageWriter
         ("img_panel", 192, 192, 64), ("img_btnTeal", 192, 96, 40), ("img_btnViolet", 192, 96, 40), ("img_close", 96, 96, 0),
         ("img_toast", 192, 96, 40), ("img_track", 192, 48, 22), ("img_fill", 192, 48, 22), ("img_check", 64, 64, 0),
         ("img_diamond", 128, 128, 0), ("img_coin", 128, 128, 0), ("img_star", 128, 128, 0), ("img_gift", 128, 128, 0),
-        ("img_card", 192, 288, 48), ("img_glow", 256, 256, 0), ("img_finger", 128, 128, 0), ("img_sound", 128, 128, 0),
+        ("img_card", 192, 288, 48), ("img_glow", 256, 256, 0), ("img_finger", 128, 128, 0), ("img_sound", 128, 128, 0), ("img_vibration", 128, 128, 0),
     ];
 
     private static TextFit fit = new("{\"texts\":{}}");
@@ -77,6 +77,9 @@ public static class PackageWriter
             var children = new JsonArray { ImageChild("n0", "bg", CommonUrl(ui, pictures[0]), 0, 0, w, h) };
             if (title > 0)
                 children.Add(TextChild("n1", "title", "", 0, 0, w, h, title));
+            // an empty icon slot on the left of titled buttons: a window's video button shows its icon there
+            if (kind == "button" && title > 0)
+                children.Add(new JsonObject { ["id"] = "n2", ["name"] = "icon", ["type"] = "loader", ["url"] = "", ["x"] = 14, ["y"] = (h - 60) / 2, ["width"] = 60, ["height"] = 60 });
             var item = new JsonObject { ["id"] = id, ["name"] = id, ["type"] = "component", ["width"] = w, ["height"] = h, ["children"] = children };
             if (kind is "button" or "check")
             {
@@ -256,7 +259,9 @@ public static class PackageWriter
                 bool heading = layout.Screen && !layout.HasHeading;
                 layout.HasHeading |= heading;
                 int size = c.FontSizes.TryGetValue(child.Field, out int authored) ? authored : heading ? 46 : Math.Min(32, h - 12);
-                node["fontSize"] = fit.Fit(text ?? "", w, size);
+                // a rich text wraps: it may use every line its box holds
+                int lines = child.Kind == "richText" ? Math.Max(1, (int)(h / (size * 1.25f))) : 1;
+                node["fontSize"] = fit.Fit(text ?? "", w, size, lines);
                 node["color"] = heading ? "#ffd84a" : "#ffffff";
                 node["align"] = "center";
                 node["valign"] = "middle";

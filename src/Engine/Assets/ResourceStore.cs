@@ -42,6 +42,14 @@ public sealed class ResourceStore
         return (T?)LoadFirst(path, typeof(T));
     }
 
+    /// <summary>The same as <see cref="Load{T}"/> with the type given at run time.</summary>
+    public object? Load(string path, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(type);
+        return LoadFirst(path, type);
+    }
+
     /// <summary>
     /// Every fitting object whose key is <paramref name="folder"/> or lies under it, at any depth, in ordinal key
     /// order; a key with several fitting kinds gives one object per kind. "" means every resource.

@@ -14,6 +14,9 @@ public sealed class PlatformFacts
 
     public string PersistentDataPath { get; init; } = "";
 
+    /// <summary>The read-only folder of data shipped beside the program ("" when there is none).</summary>
+    public string StreamingAssetsPath { get; init; } = "";
+
     /// <summary>Two-letter (or language_REGION) code of the device language, e.g. "en", "zh_CN".</summary>
     public string DeviceLanguage { get; init; } = "en";
 

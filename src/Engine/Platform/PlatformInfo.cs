@@ -19,6 +19,8 @@ public static class PlatformInfo
 
     public static string PersistentDataPath => Facts.PersistentDataPath;
 
+    public static string StreamingAssetsPath => Facts.StreamingAssetsPath;
+
     public static string DeviceLanguage => Facts.DeviceLanguage;
 
     public static int MainThreadId => EngineHost.Current?.MainThreadId ?? Environment.CurrentManagedThreadId;

@@ -19,7 +19,9 @@ public static class DrawingLoaders
 
     private static Sprite? LoadSprite(ResourceEntry entry, ResourceStore store)
     {
-        Texture? texture = store.Load<Texture>(entry.Key);
+        // the host's own file shares the host's texture; a file of another store (a bundle's) reads its own
+        bool hosted = store.Index.TryGet(entry.Key, ResourceKind.Texture, out ResourceEntry? own) && own.FullPath == entry.FullPath;
+        Texture? texture = hosted ? store.Load<Texture>(entry.Key) : Texture.FromFile(entry.Key, entry.FullPath);
         if (texture == null)
             return null;
         string sidecar = Path.Combine(Path.GetDirectoryName(entry.FullPath) ?? "", Path.GetFileNameWithoutExtension(entry.FullPath) + SPRITE_SIDECAR_ENDING);

@@ -98,6 +98,7 @@ public static class AppConst
     /// <summary>Full websocket address of the own dev server; empty when there is none.</summary>
     public static string DevServerUrl { get; set; } = "";
 
+    /// <summary>Debug until start-up, which takes the build configuration's (<see cref="BuildConfiguration.Mode"/>).</summary>
     public static BuildMode BuildMode { get; set; } = BuildMode.Debug;
 
     public static int VersionCode { get; set; } = 1;
@@ -162,6 +163,7 @@ public static class AppConst
     public static void FillAtStart()
     {
         AppVersion = PlatformInfo.AppVersion;
+        BuildMode = BuildConfiguration.Mode;
         UpdateFrameTime();
         IsLocalAssetMode = true;
         IsCheckApkUpdate = true;

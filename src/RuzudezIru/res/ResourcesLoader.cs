@@ -27,49 +27,49 @@ public sealed class ResourcesLoader : SingletonMono<ResourcesLoader>
     }
 
     public void LoadObject(string path, Action<object?> callback, bool isSync) =>
-        Start<object>(NewRequest(path, AssetKind.Object, isSync, callback));
+        Start<object>(AssetRequests.New(path, AssetKind.Object, isSync, callback));
 
     public void LoadTemplate(string path, Action<SceneObject?> callback, bool isSync) =>
-        Start<SceneObject>(NewRequest(path, AssetKind.Template, isSync, Typed(callback)));
+        Start<SceneObject>(AssetRequests.New(path, AssetKind.Template, isSync, AssetRequests.Typed(callback)));
 
     /// <summary>Calls back with a new instance of the template at the path.</summary>
     public void LoadInstance(string path, Action<SceneObject?> callback, bool isSync) =>
-        Start<SceneObject>(NewRequest(path, AssetKind.Instance, isSync, Typed(callback)));
+        Start<SceneObject>(AssetRequests.New(path, AssetKind.Instance, isSync, AssetRequests.Typed(callback)));
 
     /// <summary>Reads the picture file at the path as a sprite.</summary>
     public void LoadSprite(string path, Action<Sprite?> callback, bool isSync) =>
-        Start<Sprite>(NewRequest(path, AssetKind.Sprite, isSync, Typed(callback)));
+        Start<Sprite>(AssetRequests.New(path, AssetKind.Sprite, isSync, AssetRequests.Typed(callback)));
 
     public void LoadTexture(string path, Action<Texture?> callback, bool isSync) =>
-        Start<Texture>(NewRequest(path, AssetKind.Texture, isSync, Typed(callback)));
+        Start<Texture>(AssetRequests.New(path, AssetKind.Texture, isSync, AssetRequests.Typed(callback)));
 
     public void LoadAudioClip(string path, Action<SoundClip?> callback, bool isSync) =>
-        Start<SoundClip>(NewRequest(path, AssetKind.AudioClip, isSync, Typed(callback)));
+        Start<SoundClip>(AssetRequests.New(path, AssetKind.AudioClip, isSync, AssetRequests.Typed(callback)));
 
     public void LoadTextAsset(string path, Action<TextAsset?> callback, bool isSync) =>
-        Start<TextAsset>(NewRequest(path, AssetKind.TextAsset, isSync, Typed(callback)));
+        Start<TextAsset>(AssetRequests.New(path, AssetKind.TextAsset, isSync, AssetRequests.Typed(callback)));
 
     public void LoadMaterial(string path, Action<Material?> callback, bool isSync) =>
-        Start<Material>(NewRequest(path, AssetKind.Material, isSync, Typed(callback)));
+        Start<Material>(AssetRequests.New(path, AssetKind.Material, isSync, AssetRequests.Typed(callback)));
 
     public void LoadShader(string path, Action<Shader?> callback, bool isSync) =>
-        Start<Shader>(NewRequest(path, AssetKind.Shader, isSync, Typed(callback)));
+        Start<Shader>(AssetRequests.New(path, AssetKind.Shader, isSync, AssetRequests.Typed(callback)));
 
     public void LoadFont(string path, Action<FontDescriptor?> callback, bool isSync) =>
-        Start<FontDescriptor>(NewRequest(path, AssetKind.Font, isSync, Typed(callback)));
+        Start<FontDescriptor>(AssetRequests.New(path, AssetKind.Font, isSync, AssetRequests.Typed(callback)));
 
     public void LoadVideoClip(string path, Action<object?> callback, bool isSync) =>
-        Start<object>(NewRequest(path, AssetKind.VideoClip, isSync, Typed(callback)));
+        Start<object>(AssetRequests.New(path, AssetKind.VideoClip, isSync, AssetRequests.Typed(callback)));
 
     public void LoadAnimatorController(string path, Action<AnimatorController?> callback, bool isSync) =>
-        Start<AnimatorController>(NewRequest(path, AssetKind.AnimatorController, isSync, Typed(callback)));
+        Start<AnimatorController>(AssetRequests.New(path, AssetKind.AnimatorController, isSync, AssetRequests.Typed(callback)));
 
     public void LoadDataObject(string path, Action<object?> callback, bool isSync) =>
-        Start<object>(NewRequest(path, AssetKind.DataObject, isSync, Typed(callback)));
+        Start<object>(AssetRequests.New(path, AssetKind.DataObject, isSync, AssetRequests.Typed(callback)));
 
     /// <summary>The untyped load of any engine type <typeparamref name="T"/>; the callback gets it as an object.</summary>
     public void Load<T>(string path, Action<object?> callback, bool isSync)
-        where T : class => Start<T>(NewRequest(path, AssetKind.Generic, isSync, callback));
+        where T : class => Start<T>(AssetRequests.New(path, AssetKind.Generic, isSync, callback));
 
     public object? SyncLoadObject(string path) => SyncLoad<object>(path);
 
@@ -121,56 +121,6 @@ public sealed class ResourcesLoader : SingletonMono<ResourcesLoader>
         LogUtil.LogError(tag + "DecryptSyncLoad: no packed asset for " + path);
         return null;
     }
-
-    private static AssetLoadRequest NewRequest(string path, AssetKind kind, bool isSync, Action<object?> callback)
-    {
-        var request = new AssetLoadRequest(ResourceAssetTypes.Shared) { path = path, isSync = isSync, kind = (int)kind };
-        switch (kind)
-        {
-            case AssetKind.Generic:
-            case AssetKind.Object:
-                request.onAsset = callback;
-                break;
-            case AssetKind.Template:
-            case AssetKind.Instance:
-                request.onSceneObject = callback;
-                break;
-            case AssetKind.Sprite:
-                request.onSprite = callback;
-                break;
-            case AssetKind.Texture:
-                request.onTexture = callback;
-                break;
-            case AssetKind.AudioClip:
-                request.onAudio = callback;
-                break;
-            case AssetKind.TextAsset:
-                request.onText = callback;
-                break;
-            case AssetKind.Material:
-                request.onMaterial = callback;
-                break;
-            case AssetKind.Shader:
-                request.onShader = callback;
-                break;
-            case AssetKind.Font:
-                request.onFont = callback;
-                break;
-            case AssetKind.VideoClip:
-                request.onVideo = callback;
-                break;
-            case AssetKind.AnimatorController:
-                request.onAnimationController = callback;
-                break;
-            default:
-                request.onDataAsset = callback;
-                break;
-        }
-        return request;
-    }
-
-    private static Action<object?> Typed<T>(Action<T?> callback)
-        where T : class => asset => callback(asset as T);
 
     private void Start<T>(AssetLoadRequest request)
         where T : class

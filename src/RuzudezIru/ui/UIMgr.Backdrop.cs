@@ -2,14 +2,19 @@ using Engine.Ui;
 
 namespace OrvexCore;
 
-// the loading screen's background, under the loading screen from its show message to its hide message
+// the loading screen's background, under the loading screen from its show message until the loading screen closes
 public sealed partial class UIMgr
 {
     public const string BACKDROP_PACKAGE = "A002_bigBackground";
     public const string BACKDROP_COMPONENT = "com_bigBg";
+    public const string BACKDROP_PICTURE = "bg";
+
+    // the loading screen's registered name
+    private const string loading_view = "LoadingUI";
 
     private Action<object?>? onShowLoading;
     private Action<object?>? onHideLoading;
+    private Action<object?>? onViewClosed;
     private UiComponent? loadingBackdrop;
     private bool backdropMissingLogged;
 
@@ -17,16 +22,32 @@ public sealed partial class UIMgr
     public UiComponent? LoadingBackdrop => loadingBackdrop;
 
     /// <summary>
-    /// Listens for the loading screen's show and hide messages: while it shows, the common background fills the
-    /// screen at the bottom of the Loading layer, so the start-up's waits run under a picture, not an empty screen,
-    /// and the loading screen's own view opens above it.
+    /// Listens for the loading screen's show message and its closing: from the show message the common background
+    /// fills the screen at the bottom of the Loading layer, so the start-up's waits run under a picture, not an
+    /// empty screen, and the loading screen's own view opens above it. The background goes with that view (which
+    /// stays past the hide message while its agreement is unticked), or on the hide message when no loading view is
+    /// open.
     /// </summary>
     private void ListenForLoading()
     {
         onShowLoading ??= ShowLoadingBackdrop;
-        onHideLoading ??= HideLoadingBackdrop;
+        onHideLoading ??= OnHideLoading;
+        onViewClosed ??= OnViewClosed;
         AppDispatcher.Instance.AddListener(AppMsg.ShowLoadingUI, onShowLoading);
         AppDispatcher.Instance.AddListener(AppMsg.HideLoadingUI, onHideLoading);
+        AppDispatcher.Instance.AddListener(AppMsg.UIClosed, onViewClosed);
+    }
+
+    private void OnHideLoading(object? arg)
+    {
+        if (!IsExistUI(loading_view))
+            HideLoadingBackdrop(null);
+    }
+
+    private void OnViewClosed(object? arg)
+    {
+        if (arg is UIViewBase { uiName: loading_view })
+            HideLoadingBackdrop(null);
     }
 
     private void StopListeningForLoading()
@@ -35,6 +56,8 @@ public sealed partial class UIMgr
             AppDispatcher.Instance.RemoveListener(AppMsg.ShowLoadingUI, onShowLoading);
         if (onHideLoading != null)
             AppDispatcher.Instance.RemoveListener(AppMsg.HideLoadingUI, onHideLoading);
+        if (onViewClosed != null)
+            AppDispatcher.Instance.RemoveListener(AppMsg.UIClosed, onViewClosed);
         HideLoadingBackdrop(null);
     }
 
@@ -55,8 +78,20 @@ public sealed partial class UIMgr
             return;
         }
         backdrop.MakeFullScreen();
+        CoverScreen(backdrop);
         GetLayer(UILayer.Loading)?.AddChildAt(backdrop, 0);
         loadingBackdrop = backdrop;
+    }
+
+    // the picture is authored for the design page: on a screen of another shape it covers the whole screen, centred,
+    // keeping its proportions, so no bare band shows below or beside it
+    private static void CoverScreen(UiComponent backdrop)
+    {
+        if (backdrop.GetChild(BACKDROP_PICTURE) is not UiObject picture || picture.Width <= 0f || picture.Height <= 0f)
+            return;
+        float scale = MathF.Max(backdrop.Width / picture.Width, backdrop.Height / picture.Height);
+        picture.SetSize(picture.Width * scale, picture.Height * scale);
+        picture.SetXY((backdrop.Width - picture.Width) * 0.5f, (backdrop.Height - picture.Height) * 0.5f);
     }
 
     private void HideLoadingBackdrop(object? arg)

@@ -1,36 +1,54 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Http;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace RuzudezIru.Tests.NetHarness;
 
 /// <summary>
 /// A plain HTTP/1.1 server on 127.0.0.1 (port 0) answering each request with the next scripted answer, or 200 "ok"
-/// when none is queued; every request is recorded. One request per connection. Disposing stops it.
+/// when none is queued; every request is recorded. One request per connection. Disposing stops it. With TLS it
+/// speaks https with the test certificate; <see cref="TrustingHandler"/> is a client handler that trusts it.
 /// </summary>
 public sealed class HttpPeer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Scripted> script = new();
+    private readonly ConcurrentDictionary<string, Scripted> routes = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<Request> requests = new();
     private readonly CancellationTokenSource stop = new();
     private readonly Task accepting;
+    private readonly bool tls;
 
-    public HttpPeer()
+    public HttpPeer(bool tls = false)
     {
+        this.tls = tls;
         listener.Start();
         accepting = Task.Run(AcceptAsync);
     }
 
-    /// <summary>"http://127.0.0.1:port".</summary>
-    public string BaseUrl => "http://127.0.0.1:" + ((IPEndPoint)listener.LocalEndpoint).Port;
+    /// <summary>"http://127.0.0.1:port", or "https://…" with TLS.</summary>
+    public string BaseUrl => (tls ? "https" : "http") + "://127.0.0.1:" + ((IPEndPoint)listener.LocalEndpoint).Port;
+
+    /// <summary>A client handler that trusts the test root only.</summary>
+    public static HttpMessageHandler TrustingHandler()
+    {
+        var policy = new X509ChainPolicy { TrustMode = X509ChainTrustMode.CustomRootTrust, RevocationMode = X509RevocationMode.NoCheck };
+        policy.CustomTrustStore.AddRange(TestCertificates.Shared.Roots);
+        return new SocketsHttpHandler { SslOptions = new SslClientAuthenticationOptions { CertificateChainPolicy = policy } };
+    }
 
     public IReadOnlyCollection<Request> Requests => requests;
 
     /// <summary>Queues the answer to a later request; <paramref name="never"/> keeps the connection open without answering.</summary>
     public void Answer(int status, string body = "", bool never = false, byte[]? bytes = null) =>
         script.Enqueue(new Scripted(status, bytes ?? Encoding.UTF8.GetBytes(body), never));
+
+    /// <summary>Every later request for <paramref name="path"/> gets this answer, ahead of the queued ones.</summary>
+    public void Route(string path, int status, byte[] body) => routes[path] = new Scripted(status, body, false);
 
     public void Dispose()
     {
@@ -70,12 +88,19 @@ public sealed class HttpPeer : IDisposable
         {
             try
             {
-                NetworkStream stream = client.GetStream();
+                Stream stream = client.GetStream();
+                if (tls)
+                {
+                    var secure = new SslStream(stream);
+                    await secure.AuthenticateAsServerAsync(TestCertificates.Shared.Server);
+                    stream = secure;
+                }
                 Request? request = await ReadRequestAsync(stream);
                 if (request == null)
                     return;
                 requests.Enqueue(request);
-                Scripted answer = script.TryDequeue(out Scripted? next) ? next : new Scripted(200, "ok"u8.ToArray(), false);
+                Scripted answer = routes.TryGetValue(request.Path, out Scripted? routed) ? routed
+                    : script.TryDequeue(out Scripted? next) ? next : new Scripted(200, "ok"u8.ToArray(), false);
                 if (answer.Never)
                 {
                     await Task.Delay(Timeout.Infinite, stop.Token);
@@ -88,14 +113,15 @@ public sealed class HttpPeer : IDisposable
                 if (!noBody)
                     await stream.WriteAsync(answer.Body, stop.Token);
             }
-            catch (Exception e) when (e is IOException or OperationCanceledException or SocketException or ObjectDisposedException)
+            catch (Exception e) when (e is IOException or OperationCanceledException or SocketException or ObjectDisposedException
+                or System.Security.Authentication.AuthenticationException)
             {
                 // the client went away or the peer stops
             }
         }
     }
 
-    private async Task<Request?> ReadRequestAsync(NetworkStream stream)
+    private async Task<Request?> ReadRequestAsync(Stream stream)
     {
         var buffer = new List<byte>();
         var one = new byte[1];

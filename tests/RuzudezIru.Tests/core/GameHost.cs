@@ -11,10 +11,10 @@ namespace RuzudezIru.Tests.Core;
 /// A test host with a packaged-resources folder holding the event-system and log-viewer templates (and the app
 /// information text when given), booted through the launcher. Like the desktop it lists a window descriptor and the
 /// desktop channel, unless <c>desktopPlatform</c> is false (a phone build's empty list). The board's assets are not
-/// in its folder, so the money ctrl that shows the game world (and the title bar, whose package is not there either)
-/// is on the framework's skip list: the framework starts
-/// alone (the board through the real start-up is in <c>GamePlayStartUpTests</c>). Puts the framework's process state
-/// back on dispose.
+/// in its folder, so the money ctrl that shows the game world (and the title bar, which opens with the game) is on
+/// the framework's skip list: the framework starts alone (the board through the real start-up is in
+/// <c>GamePlayStartUpTests</c>). With <c>uiPackages</c> (the default) it holds the UI packages and their texts, so the
+/// screens of the start-up open. Puts the framework's process state back on dispose.
 /// </summary>
 internal sealed class GameHost : IDisposable
 {
@@ -33,7 +33,8 @@ internal sealed class GameHost : IDisposable
         bool desktopPlatform = true,
         string deviceLanguage = "en",
         bool offlineTexts = true,
-        string? dataFolder = null)
+        string? dataFolder = null,
+        bool uiPackages = true)
     {
         resources = Path.Combine(Path.GetTempPath(), "ruzudeziru-res-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(resources);
@@ -48,6 +49,12 @@ internal sealed class GameHost : IDisposable
             if (offlineTexts)
                 CopyRepoFolder("Data/Offline");
             CopyRepoFolder("Shaders");
+        }
+        if (uiPackages)
+        {
+            // the screens the start-up opens (the loading screen, the server mark) and their texts
+            CopyRepoFolder("UI");
+            CopyRepoFolder("Data/MultiLanguage");
         }
         if (appInfo != null)
             Write("Preset/VersionMgr/AppInfo.json", appInfo);
@@ -70,7 +77,7 @@ internal sealed class GameHost : IDisposable
             AppSettings.Use(settings);
         EngineComponents.RegisterAll(Test.Host.Components);
         AppConst.SkipInitModels.Add(CtrlNames.QVCtrl);
-        // nor are the UI packages: the title bar that opens with the game is left out too
+        // the title bar opens with the game; the board-level tests open it through the real start-up
         AppConst.SkipInitModels.Add(UICtrlNames.TitleBarUICtrl);
     }
 
@@ -129,7 +136,11 @@ internal sealed class GameHost : IDisposable
             if (!Directory.Exists(source))
                 continue;
             foreach (string file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
-                Write(Path.Combine(relative, Path.GetRelativePath(source, file)), File.ReadAllText(file));
+            {
+                string target = Path.Combine(resources, relative, Path.GetRelativePath(source, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
             return;
         }
         throw new DirectoryNotFoundException("packaged resource folder not found above the test folder: " + relative);

@@ -110,7 +110,7 @@ public abstract class ResHost : IDisposable
     }
 
     // the signature and the header chunk: all the engine reads of a picture
-    private static byte[] Png(int width, int height)
+    protected static byte[] Png(int width, int height)
     {
         var bytes = new byte[33];
         new byte[] { 137, 80, 78, 71, 13, 10, 26, 10, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R' }.CopyTo(bytes, 0);

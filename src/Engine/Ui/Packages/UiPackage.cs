@@ -36,6 +36,9 @@ public sealed class UiPackage
     /// <summary>Resource folder of the package's files, as in "UI/C505_tips".</summary>
     public string FolderKey { get; }
 
+    /// <summary>The bundle the package and its pictures and sounds come from; null for the packaged resources.</summary>
+    public Assets.AssetBundle? Bundle { get; internal set; }
+
     public IReadOnlyList<string> Dependencies => Data.Dependencies;
 
     public IReadOnlyList<UiPackageItem> Items => items;

@@ -59,6 +59,26 @@ public sealed class UiPackageRegistry
         return package;
     }
 
+    /// <summary>
+    /// Adds the package description found in <paramref name="bundle"/>; its pictures and sounds load from the bundle
+    /// too. Null (logged) when the bundle holds none; a package added before is returned as it is.
+    /// </summary>
+    public UiPackage? AddPackage(Assets.AssetBundle bundle)
+    {
+        ArgumentNullException.ThrowIfNull(bundle);
+        foreach (string key in bundle.GetAllAssetNames())
+        {
+            if (bundle.LoadAsset<UiPackageData>(key) is not UiPackageData data)
+                continue;
+            UiPackage? package = Add(data, key);
+            if (package != null && package.Bundle == null && package.ResourcePath == key)
+                package.Bundle = bundle;
+            return package;
+        }
+        EngineLog.Error(tag + "No UI package in bundle " + bundle.Name);
+        return null;
+    }
+
     /// <summary>True when a package of that name was added.</summary>
     public bool IsKnown(string name) => byName.ContainsKey(name);
 
@@ -107,10 +127,13 @@ public sealed class UiPackageRegistry
     public object? GetItemAsset(UiPackageItem? item) => item?.Type switch
     {
         null => null,
-        UiItemType.Image or UiItemType.MovieClip => item.FileKey is string key ? toolkit.Host.Resources.Load<Rendering.Sprite>(key) : null,
-        UiItemType.Sound => item.FileKey is string key ? toolkit.Host.Resources.Load<Audio.SoundClip>(key) : null,
+        UiItemType.Image or UiItemType.MovieClip => item.FileKey is string key ? Load<Rendering.Sprite>(item.Package, key) : null,
+        UiItemType.Sound => item.FileKey is string key ? Load<Audio.SoundClip>(item.Package, key) : null,
         _ => item.Data,
     };
+
+    private T? Load<T>(UiPackage package, string key)
+        where T : class => package.Bundle is { } bundle ? bundle.LoadAsset<T>(key) : toolkit.Host.Resources.Load<T>(key);
 
     /// <summary>The id form of a URL whose item is known, or null.</summary>
     public string? NormalizeUrl(string? url) => GetItemByUrl(url)?.Url;

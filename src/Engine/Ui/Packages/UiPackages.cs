@@ -7,6 +7,8 @@ public static class UiPackages
 
     public static UiPackage? AddPackage(string resourcePath) => Registry.AddPackage(resourcePath);
 
+    public static UiPackage? AddPackage(Assets.AssetBundle bundle) => Registry.AddPackage(bundle);
+
     public static bool IsKnown(string name) => Registry.IsKnown(name);
 
     public static UiPackage? GetByName(string name) => Registry.GetByName(name);

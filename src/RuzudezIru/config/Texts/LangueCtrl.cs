@@ -22,19 +22,10 @@ public class LangueCtrl : BaseCtrl
     public readonly List<string> langueHeadNames = ["id", "key", "keyDesc", "desc"];
 
     /// <summary>Display names of the offered languages, in the order of <see cref="langueCodes"/>.</summary>
-    public readonly List<string> langueDisplayNames =
-    [
-        "English", "繁體中文", "简体中文", "Español", "français", "日本語", "Deutsch", "русский", "Português",
-        "Bahasa Indonesia", "हिन्दी", "Tiếng Việt", "Türkçe", "العربية", "język polski", "ไทย", "한국어", "Українська",
-        "Română", "Malay",
-    ];
+    public readonly List<string> langueDisplayNames = [.. LanguageTable.DisplayNames];
 
     /// <summary>Codes of the offered languages; each is also its column name and a value of <see cref="AppConst.CurLanguage"/>.</summary>
-    public readonly List<string> langueCodes =
-    [
-        "en", "zh", "zh_CN", "es", "fr", "ja", "de", "ru", "pt", "@in", "hi_IN", "vi", "tr", "ar", "pl", "th", "ko", "uk",
-        "ro", "ms",
-    ];
+    public readonly List<string> langueCodes = [.. LanguageTable.Codes];
 
     public IVOModel? voModel;
 

@@ -36,7 +36,14 @@ public static class AppFacade
 
     public static void Restart() => application?.Restart();
 
-    public static void Quit() => application?.Quit();
+    /// <summary>The application's quit; the engine's own when no application runs, so a quit is never lost.</summary>
+    public static void Quit()
+    {
+        if (application != null)
+            application.Quit();
+        else
+            Engine.Hosting.EngineHost.Current?.RequestQuit();
+    }
 
     public static string GetAppName() => AppEnv.AppName;
 
@@ -121,8 +128,9 @@ public static class AppFacade
 
     public static void ShowTips(string text) => Send(AppMsg.ShowTips, text);
 
-    public static void ShowCommonDialog(string? title, string? content, string? button, Action? confirm, Action? cancel) =>
-        Send(AppMsg.ShowCommonDialog, new CommonDialogData(title, content, button, confirm, cancel));
+    /// <summary>A two-button question: <paramref name="button"/> runs <paramref name="confirm"/>, <paramref name="cancelButton"/> runs <paramref name="cancel"/>.</summary>
+    public static void ShowCommonDialog(string? title, string? content, string? button, Action? confirm, Action? cancel, string? cancelButton = null) =>
+        Send(AppMsg.ShowCommonDialog, new CommonDialogData(title, content, button, confirm, cancel, cancelButton));
 
     public static void ShowToast(string text) => Send(AppMsg.ShowToast, text);
 

@@ -82,6 +82,15 @@ public sealed class AppSettings
     public string ConfigUrl { get; set; } = "";
 
     /// <summary>
+    /// Base address of the asset server the hot update reads ("https://" and a host, optionally a path). Empty: no
+    /// asset server, the hot update checks nothing.
+    /// </summary>
+    public string AssetServerUrl { get; set; } = "";
+
+    /// <summary>Bytes the bundle build writes in front of a prefixed ("Pak" and packed) bundle file; skipped when one opens.</summary>
+    public int BundlePrefixLength { get; set; } = 16;
+
+    /// <summary>
     /// Developer aids: the desktop's social logins answer as logged in with the test account. Honoured only in a
     /// development build (never when the app information says release).
     /// </summary>

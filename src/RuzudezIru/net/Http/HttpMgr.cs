@@ -18,6 +18,9 @@ public sealed class HttpMgr : BaseMonoMgr<HttpMgr>
 {
     public const int TEXTURE_TIMEOUT_SECONDS = 5;
 
+    /// <summary>A downloaded image larger than this is refused.</summary>
+    public const int TEXTURE_MAX_BYTES = 4 * 1024 * 1024;
+
     /// <summary>A time-out of 0 or less stands for this many seconds.</summary>
     public const int DEFAULT_TIMEOUT_SECONDS = 100;
 
@@ -55,7 +58,7 @@ public sealed class HttpMgr : BaseMonoMgr<HttpMgr>
     }
 
     /// <summary>
-    /// The texture at <paramref name="url"/> (a PNG or JPEG), or null on any failure. A cached URL is answered at
+    /// The texture at <paramref name="url"/> (a PNG or JPEG of at most <see cref="TEXTURE_MAX_BYTES"/>), or null on any failure. A cached URL is answered at
     /// once, inside this call; otherwise the image is downloaded with a 5 s time-out into the texture folder of the
     /// data folder and, with <paramref name="isCache"/>, cached unless another download of it finished first.
     /// </summary>
@@ -116,6 +119,8 @@ public sealed class HttpMgr : BaseMonoMgr<HttpMgr>
 
     private static Texture SaveImage(string url, string stem, byte[] body)
     {
+        if (body.Length > TEXTURE_MAX_BYTES)
+            throw new InvalidDataException("the image is larger than " + TEXTURE_MAX_BYTES.ToString(CultureInfo.InvariantCulture) + " bytes");
         if (!Texture.TryReadSize(body, out _, out _))
             throw new InvalidDataException("the body is not a PNG or JPEG image");
         // the renderer picks its decoder by the file's ending

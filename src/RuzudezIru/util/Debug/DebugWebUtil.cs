@@ -20,16 +20,10 @@ public static class DebugWebUtil
         "https://www.baidu.com/s?ie=utf-8&f=8&rsv_bp=1&ch=&tn=baidu&bar=&wd=",
     ];
 
-#if DEBUG
-    private const bool is_debug_build = true;
-#else
-    private const bool is_debug_build = false;
-#endif
-
-    static DebugWebUtil() => ProcessState.Register(typeof(DebugWebUtil), static () => IsDevelopmentBuild = is_debug_build);
+    static DebugWebUtil() => ProcessState.Register(typeof(DebugWebUtil), static () => IsDevelopmentBuild = BuildConfiguration.IS_DEVELOPMENT);
 
     /// <summary>Follows the build configuration; tests may turn it off.</summary>
-    internal static bool IsDevelopmentBuild { get; set; } = is_debug_build;
+    internal static bool IsDevelopmentBuild { get; set; } = BuildConfiguration.IS_DEVELOPMENT;
 
     /// <summary>
     /// Writes the object as compact JSON for the clipboard and opens a JSON-formatting page. The JSON is not logged:

@@ -111,6 +111,8 @@ public sealed class LoginFlowTests : IClassFixture<PinusFixture>, IDisposable
         {
             if (screen)
                 UICtrlDispatcher.Instance.AddListener(UICtrlMsg.ShowForceUpdate, shown.Add);
+            else
+                UICtrlSwitches.Set(UICtrlSwitches.UPDATA_UI, false);
         });
         Game.PumpUntil("log [LoginCtrl]Must Need Update Apk");
         Game.Game.Test.StepFor(7f);
@@ -125,6 +127,25 @@ public sealed class LoginFlowTests : IClassFixture<PinusFixture>, IDisposable
         Assert.Equal(-1, Game.IndexOf("ctrl WeakNetworkLoginSucceed"));
     }
 
+    [Fact]
+    public void An_optional_update_opens_the_update_prompt_whose_close_button_goes_on_with_the_login()
+    {
+        LoginGame.Script(server.Peer, Reply(Data(upgrade: new { mode = 2, url = "https://store.example/app" })));
+        Start();
+        Game.PumpUntil("log [LoginCtrl]Need Update Apk");
+        Game.Game.Test.StepFor(1f);
+
+        UpdataUI prompt = Assert.Single(UIMgr.Instance!.OpenUIs.OfType<UpdataUI>());
+        Assert.Equal(UpdataUI.OFFERED_PAGE, prompt.com!.com_buttomStatus4!.ctrl0!.SelectedIndex);
+        Assert.Equal(-1, Game.IndexOf("ctrl LoginSucceed"));
+        prompt.com.com_buttomStatus4.image0!.OnClick.Call();
+        Game.PumpUntil("ctrl LoginSucceed");
+
+        Assert.False(LoginGame.Login.isUpdatingApk);
+        Assert.True(prompt.isClosed);
+        Assert.False(UIHelperConsts.updateWindowShown);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -136,6 +157,8 @@ public sealed class LoginFlowTests : IClassFixture<PinusFixture>, IDisposable
         {
             if (screen)
                 UICtrlDispatcher.Instance.AddListener(UICtrlMsg.ShowUpdateNotice, a => notices.Add((UpdateNoticeArgs)a!));
+            else
+                UICtrlSwitches.Set(UICtrlSwitches.UPDATA_UI, false);
         });
         Game.PumpUntil("log [LoginCtrl]Need Update Apk");
         Game.Game.Test.StepFor(1f);

@@ -7,30 +7,12 @@ namespace RuzudezIru;
 /// the toast; 10052 closes it. A text that arrives while a toast shows is dropped, not queued. The ctrl takes part
 /// in the framework's enable and disable only while <see cref="UICtrlSwitches.TipsUI"/> is on.
 /// </summary>
-public sealed class TipsUICtrl : SingleViewUICtrl<TipsUI>
+public sealed class TipsUICtrl : SwitchedViewUICtrl<TipsUI>
 {
     private readonly Action<object?> showTips;
-    private bool listening;
 
     public TipsUICtrl()
-        : base(UICtrlMsg.OpenTipsUI, UICtrlMsg.CloseTipsUI) => showTips = OnOpenUI;
-
-    public override void Init()
-    {
-        if (!UICtrlSwitches.TipsUI)
-            return;
-        listening = true;
-        base.Init();
-    }
-
-    /// <summary>Undoes what <see cref="Init"/> did, also when the switch changed in between.</summary>
-    public override void Dispose()
-    {
-        if (!listening)
-            return;
-        listening = false;
-        base.Dispose();
-    }
+        : base(UICtrlSwitches.TIPS_UI, UICtrlMsg.OpenTipsUI, UICtrlMsg.CloseTipsUI) => showTips = OnOpenUI;
 
     public override void OpenUI(object? data)
     {

@@ -2,22 +2,13 @@ using OrvexCore;
 
 namespace RuzudezIru;
 
-/// <summary>Registered as "AgreementUICtrl", the ctrl of <see cref="AgreementUI"/>; its screen is not built yet.</summary>
-public sealed class AgreementUICtrl : UICtrlBase
+/// <summary>Registered as "AgreementUICtrl": 300203 opens the agreement screen, 300204 closes it; one view at a time.</summary>
+public sealed class AgreementUICtrl : SingleViewUICtrl<AgreementUI>
 {
-    public override void OnOpenUI(object? argument)
+    public AgreementUICtrl()
+        : base(UICtrlMsg.OpenAgreementUI, UICtrlMsg.CloseAgreementUI)
     {
     }
 
-    public override void OnCloseUI(object? argument)
-    {
-    }
-
-    protected override void OnInit()
-    {
-    }
-
-    protected override void OnDispose()
-    {
-    }
+    protected override AgreementUI CreateView(object? data) => new(this);
 }

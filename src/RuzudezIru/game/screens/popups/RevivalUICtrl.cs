@@ -11,16 +11,14 @@ namespace RuzudezIru;
 public sealed class RevivalUICtrl : SingleViewUICtrl<RevivalUI>
 {
     public const float REVIVE_DELAY = 0.3f;
-    public const float BANNER_DELAY = 0.5f;
+    public const float BANNER_DELAY = GameRestart.BANNER_DELAY;
 
     private readonly Action sendRevival;
-    private readonly Action sendBanner;
 
     public RevivalUICtrl()
         : base(UICtrlMsg.OpenRevivalUI, UICtrlMsg.CloseRevivalUI)
     {
         sendRevival = static () => GameDispatcher.Instance.Dispatch(GameEvent.RevivalGame, null);
-        sendBanner = static () => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenEncourageUI, null);
     }
 
     /// <summary>After a watched video: the popup closes and the same board goes on with full health.</summary>
@@ -35,8 +33,7 @@ public sealed class RevivalUICtrl : SingleViewUICtrl<RevivalUI>
     public void PlayAgain()
     {
         CloseUI(null);
-        GameDispatcher.Instance.Dispatch(GameEvent.RestartGame, null);
-        Tweens.DelayedCall(BANNER_DELAY, sendBanner, ignoreTimeScale: false);
+        GameRestart.RestartWithBanner();
     }
 
     protected override RevivalUI CreateView(object? data) => new(this);

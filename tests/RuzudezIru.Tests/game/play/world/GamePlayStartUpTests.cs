@@ -164,6 +164,9 @@ public sealed class GamePlayStartUpTests
         UiComponent? backdrop = UIMgr.Instance!.LoadingBackdrop;
         Assert.NotNull(backdrop);
         Assert.Same(UIMgr.Instance.GetLayer(UILayer.Loading), backdrop.Parent);
+        // the picture of the design page covers the taller screen, no bare band below it
+        UiObject picture = backdrop.GetChild(UIMgr.BACKDROP_PICTURE)!;
+        Assert.True(picture.Y <= 0f && picture.X <= 0f && picture.Y + picture.Height >= backdrop.Height && picture.X + picture.Width >= backdrop.Width);
         Assert.Contains(host.Host.Rendering.List.Commands.ToArray(), c => c.Kind == DrawCommandKind.Include);
 
         Assert.True(host.StepUntil(() => GamePlayEntry.World != null && WorldTouchArbiter.Instance.IsWorldTouchEnabled, maxFrames: 60 * 30));

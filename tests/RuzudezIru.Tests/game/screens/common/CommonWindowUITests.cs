@@ -150,4 +150,48 @@ public sealed class CommonWindowUITests
         window.com.btnClose.OnClick.Call();
         Assert.True(window.isClosed);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dialog_request_shows_a_window_above_the_loading_screen_whose_buttons_close_it_and_run_their_action(bool confirm)
+    {
+        using var f = new ScreenFixture();
+        f.Start(new CommonWindowUICtrl());
+        var ran = new List<string>();
+
+        AppFacade.ShowCommonDialog(null, "Update?", "UPDATE", () => ran.Add("confirm"), () => ran.Add("cancel"), "QUIT");
+
+        CommonWindowUI window = Assert.Single(f.Open<CommonWindowUI>());
+        QV304_commonWindow.com_commonWindow com = window.com!;
+        Assert.Equal((UILayer.System, false, CommonWindowUI.TWO_BUTTON_PAGE), (window.config.layer, com.btnClose!.Visible, com.ctrl0!.SelectedIndex));
+        Assert.Equal(("Update?", "UPDATE", "QUIT"), (com.text2!.Text, com.button4!.Title, com.button3!.Title));
+        Assert.Equal(UILayer.Top, CommonWindowUI.windowLayer);
+        f.StepFor(UIMgr.ANIM_DURATION + 0.05f);
+
+        (confirm ? com.button4 : com.button3).OnClick.Call();
+
+        Assert.Equal([confirm ? "confirm" : "cancel"], ran);
+        Assert.True(window.isClosed);
+    }
+
+    [Fact]
+    public void A_dialog_without_a_cancel_has_one_button_and_one_that_cannot_open_goes_on_as_confirmed()
+    {
+        using var f = new ScreenFixture();
+        f.Start(new CommonWindowUICtrl());
+        int confirmed = 0;
+
+        AppFacade.ShowCommonDialog(null, "Done", null, () => confirmed++, null);
+        CommonWindowUI window = Assert.Single(f.Open<CommonWindowUI>());
+        Assert.Equal((CommonWindowUI.ONE_BUTTON_PAGE, QVStrConst.OK), (window.com!.ctrl0!.SelectedIndex, window.com.button5!.Title));
+        f.StepFor(UIMgr.ANIM_DURATION + 0.05f);
+        window.com.button5.OnClick.Call();
+        Assert.Equal(1, confirmed);
+
+        UIMgr.Instance!.Dispose();
+        AppFacade.ShowCommonDialog(null, "Again", "OK", () => confirmed++, () => confirmed += 10, "NO");
+        Assert.Equal(2, confirmed);
+        Assert.Contains(f.Host.Log.Errors, e => e.Contains("The dialog did not open", StringComparison.Ordinal));
+    }
 }
