@@ -112,4 +112,20 @@ public sealed class StatisticCtrlTests
 
         Assert.Equal(["-10", "-5", "-35"], ads.Channel.Of("onFBEvent").Select(c => c.Split(' ')[2]));
     }
+
+    [Fact]
+    public void A_coin_push_that_lowers_the_balance_is_reported_as_a_spend()
+    {
+        using var ads = new AdHost();
+        Start(ads, exchangeOpen: false, coins: 100);
+        var coins = new CoinCtrl();
+        coins.Init();
+        CtrlDispatcher.Instance.Dispatch(CtrlMsg.GameStart, null);
+        ads.Channel.Calls.Clear();
+
+        coins.OnUpdateCoin(new S2C_InvokeUpdateCoin { data = Newtonsoft.Json.Linq.JObject.Parse("{\"coin\":75}") });
+        coins.OnUpdateCoin(new S2C_InvokeUpdateCoin { data = Newtonsoft.Json.Linq.JObject.Parse("{\"coin\":90}") });
+
+        Assert.Equal(["-25"], ads.Channel.Of("onFBEvent fb_mobile_spent_credits").Select(c => c.Split(' ')[2]));
+    }
 }
