@@ -85,7 +85,8 @@ public sealed class PurchaseServerTests : IClassFixture<PinusFixture>, IDisposab
         ChannelDispatcher.Instance!.Dispatch(ChannelRawMsg.BillingPurchasesResult, 0);
         game.Game.Test.Step();
         Assert.True(Ctrl.IsWaiting);
-        ChannelDispatcher.Instance!.Dispatch(ChannelMsg.BillingIapPurchased, Purchase("tok-1"));
+        // as the phone's callback raises it: the channel manager parses the store's text and hands it on
+        ChannelDispatcher.Instance!.Dispatch(ChannelRawMsg.BillingIapPurchased, SerializeUtil.ToJson(Purchase("tok-1")));
         Assert.Equal("tok-1", (string)JObject.Parse((string)Request("iapCallback")["receipt"]!["purchaseData"]!)["purchaseToken"]!);
         game.Pump(() => !Ctrl.IsWaiting, "the verification's answer");
         Assert.Contains("user quorvel_iap_game_verify_respond_ok", billing.Calls);
