@@ -21,7 +21,10 @@ public static class AppConst
 
     public static string PackageName { get; internal set; } = AppConfig.PackageName;
 
-    /// <summary>The debug tools write a log file per start.</summary>
+    /// <summary>Circle gestures that open the on-screen log viewer in a release build (build type 0).</summary>
+    public const int RELEASE_LOG_VIEWER_CIRCLES = 50;
+
+    /// <summary>The debug tools write a log file per start; the channel's debug flag at every channel start.</summary>
     public static bool IsLogToFile { get; set; } = true;
 
     /// <summary>The engine's application version text once <see cref="FillAtStart"/> ran.</summary>
