@@ -16,6 +16,9 @@ public static class AppConst
     private const string default_language = "en";
     private const string android_player_class = "com.unity3d.player.UnityPlayer";
 
+    /// <summary>The engine's player class on the Java side of an Android app.</summary>
+    public const string ANDROID_PLAYER_CLASS = android_player_class;
+
     /// <summary>Local date and time the launcher started.</summary>
     public static DateTime LaunchTime { get; internal set; }
 
