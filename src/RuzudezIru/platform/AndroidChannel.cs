@@ -40,7 +40,8 @@ public partial class AndroidChannel : BaseChannel
     /// <summary>Where every call goes; null off Android or when the binding failed.</summary>
     public IJavaObject? bridgeObject { get; private set; }
 
-    protected override string Tag => TAG;
+    // without a Java side the base channel's behaviour and log lines serve
+    protected override string Tag => bridge == null ? base.Tag : TAG;
 
     protected override void InitName() => name = ChannelNames.ANDROID;
 

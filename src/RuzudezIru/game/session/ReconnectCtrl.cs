@@ -102,11 +102,14 @@ public sealed class ReconnectCtrl : BaseCtrl
         timer.AddTimer(delay, onDelayElapsed);
     }
 
-    /// <summary>The periodic check: disconnected and not connecting with a network, it starts over from the first delay.</summary>
+    /// <summary>
+    /// The periodic check: once a connection was asked for, disconnected and not connecting with a network, it starts
+    /// over from the first delay. A game with no server never asks, so the check stays idle.
+    /// </summary>
     public void CheckTick()
     {
         WSNetMgr net = WSNetMgr.Instance;
-        if (net.isConnected || net.isConnecting || !DeviceEnv.IsNetworkAvailable())
+        if (!net.connectRequested || net.isConnected || net.isConnecting || !DeviceEnv.IsNetworkAvailable())
             return;
         Reset();
         AutoReConnectLogin();

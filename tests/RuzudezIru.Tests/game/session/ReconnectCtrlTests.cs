@@ -167,6 +167,12 @@ public sealed class ReconnectCtrlTests
         CtrlDispatcher.Instance.Dispatch(CtrlMsg.GameStart, null);
         Assert.True(f.Ctrl.IsChecking);
         f.Test.StepFor(10.5f);
+        // idle until a connection was asked for
+        Assert.False(f.Ctrl.IsAttemptPending);
+        DeviceInfo.SetInternetReachability(NetworkReachability.NotReachable);
+        WSNetMgr.Instance.Connect(null);
+        DeviceInfo.SetInternetReachability(NetworkReachability.ReachableViaLocalAreaNetwork);
+        f.Test.StepFor(10f);
         // the check reset and scheduled; the attempt follows a second later
         Assert.Equal((1, true), (f.Ctrl.attempts, f.Ctrl.IsAttemptPending));
         f.Login.isDelayLogin = true;
