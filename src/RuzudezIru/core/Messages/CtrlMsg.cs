@@ -33,7 +33,7 @@ public static class CtrlMsg
     // 18-21: counted, nothing sends or listens for them
     public static readonly uint IapOrderShipped = SkipThenNext(4);
     public static readonly uint SubscriptionShipped = Next();
-    public static readonly uint IapOrdersLoaded = Next();
+    public static readonly uint GoodsListReady = Next();
     public static readonly uint ServerTimeSynced = Next();
     public static readonly uint NetTimersStarted = Next();
     public static readonly uint CommonInitMsg27 = Next();

@@ -3,9 +3,9 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// The app-update prompts a login reply asks for. A prompt whose screen is missing never holds the game: the
-/// optional notice closes itself at once, and the forced one hands the update to the platform's store. Main
-/// thread only.
+/// The app-update prompts a login reply asks for, and what a lost network does. A prompt whose screen is missing
+/// never holds the game: the optional notice closes itself at once, and the forced one hands the update to the
+/// platform's store. Main thread only.
 /// </summary>
 public static class ProtocolUpdateEvents
 {
@@ -35,5 +35,24 @@ public static class ProtocolUpdateEvents
             return;
         }
         screens.Dispatch(UICtrlMsg.ShowForceUpdate, update);
+    }
+
+    /// <summary>
+    /// The network went away: reconnecting is allowed again; unless the session still works, the reconnect window
+    /// opens and, while the socket is down, a login starts (unless one waits for its delay) behind the loading window.
+    /// </summary>
+    public static void OnNetworkLost()
+    {
+        NetSessionFlags.ReconnectAllowed = true;
+        if (NetSessionFlags.IsOnline())
+            return;
+        UICtrlDispatcher screens = UICtrlDispatcher.Instance;
+        screens.Dispatch(UICtrlMsg.OpenReconnectUIOnLost, null);
+        if (WSNetMgr.Instance.isConnected)
+            return;
+        LoginCtrl? login = LoginCtrl.Instance;
+        if (login != null && !login.isDelayLogin)
+            login.ConnectLogin();
+        screens.Dispatch(UICtrlMsg.OpenGameLoadingUIOnLost, null);
     }
 }

@@ -98,6 +98,34 @@ public static class PrefsUtil
         }
     }
 
+    /// <summary>Where <see cref="ReadObjectKeepingDamaged{T}"/> keeps text it could not read.</summary>
+    public static string DamagedKey(string key) => key + "_damaged";
+
+    /// <summary>
+    /// As <see cref="ReadObject{T}"/>, but text that does not read as a <typeparamref name="T"/> (damaged, or JSON of
+    /// another shape) is first copied under <see cref="DamagedKey"/>, so a later write of the key loses nothing, and
+    /// one error names both keys. The text itself is never logged.
+    /// </summary>
+    public static T? ReadObjectKeepingDamaged<T>(string key)
+    {
+        if (!Prefs.HasKey(key))
+            return default;
+        string text = Prefs.GetString(key, "");
+        if (string.IsNullOrEmpty(text))
+            return default;
+        try
+        {
+            return SerializeUtil.FromJson<T>(text);
+        }
+        catch (JsonException e)
+        {
+            Prefs.SetString(DamagedKey(key), text);
+            // the exception's message may quote the text
+            LogUtil.LogErrorFormat("[PrefsUtil ReadObject]Key: {0}, Damaged Data Kept As {1}: {2}", key, DamagedKey(key), e.GetType().Name);
+            return default;
+        }
+    }
+
     public static bool HasKey(string key) => Prefs.HasKey(key);
 
     /// <summary>A missing key is ignored.</summary>
