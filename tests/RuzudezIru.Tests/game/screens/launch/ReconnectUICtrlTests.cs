@@ -240,4 +240,20 @@ public sealed class ReconnectUICtrlTests
         Assert.Equal(0, f.OpenViews);
         Assert.Empty(f.Screens.Heard);
     }
+
+    [Fact]
+    public void A_screen_that_cannot_open_is_logged_and_the_next_loss_tries_again()
+    {
+        using var host = new RuzudezIru.Tests.Game.Session.SessionHost();
+        var ctrl = new ReconnectUICtrl();
+        ctrl.Init();
+
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenReconnectUI, null);
+        AppDispatcher.Instance.Dispatch(AppMsg.NetClosed, null);
+        ctrl.Dispose();
+
+        Assert.Null(ctrl.OpenView);
+        Assert.Equal(2, host.Log.Errors.Count(e => e == "[ReconnectUICtrl]ReconnectUI did not open"));
+        Assert.Equal(2, host.Log.Count("[ReconnectUICtrl]The reconnect screen did not open; the automatic reconnect goes on"));
+    }
 }
