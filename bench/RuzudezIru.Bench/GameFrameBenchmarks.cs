@@ -9,7 +9,7 @@ namespace RuzudezIru.Bench;
 /// One frame of the whole game in the headless host, through the real start-up over the shipped assets: the idle
 /// board, and a frame of an endless scripted game (each move drags the game's own hint, so almost every move merges,
 /// many in combos), with ordinary log lines off as in a release build. Goal: nothing allocated per frame after the
-/// warm-up but the player's record's 24-byte box per changed value; logic well under 0.5 ms a frame. The allocated
+/// warm-up; logic well under 0.5 ms a frame. The allocated
 /// figure counts every thread, so it includes the record's cache writes on their worker; the frame thread's own bytes
 /// are what <c>SteadyStateAllocationTests</c> holds.
 /// </summary>

@@ -60,7 +60,7 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
         Assert.DoesNotContain("GamePlayWorld: RestartGame", output);
         (Dictionary<(int x, int y), int> after, int scoreAfter, _, _) = BoardPlay.ReadSave(folder);
         Assert.True(scoreAfter > 0, "the drag " + a + " -> " + b + " scored nothing\n" + output);
-        Assert.NotEqual(BoardPlay.Describe(before), BoardPlay.Describe(after));
+        Assert.True(BoardPlay.Describe(before) != BoardPlay.Describe(after), "the board was not saved after the move\n" + output);
         Assert.True(File.Exists(second));
     }
 

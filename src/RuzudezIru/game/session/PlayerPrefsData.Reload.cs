@@ -35,12 +35,12 @@ public sealed partial class PlayerPrefsData
         {
             if (key == PreferenceKeys.data_ver || !record_field_by_name.TryGetValue(key, out FieldInfo? field))
                 continue;
-            object? value = outgoing[key];
+            object? value = outgoing[key].ToObject();
             if (IsCollection(field))
             {
                 // a copy: the batch's collection is the old record's, which game code may still hold
                 value = value == null ? null : SerializeUtil.FromJson(SerializeUtil.ToJson(value), field.FieldType);
-                outgoing[key] = value;
+                outgoing[key] = PreferenceValue.FromObject(value);
             }
             field.SetValue(server, value);
         }
@@ -64,7 +64,7 @@ public sealed partial class PlayerPrefsData
             if (key == PreferenceKeys.data_ver || outgoing.ContainsKey(key))
                 continue;
             if (record_field_by_name.TryGetValue(key, out FieldInfo? field))
-                outgoing[key] = field.GetValue(record);
+                outgoing[key] = PreferenceValue.FromObject(field.GetValue(record));
             else
                 LogUtil.LogWarning(tag + "No field " + key + " to send again");
         }

@@ -20,7 +20,10 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     private const string tag = "[PlayerPrefsData]";
 
     private readonly List<PendingChange> pendingChanges = new();
-    private readonly Dictionary<string, object?> outgoing = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PreferenceValue> outgoing = new(StringComparer.Ordinal);
+
+    // the batch as the sender takes it, boxed only when it goes
+    private readonly Dictionary<string, object?> sendSet = new(StringComparer.Ordinal);
     private readonly Action<TimerTask> syncNow;
     private readonly Action<object?> onAppPaused;
     private readonly Action<long> onKept;
@@ -57,7 +60,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     public IReadOnlyList<PendingChange> PendingChanges => pendingChanges;
 
     /// <summary>The batch being built: field name to value, "data_ver" once a sync raised it.</summary>
-    public IReadOnlyDictionary<string, object?> Outgoing => outgoing;
+    public IReadOnlyDictionary<string, PreferenceValue> Outgoing => outgoing;
 
     public override void Init()
     {
@@ -127,7 +130,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
             LogCorrections(corrections, cache?.KeepCopyOfRead() ?? "");
         Use(fronted, cache);
         for (int i = 0; i < corrections.Count; i++)
-            pendingChanges.Add(new PendingChange(corrections[i].name, corrections[i].value));
+            pendingChanges.Add(new PendingChange(corrections[i].name, PreferenceValue.FromObject(corrections[i].value)));
         if (cache?.State is PreferencesCacheState.Backup or PreferencesCacheState.Salvaged)
             cache.Save(fronted);
         LaunchFunnelStats.OnPreferencesInitComplete();
@@ -178,7 +181,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         {
             // the device copy first: a refused send, or a quit before the answer, loses nothing
             KeepOnDevice();
-            if (!sender.Send(outgoing))
+            if (!Send(sender))
                 return;
         }
         else
@@ -229,6 +232,20 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
 
     private void SyncNow(TimerTask task) => FlushAndSync();
 
+    private bool Send(IPreferencesSender sender)
+    {
+        foreach (KeyValuePair<string, PreferenceValue> entry in outgoing)
+            sendSet[entry.Key] = entry.Value.ToObject();
+        try
+        {
+            return sender.Send(sendSet);
+        }
+        finally
+        {
+            sendSet.Clear();
+        }
+    }
+
     private static void OnKept(long dataVersion)
     {
         // the line is made only when ordinary lines are written
@@ -273,7 +290,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
             return false;
         T old = field;
         field = value;
-        pendingChanges.Add(new PendingChange(key, value));
+        pendingChanges.Add(new PendingChange(key, PreferenceValue.Of(value)));
         Announce(eventName, old, value);
         return true;
     }
@@ -284,7 +301,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         if (!CanChange(PreferenceKeys.gGuide) || old == value)
             return;
         record.gGuide = (int)value;
-        pendingChanges.Add(new PendingChange(PreferenceKeys.gGuide, record.gGuide));
+        pendingChanges.Add(new PendingChange(PreferenceKeys.gGuide, PreferenceValue.Of(record.gGuide)));
         Announce(PreferenceEvents.gGuide, old, value);
     }
 
@@ -295,7 +312,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
         if (!CanChange(PreferenceKeys.data_ver) || old == value)
             return;
         record.data_ver = value;
-        outgoing[PreferenceKeys.data_ver] = value;
+        outgoing[PreferenceKeys.data_ver] = PreferenceValue.Of(value);
         Announce(PreferenceEvents.data_ver, old, value);
     }
 
@@ -303,7 +320,7 @@ public sealed partial class PlayerPrefsData : BaseMgr<PlayerPrefsData>
     {
         if (!CanChange(key))
             return;
-        pendingChanges.Add(new PendingChange(key, collection));
+        pendingChanges.Add(new PendingChange(key, PreferenceValue.Of(collection)));
         ValueChangedDispatcher<object>.Instance.Dispatch(eventName, null!);
         PrefsChangeDispatcher.Instance.Dispatch(eventName, null);
     }

@@ -63,6 +63,10 @@ public sealed class PlayerPrefsDataTests : IDisposable
         { "two fields", p => { p.exp = 5; p.health = 3; }, "{\"data_ver\":42,\"exp\":5,\"health\":3}" },
         { "props", p => { p.propCountDict[PropType.Hammer] = 3; p.CommitPropCountDict(); }, "{\"data_ver\":42,\"propCountDict\":{\"Hammer\":3}}" },
         { "guide step", p => p.gGuide = GiftGuide.g_giftStep1, "{\"data_ver\":42,\"gGuide\":3}" },
+        { "diamonds", p => { p.diamon = 2.5; p.diamon = 3; }, "{\"data_ver\":42,\"diamon\":3.0}" },
+        { "flag and text", p => { p.rate = true; p.date = "20240501"; }, "{\"data_ver\":42,\"date\":\"20240501\",\"rate\":true}" },
+        { "game", p => p.curGiftRewardType = GiftRewardType.Free_Fire, "{\"curGiftRewardType\":3,\"data_ver\":42}" },
+        { "timestamp", p => p.offline_timestamp = 1714567890123, "{\"data_ver\":42,\"offline_timestamp\":1714567890123}" },
         { "nothing", p => { }, "" },
     };
 
@@ -91,7 +95,7 @@ public sealed class PlayerPrefsDataTests : IDisposable
 
         Assert.Equal([(0, 5), (5, 9)], seen);
         Assert.Equal([PreferenceEvents.exp, PreferenceEvents.exp], announced);
-        Assert.Equal([new PendingChange("exp", 5), new PendingChange("exp", 9)], Prefs.PendingChanges);
+        Assert.Equal([new PendingChange("exp", PreferenceValue.Of(5)), new PendingChange("exp", PreferenceValue.Of(9))], Prefs.PendingChanges);
     }
 
     [Fact]
@@ -148,7 +152,7 @@ public sealed class PlayerPrefsDataTests : IDisposable
         Assert.Equal([PreferenceEvents.giftDataList], announced);
         PendingChange change = Assert.Single(Prefs.PendingChanges);
         Assert.Equal(PreferenceKeys.giftDataList, change.name);
-        Assert.Same(gifts, change.value);
+        Assert.Same(gifts, change.value.ToObject());
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class PreferencesCheckTests : IDisposable
 
         Assert.Equal("[PlayerPrefsData]Values out of range in the record were corrected: pindoraLevel 2147483647 -> 999999",
             Assert.Single(host.Log.Errors));
-        Assert.Equal([new PendingChange(PreferenceKeys.pindoraLevel, PreferencesCheck.MAX_LEVEL)], host.Prefs.PendingChanges);
+        Assert.Equal([new PendingChange(PreferenceKeys.pindoraLevel, PreferenceValue.Of(PreferencesCheck.MAX_LEVEL))], host.Prefs.PendingChanges);
         string cacheFolder = Path.GetDirectoryName(CacheFile)!;
         Assert.Empty(Directory.Exists(cacheFolder) ? Directory.GetFiles(cacheFolder, "*.corrupt*") : []);
     }

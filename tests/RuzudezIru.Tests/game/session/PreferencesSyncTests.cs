@@ -77,15 +77,21 @@ public sealed class PreferencesSyncTests : IClassFixture<PinusFixture>, IDisposa
     public void Going_to_the_background_sends_the_stamp_at_once_and_keeps_it_on_the_device_first()
     {
         long version = Prefs.data_ver;
+        // seen as the game's own pause handling ends: later in the same frame the answer may already be taken (it can
+        // arrive while the pause waits for the file) and the tick may send a batch of its own
+        (int Unanswered, long Stamp, Preferences? Kept)? atPause = null;
+        Action<object?> seePause = _ => atPause = (Sender.Unanswered, Prefs.offline_timestamp, LoginLocalCache.ReadLocalPreferencesCache());
+        AppDispatcher.Instance.AddListener(AppMsg.ApplicationPaused, seePause);
 
         game.Game.Test.RaisePause(true);
         game.Game.Test.Step();
+        AppDispatcher.Instance.RemoveListener(AppMsg.ApplicationPaused, seePause);
 
-        long stamp = Prefs.offline_timestamp;
+        Assert.NotNull(atPause);
+        (int unanswered, long stamp, Preferences? kept) = atPause.Value;
         Assert.NotEqual(0, stamp);
-        // the same step: no tick ran between the pause and the send
-        Assert.Equal(1, Sender.Unanswered);
-        Assert.Equal((stamp, version + 1), (LoginLocalCache.ReadLocalPreferencesCache()!.offline_timestamp, LoginLocalCache.ReadLocalPreferencesCache()!.data_ver));
+        Assert.Equal(1, unanswered);
+        Assert.Equal((stamp, version + 1), (kept?.offline_timestamp, kept?.data_ver));
         JObject body = RequestWhere(b => Sets(b, "offline_timestamp", stamp), "the stamp");
         Assert.Equal(version + 1, (long)body["set"]!["data_ver"]!);
     }
@@ -121,7 +127,7 @@ public sealed class PreferencesSyncTests : IClassFixture<PinusFixture>, IDisposa
         Prefs.exp = 5;
         Prefs.FlushAndSync();
 
-        Assert.Equal(5, Prefs.Outgoing["exp"]);
+        Assert.Equal(PreferenceValue.Of(5), Prefs.Outgoing["exp"]);
         Preferences kept = LoginLocalCache.ReadLocalPreferencesCache()!;
         Assert.Equal((5, version + 1), (kept.exp, kept.data_ver));
 

@@ -6,11 +6,10 @@ using Xunit.Abstractions;
 namespace RuzudezIru.Tests.Game.Play;
 
 /// <summary>
-/// Bytes the main thread allocates once the game is warm, through the real start-up: none while the board is idle;
-/// during moves (swap, merge, fall and refill, combo end, the record's save written off the frame) none but the box
-/// the player's record keeps for each changed value in its queue of changes (one object, 24 bytes, per change), with
-/// ordinary log lines off as a release build has them. A frame that opens a screen (a combo's banner) builds it and
-/// is reported apart.
+/// Bytes the main thread allocates once the game is warm, through the real start-up: none while the board is idle,
+/// none during moves (swap, merge, fall and refill, combo end, the player's record changed, queued and batched, its
+/// save written off the frame), with ordinary log lines off as a release build has them. A frame that opens a screen
+/// (a combo's banner) builds it and is reported apart.
 /// </summary>
 public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisposable
 {
@@ -19,9 +18,6 @@ public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisp
     private const int measured_frames = 300;
     private const int warm_up_moves = 100;
     private const int measured_moves = 20;
-
-    // what one boxed value of the record's change queue takes on a 64-bit runtime
-    private const int bytes_per_recorded_change = 24;
 
     private readonly List<(string Event, Action<object?> Listener)> counters = new();
     private int recordedChanges;
@@ -48,7 +44,7 @@ public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisp
     }
 
     [Fact]
-    public void A_whole_move_allocates_nothing_but_the_records_changed_values()
+    public void A_whole_move_allocates_nothing_though_it_changes_the_record()
     {
         using TestHost host = GamePlayStartUpTests.BootToBoard(language: null);
         GamePlayWorld world = GamePlayEntry.World!;
@@ -71,11 +67,11 @@ public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisp
         Assert.False(world.moveRunning);
         output.WriteLine("whole move: " + bytes + " B over " + measured_frames + " frames, " + changes + " record changes");
         Assert.True(changes > 0);
-        Assert.Equal(0, bytes - changes * bytes_per_recorded_change);
+        Assert.Equal(0, bytes);
     }
 
     [Fact]
-    public void A_scripted_game_of_twenty_moves_allocates_nothing_but_the_records_changed_values()
+    public void A_scripted_game_of_twenty_moves_allocates_nothing_though_it_changes_the_record()
     {
         using TestHost host = GamePlayStartUpTests.BootToBoard(language: null);
         using var script = new BoardMoveScript(host, GamePlayEntry.World!) { Counter = () => recordedChanges };
@@ -95,7 +91,8 @@ public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisp
         output.WriteLine(measured_moves + " moves (" + (script.MergingMoves - mergingBefore) + " merging): " + bytes + " B over "
             + (script.FramesStepped - framesBefore) + " frames, " + changes + " record changes; "
             + (script.ScreenFrames - screensBefore) + " frames opened a screen, " + (script.BytesInScreenFrames - screenBytesBefore) + " B");
-        Assert.Equal(0, bytes - changes * bytes_per_recorded_change);
+        Assert.True(changes > 0);
+        Assert.Equal(0, bytes);
     }
 
     /// <summary>From now on: ordinary log lines off, and every change of a value of the record counted.</summary>
@@ -104,7 +101,7 @@ public sealed class SteadyStateAllocationTests(ITestOutputHelper output) : IDisp
         LogUtil.EnableLog(false, null);
         foreach (FieldInfo field in typeof(Preferences).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            // a collection is committed as itself: no box
+            // the scalar fields: each change of one is queued and batched by value
             if (!field.FieldType.IsValueType)
                 continue;
             string name = PlayerPrefsData.EVENT_PREFIX + field.Name;
