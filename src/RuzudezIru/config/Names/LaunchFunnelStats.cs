@@ -1,16 +1,16 @@
 using System.Collections.Immutable;
 using Engine.Timing;
+using OrvexCore;
 
 namespace RuzudezIru;
 
 /// <summary>
 /// How long each start-up stage takes, as timed analytics events "zizu_&lt;stage&gt;_&lt;n&gt;", and again as
 /// "zizu_newuser_&lt;stage&gt;_&lt;n&gt;" on a player's first run. Stage 1 starts the timers of stages 2 to 9; a stage
-/// reached again reports nothing.
+/// reached again reports nothing. Timed and reported through <see cref="ChannelMgr"/>.
 /// </summary>
 public static class LaunchFunnelStats
 {
-    private const uint timer_limit = uint.MaxValue;
     private const string general_prefix = "zizu_";
     private const string new_user_prefix = "zizu_newuser_";
 
@@ -49,15 +49,17 @@ public static class LaunchFunnelStats
 
     private static void Launch(string prefix, long sinceStart)
     {
-        LaunchStatChannel.LogEventValue(prefix + stages[0], sinceStart, true);
+        ChannelMgr channel = ChannelMgr.Instance;
+        channel.SendEventValue(prefix + stages[0], (int)Math.Min(sinceStart, int.MaxValue), true);
         for (int i = 1; i < stages.Length; i++)
-            LaunchStatChannel.StartTimer(prefix + stages[i]);
+            channel.StartEventTiming(prefix + stages[i]);
     }
 
     private static void End(int stage)
     {
+        ChannelMgr channel = ChannelMgr.Instance;
         if (IsNewUser)
-            LaunchStatChannel.EndTimer(new_user_prefix + stages[stage], timer_limit, true);
-        LaunchStatChannel.EndTimer(general_prefix + stages[stage], timer_limit, true);
+            channel.EndEventTiming(new_user_prefix + stages[stage], ChannelMgr.NO_LIMIT_MS, true);
+        channel.EndEventTiming(general_prefix + stages[stage], ChannelMgr.NO_LIMIT_MS, true);
     }
 }

@@ -13,7 +13,8 @@ public static class CtrlMsg
     // declared before the ids: static fields are initialised in declaration order
     private static uint idCounter = BaseId;
 
-    public static readonly uint RewardVideoFinished = Next();
+    // after a rewarded video or an interstitial; the argument is a MsgArgs whose msg is a CtrlCommonMsg name
+    public static readonly uint CommonMsg = Next();
     public static readonly uint LoginReplyHandled = Next();
     public static readonly uint LoginSucceed = Next();
     public static readonly uint ReconnectUIMsg4 = Next();

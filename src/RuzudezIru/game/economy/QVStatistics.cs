@@ -4,8 +4,8 @@ using OrvexCore;
 namespace RuzudezIru;
 
 /// <summary>
-/// The game's statistics events, written to <see cref="Sink"/> (a log line each until the real sinks are set).
-/// Main thread only.
+/// The game's statistics events, written to <see cref="Sink"/>: the user session's common event unless a test sets
+/// another. Main thread only.
 /// </summary>
 public static partial class QVStatistics
 {
@@ -18,11 +18,9 @@ public static partial class QVStatistics
     /// <summary>The shown text of each <see cref="PlacementType"/>, by its value.</summary>
     public static readonly ImmutableArray<string> PlacementShowNames = ["展示：签到", "展示：大富翁", "展示：翻牌", "展示：连消", "展示：复活", "展示：道具"];
 
-    private static readonly LogStatisticsSink log_sink = new();
+    static QVStatistics() => ProcessState.Register(typeof(QVStatistics), static () => Sink = new CommonEventSink());
 
-    static QVStatistics() => ProcessState.Register(typeof(QVStatistics), static () => Sink = log_sink);
-
-    public static IStatisticsSink Sink { get; set; } = log_sink;
+    public static IStatisticsSink Sink { get; set; } = new CommonEventSink();
 
     /// <summary>"pindora_rewarded_video" with "#first", "user_level" and "placement_name"; an unknown type is logged and sends nothing.</summary>
     public static void AddPindora_rewarded_placement_name(PlacementType type)

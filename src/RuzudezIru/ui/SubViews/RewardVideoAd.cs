@@ -1,21 +1,22 @@
 namespace OrvexCore;
 
-/// <summary>The rewarded-video channel that video buttons use; without one a video never succeeds.</summary>
+/// <summary>
+/// The rewarded-video channel that video buttons use: the channel manager (<see cref="ChannelMgr.ShowQVVideoAd"/>)
+/// unless another is set; setting null goes back to it.
+/// </summary>
 public static class RewardVideoAd
 {
-    public static IRewardVideoAd? Channel { get; set; }
+    private static IRewardVideoAd? channel;
 
-    static RewardVideoAd() => ProcessState.Register(typeof(RewardVideoAd), static () => Channel = null);
-
-    /// <summary>Reports failure at once when no channel is set.</summary>
-    public static void Show(Action<bool> onResult)
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public static IRewardVideoAd Channel
     {
-        if (Channel == null)
-        {
-            LogUtil.LogWarning("[RewardVideoAd]No video channel");
-            onResult(false);
-            return;
-        }
-        Channel.ShowQVVideoAd(onResult);
+        get => channel ?? ChannelMgr.Instance;
+        set => channel = value;
     }
+
+    static RewardVideoAd() => ProcessState.Register(typeof(RewardVideoAd), static () => channel = null);
+
+    /// <summary><paramref name="onResult"/> gets true only when the video was watched to the end.</summary>
+    public static void Show(Action<bool> onResult) => Channel.ShowQVVideoAd(onResult);
 }

@@ -178,11 +178,11 @@ public sealed class MainSceneStartUpTests : IDisposable
             "framelaunch_1", "connectlogin_2", "loginsucceed_3", "preferencesinitstart_4", "preferencesinitcomplete_5",
             "preferencesinitend_6", "configinit_7", "loadcomplete_8", "gamestart_9",
         ];
-        List<string> reported = LaunchStatChannel.Reported.Select(r => r.Name).ToList();
+        // the funnel goes through the channel manager to the channel
         foreach (string f in funnel)
         {
-            Assert.Contains("zizu_" + f, reported);
-            Assert.Contains("zizu_newuser_" + f, reported);
+            Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_" + f + " value:"), f);
+            Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_newuser_" + f + " value:"), f);
         }
 
         // the first game start is marked once; every batch (the login's clock, the new player's props and the day
@@ -228,8 +228,8 @@ public sealed class MainSceneStartUpTests : IDisposable
 
         Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:loading_time value:"));
         Assert.False(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:new_user_"));
-        Assert.DoesNotContain(LaunchStatChannel.Reported, r => r.Name.StartsWith("zizu_newuser_", StringComparison.Ordinal));
-        Assert.Contains(LaunchStatChannel.Reported, r => r.Name == "zizu_gamestart_9");
+        Assert.False(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_newuser_"));
+        Assert.True(Game.Log.ContainsStart("[BaseChannel]友盟时长统计 key:zizu_gamestart_9 value:"));
         // no first-game-start sync: only the day bookkeeping (the login's day) and the clock changed the record
         Assert.Equal(0, Rec.Count("Preferences_haveBeenGameStart "));
         Assert.Equal((1, "20231114"), (PlayerPrefsData.Instance.gameStartCount, PlayerPrefsData.Instance.date));
@@ -255,7 +255,7 @@ public sealed class MainSceneStartUpTests : IDisposable
         Assert.True(Game.Log.Contains("[CrashSDK]Init Done 3e91b0c4d2"));
         float splash = Rec.TimeOf("log [BaseChannel]隐藏闪屏") - Rec.TimeOf("SceneSwitchComplete 0");
         Assert.InRange(splash, 0.5f - 1e-4f, 0.5f + 1f / 60f + 1e-4f);
-        Assert.Equal("gp", UserSessionCtrl.Statuses["sdkChannel"]);
+        Assert.True(Game.Log.Contains("[BaseChannel]logUserStatus name:sdkChannel value:gp"));
         Assert.Equal(1, shown);
     }
 

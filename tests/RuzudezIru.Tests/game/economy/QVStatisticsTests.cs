@@ -1,5 +1,6 @@
 using Engine.Testing;
 using OrvexCore;
+using RuzudezIru.Tests.Platform;
 
 namespace RuzudezIru.Tests.Game.Economy;
 
@@ -27,16 +28,23 @@ public sealed class QVStatisticsTests
     }
 
     [Fact]
-    public void The_default_sink_writes_one_log_line_and_an_unknown_placement_is_an_error_that_sends_nothing()
+    public void The_default_sink_sends_common_events_through_the_user_session_and_an_unknown_placement_sends_nothing()
     {
         using var host = new TestHost();
+        ProcessState.Reset();
+        var channel = new ScriptedAdChannel();
+        Channel.Init(channel);
         PlayerPrefsData.Instance.Use(new Preferences { isFirstVideo = false, pindoraLevel = 3 });
 
         QVStatistics.AddPindora_rewarded_placement_name(QVStatistics.PlacementType.Prop);
         QVStatistics.AddPindora_rewarded_placement_name((QVStatistics.PlacementType)9);
+        QVStatistics.AddPindora_guide_guest_num();
 
-        Assert.Equal(["[QVStatistics]pindora_rewarded_video #first=False user_level=3 placement_name=视频：道具"],
-            host.Log.Infos.Where(l => l.StartsWith(LogStatisticsSink.TAG, StringComparison.Ordinal)));
+        Assert.Equal(
+        [
+            "logNormalForJson quorvel_common_event {\"event_name\":\"pindora_rewarded_video\",\"properties\":{\"#first\":false,\"user_level\":3,\"placement_name\":\"视频：道具\"}}",
+            "logNormalForJson quorvel_common_event {\"event_name\":\"pindora_guide\",\"properties\":{\"guest_num\":\"游客\"}}",
+        ], channel.Calls);
         Assert.Contains("[QVStatistics]No placement 9", host.Log.Errors);
     }
 

@@ -18,7 +18,8 @@ public sealed class PropWindowUITests
             .Select(l => l[(l.IndexOf("key:", StringComparison.Ordinal) + 4)..].Replace(" value:", " ", StringComparison.Ordinal)).ToList();
 
     private static int PropPlacements(ScreenFixture f) =>
-        f.Host.Log.Infos.Count(l => l.StartsWith(LogStatisticsSink.TAG, StringComparison.Ordinal) && l.EndsWith("placement_name=视频：道具", StringComparison.Ordinal));
+        f.Host.Log.Infos.Count(l => l.StartsWith("[BaseChannel]logNormalForJson name:quorvel_common_event", StringComparison.Ordinal)
+            && l.Contains("\"placement_name\":\"视频：道具\"", StringComparison.Ordinal));
 
     [Fact]
     public void The_window_shows_the_prop_page_and_the_free_title()

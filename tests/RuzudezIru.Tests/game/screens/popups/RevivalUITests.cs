@@ -1,4 +1,5 @@
 using OrvexCore;
+using RuzudezIru.Tests.Game.Economy;
 
 namespace RuzudezIru.Tests.Game.Screens;
 
@@ -35,6 +36,8 @@ public sealed class RevivalUITests
     {
         using var f = new ScreenFixture();
         ScriptedVideo.Install(watched: true);
+        var stats = new RecordingSink();
+        QVStatistics.Sink = stats;
         RevivalUI popup = OpenWithScores(f, 10, 20);
 
         popup.com!.button8!.OnClick.Call();
@@ -45,8 +48,7 @@ public sealed class RevivalUITests
         Assert.Empty(f.Heard);
         f.StepFor(0.1f);
         Assert.Equal(["game " + GameEvent.RevivalGame], f.Heard);
-        Assert.Single(f.Host.Log.Infos, l => l.StartsWith(LogStatisticsSink.TAG + QVStatistics.REWARDED_VIDEO, StringComparison.Ordinal)
-            && l.EndsWith("placement_name=视频：复活", StringComparison.Ordinal));
+        Assert.Equal("视频：复活", stats.Single(QVStatistics.REWARDED_VIDEO)["placement_name"]);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class BigDiamonUITests
     {
         using var f = new ScreenFixture();
         PindoraConstVOStatic.BigRewardPercentbyClose = chance;
-        ScriptedInterstitial ad = ScriptedInterstitial.Install();
+        ScriptedInterstitial ad = ScriptedInterstitial.Install(f);
         f.Player.diamon = 100;
         var (channel, _) = f.Record();
         var (_, popup) = Open(f);
@@ -83,7 +83,7 @@ public sealed class BigDiamonUITests
         popup.com!.btnClose!.OnClick.Call();
         popup.com.btn_getMore2!.OnClick.Call();
         Assert.Equal(100d, f.Player.diamon);
-        ad.Answer(true);
+        ad.Close();
         popup.com.btnClose.OnClick.Call();
 
         Assert.Single(ad.Placements);

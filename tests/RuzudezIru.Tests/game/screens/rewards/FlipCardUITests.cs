@@ -80,11 +80,12 @@ public sealed class FlipCardUITests
         Assert.True(popup.com!.btnClose!.Visible);
         Assert.All(popup.Cards, c => Assert.Equal(1, c.btn_claim4!.ctrl0!.SelectedIndex));
 
+        ScriptedVideo video = ScriptedVideo.Install(watched: false);
         Reveal(f, first);
-        Reveal(f, second);                                     // no video channel: the video fails
+        Reveal(f, second);                                     // the video fails
         Assert.Equal((2, 110d, 1), (popup.RevealQueue.Count, f.Player.diamon, second.ctrl0!.SelectedIndex == 0 ? 1 : 0));
 
-        ScriptedVideo.Install(watched: true);
+        video.Watched = true;
         second.OnClick.Call();
         Assert.False(popup.com.btnClose.Touchable);
         f.StepFor(2f * FlipCardUI.TURN_SECONDS + 0.05f);
@@ -126,7 +127,7 @@ public sealed class FlipCardUITests
     public void Closing_with_two_prizes_left_waits_for_the_game_back_interstitial_and_with_fewer_closes_at_once()
     {
         using var f = new ScreenFixture();
-        ScriptedInterstitial ad = ScriptedInterstitial.Install();
+        ScriptedInterstitial ad = ScriptedInterstitial.Install(f);
         var (ctrl, popup) = Open(f);
         Arm(f, popup);
         Reveal(f, popup.Cards[0]);
@@ -134,7 +135,7 @@ public sealed class FlipCardUITests
         popup.com!.btnClose!.OnClick.Call();
         Assert.Equal(["interstitial_game_back"], ad.Placements);
         Assert.False(popup.isClosed);
-        ad.Answer(false);
+        ad.Close();
         Assert.True(popup.isClosed);
 
         ScriptedVideo.Install(watched: true);

@@ -2,33 +2,36 @@ using OrvexCore;
 
 namespace RuzudezIru.Tests.Game.Screens;
 
-/// <summary>An interstitial channel that holds each request until the test answers it.</summary>
-internal sealed class ScriptedInterstitial : IInterstitialAd
+/// <summary>
+/// The game-back interstitial through the real channel manager: the pacing lets it through, the desk-top channel
+/// says one is ready and shows it, and the phone's close reaches the channel manager only when the test calls
+/// <see cref="Close"/>.
+/// </summary>
+internal sealed class ScriptedInterstitial
 {
-    private readonly List<Action<bool>> pending = [];
+    private const string shown_line = "[BaseChannel]显示插屏广告 placementKey:";
 
-    public List<string> Placements { get; } = [];
+    private readonly ScreenFixture f;
 
-    public int Pending => pending.Count;
+    private ScriptedInterstitial(ScreenFixture f) => this.f = f;
 
-    public static ScriptedInterstitial Install()
+    /// <summary>The placements shown so far, in order.</summary>
+    public List<string> Placements =>
+        f.Host.Log.Infos.Where(l => l.StartsWith(shown_line, StringComparison.Ordinal)).Select(l => l[shown_line.Length..]).ToList();
+
+    public static ScriptedInterstitial Install(ScreenFixture f)
     {
-        var ad = new ScriptedInterstitial();
-        ChannelMgr.Instance.Interstitials = ad;
-        return ad;
+        if (Channel.Current == null)
+            Channel.Init(new BaseChannel());
+        ChannelMgr mgr = ChannelMgr.Instance;
+        if (!mgr.IsInit)
+            mgr.Init();
+        PindoraConstVOStatic.InterstitialByPercent = 0f;
+        QVGameConst.InterstitialCD = (int)PindoraConstVOStatic.InterstitialByCD;
+        AppConst.SimInterstitialReady = true;
+        return new ScriptedInterstitial(f);
     }
 
-    public void ShowInterstitial(string placement, Action<bool> onResult)
-    {
-        Placements.Add(placement);
-        pending.Add(onResult);
-    }
-
-    /// <summary>Answers every waiting request with <paramref name="shown"/>.</summary>
-    public void Answer(bool shown)
-    {
-        List<Action<bool>> answering = [.. pending];
-        pending.Clear();
-        answering.ForEach(a => a(shown));
-    }
+    /// <summary>The shown interstitial's close arrives (the channel queued it when it showed): one frame.</summary>
+    public void Close() => f.Host.Step();
 }
