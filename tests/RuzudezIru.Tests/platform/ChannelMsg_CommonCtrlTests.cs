@@ -1,4 +1,5 @@
 using OrvexCore;
+using RuzudezIru.Tests.Core;
 
 namespace RuzudezIru.Tests.Platform;
 
@@ -34,5 +35,22 @@ public sealed class ChannelMsg_CommonCtrlTests
         else
             Assert.Single(host.Log.Errors, e => e.StartsWith("[ChannelMsg_CommonCtrl]LoginBindToken Without A Binding Record", StringComparison.Ordinal));
         Assert.DoesNotContain(host.Log.Entries, e => e.ToString().Contains("secret-id", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Through_the_real_start_up_the_phone_answer_of_a_successful_binding_raises_account_bound()
+    {
+        using GameHost game = new GameHost().Boot();
+        Assert.IsType<ChannelMsg_CommonCtrl>(ModuleMgr.Instance!.GetCtrl("ChannelMsg_CommonCtrl"));
+        int heard = 0;
+        Action<object?> listener = _ => heard++;
+        CtrlDispatcher.Instance.AddListener(CtrlMsg.AccountBound, listener);
+
+        Channel.Current!.CallBack!.onLoginBindToken(SerializeUtil.ToJson(new FirebaseUserInfo { isSuccess = true, type = "google" }));
+        game.Test.Step(3);
+
+        CtrlDispatcher.Instance.RemoveListener(CtrlMsg.AccountBound, listener);
+        Assert.Equal(1, heard);
+        Assert.True(game.Log.Contains("登陆绑定的Token   FirebaseUserInfo"));
     }
 }
