@@ -32,9 +32,19 @@ public static class AppConfig
     /// <summary>Test login value; not read by the game.</summary>
     public static string TestAccount => AppSettings.Current.TestAccount;
 
-    public static string CrashAppIdAndroid => AppSettings.Current.AndroidCrashAppId;
+    /// <summary>The setting when it is an app id, empty or contains "No"; anything else is logged and the default is used.</summary>
+    public static string CrashAppIdAndroid => CrashAppId(nameof(AppSettings.AndroidCrashAppId), AppSettings.Current.AndroidCrashAppId, new AppSettings().AndroidCrashAppId);
 
-    public static string CrashAppIdIos => AppSettings.Current.IosCrashAppId;
+    /// <summary>As <see cref="CrashAppIdAndroid"/>, for the iOS build.</summary>
+    public static string CrashAppIdIos => CrashAppId(nameof(AppSettings.IosCrashAppId), AppSettings.Current.IosCrashAppId, new AppSettings().IosCrashAppId);
+
+    private static string CrashAppId(string name, string? value, string fallback)
+    {
+        if (CrashReportInit.IsAcceptedSetting(value))
+            return value!;
+        LogUtil.LogError("[AppConfig]" + name + " is not 10 lower-case hex digits, empty or \"No\": the default is used");
+        return fallback;
+    }
 
     /// <summary>
     /// The channels and platform descriptors the host configures before the launch (the desktop lists a

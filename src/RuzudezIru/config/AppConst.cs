@@ -16,12 +16,18 @@ public static class AppConst
     private const string default_language = "en";
     private const string android_player_class = "com.unity3d.player.UnityPlayer";
 
+    /// <summary>The engine's player class on the Java side of an Android app.</summary>
+    public const string ANDROID_PLAYER_CLASS = android_player_class;
+
     /// <summary>Local date and time the launcher started.</summary>
     public static DateTime LaunchTime { get; internal set; }
 
     public static string PackageName { get; internal set; } = AppConfig.PackageName;
 
-    /// <summary>The debug tools write a log file per start.</summary>
+    /// <summary>Circle gestures that open the on-screen log viewer in a release build (build type 0).</summary>
+    public const int RELEASE_LOG_VIEWER_CIRCLES = 50;
+
+    /// <summary>The debug tools write a log file per start; the channel's debug flag at every channel start.</summary>
     public static bool IsLogToFile { get; set; } = true;
 
     /// <summary>The engine's application version text once <see cref="FillAtStart"/> ran.</summary>

@@ -55,21 +55,21 @@ public partial class BaseChannel
     }
 
     public virtual void adFlyShowIconAd(string placementId, int width, int height, int left, int top, bool isMoveType) =>
-        Log("小布科技 显示 placementId:" + placementId + Sizes(width, height, left, top) + " isMoveType: " + (isMoveType ? "True" : "False"));
+        Log("小布科技 显示 placementId:" + placementId + SizesText(width, height, left, top) + " isMoveType: " + (isMoveType ? "True" : "False"));
 
     public virtual void adFlyHideIconAd(string placementId) => Log("小布科技 关闭 placementId:" + placementId);
 
     public virtual void okSpinLoadIconAd(string placementId) => Log("adt 读取icon placementId:" + placementId);
 
     public virtual void okSpinShowIconAd(string placementId, int width, int height, int left, int top) =>
-        Log("adt 显示banner placementId:" + placementId + Sizes(width, height, left, top));
+        Log("adt 显示banner placementId:" + placementId + SizesText(width, height, left, top));
 
     public virtual void okSpinHideIconAd(string placementId) => Log("adt 关闭banner placementId:" + placementId);
 
     public virtual void okSpinOpenInteractive(string placementId) => Log("adt 跳转活动面 placementId:" + placementId);
 
     public virtual void flatAdsShowIconAd(string placementId, int width, int height, int left, int top) =>
-        Log("显示flatAdsShowIconAd placementId:" + placementId + Sizes(width, height, left, top));
+        Log("显示flatAdsShowIconAd placementId:" + placementId + SizesText(width, height, left, top));
 
     public virtual void flatAdsHideIconAd(string placementId) => Log("flatAdsShowIconAd 关闭 placementId:" + placementId);
 
@@ -106,6 +106,6 @@ public partial class BaseChannel
 
     public virtual void openMarket(string pg, string referrer) => Log("检查是否已经安装 pg:" + pg + ", referrer: " + referrer);
 
-    private static string Sizes(int width, int height, int left, int top) =>
+    protected static string SizesText(int width, int height, int left, int top) =>
         " width:" + Number(width) + " height:" + Number(height) + " left:" + Number(left) + " top:" + Number(top);
 }

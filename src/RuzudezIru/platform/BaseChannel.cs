@@ -140,12 +140,15 @@ public partial class BaseChannel : PlatformObject, IStorageCipher
 
     string IStorageCipher.DecryptText(string path, string stored, string key) => decryptFileText(path, stored, key);
 
-    protected static void Log(string line) => LogUtil.Log(TAG + line);
+    /// <summary>Put before every log line of the channel.</summary>
+    protected virtual string Tag => TAG;
+
+    protected void Log(string line) => LogUtil.Log(Tag + line);
 
     /// <summary>Plain decimal, whatever the player's culture.</summary>
     protected static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     protected static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 
-    protected static void LogFormat(string format, params object?[] args) => LogUtil.LogFormat(TAG + format, args);
+    protected void LogFormat(string format, params object?[] args) => LogUtil.LogFormat(Tag + format, args);
 }

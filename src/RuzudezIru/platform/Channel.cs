@@ -26,7 +26,9 @@ public static class Channel
 
     /// <summary>
     /// Makes a new "[Channel]" root under the framework root and starts <paramref name="channel"/> on it, or an
-    /// <see cref="AndroidChannel"/> when none is given. The channel also becomes the storage cipher.
+    /// <see cref="AndroidChannel"/> when none is given. The channel also becomes the storage cipher, sets the circles
+    /// that open the log viewer (<see cref="AppConst.RELEASE_LOG_VIEWER_CIRCLES"/> in a release build, else the
+    /// setting) and whether the log is written to a file (its debug flag).
     /// </summary>
     public static void Init(BaseChannel? channel)
     {
@@ -40,6 +42,10 @@ public static class Channel
         Current.Init(rootObject);
         Mode = Current.debug ? ServerMode.LocalDebug : ServerMode.NetRelease;
         JsonEncryptUtil.StorageCipher = Current;
+        LogViewer? viewer = EngineLauncher.Instance?.reporter;
+        if (viewer != null)
+            viewer.GestureCount = Current.buildType == 0 ? AppConst.RELEASE_LOG_VIEWER_CIRCLES : AssistSetting.LogViewerCircles;
+        AppConst.IsLogToFile = Current.debug;
     }
 
     static Channel() => ProcessState.Register(typeof(Channel), Clear);

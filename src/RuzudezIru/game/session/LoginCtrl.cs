@@ -129,6 +129,7 @@ public sealed partial class LoginCtrl : BaseCtrl
             return;
         }
         data.is_reconnect = loginCount > 0 ? 1 : 0;
+        ReconnectCtrl.Instance?.Reset();
         net.SetState(NetState.Logining);
         if (!net.ImmediateSend(request, false))
             LogUtil.LogError(tag + "SendLogin Fail: The Login Request Did Not Go Out");

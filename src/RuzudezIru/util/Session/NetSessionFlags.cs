@@ -9,7 +9,7 @@ public static class NetSessionFlags
     /// <summary>True once the main scene has been shown after loading; false again when it is entered.</summary>
     public static bool MainSceneShown { get; set; }
 
-    /// <summary>The reconnect window opens only while this is true.</summary>
+    /// <summary>Whether reconnecting is allowed; nothing reads it (the reconnect window's gate is the weak-network ctrl's).</summary>
     public static bool ReconnectAllowed { get; set; } = true;
 
     /// <summary>True between the game manager's pause and resume.</summary>

@@ -33,4 +33,19 @@ public sealed class SwitchTableTests
 
         Assert.All(Enumerable.Range(1, LaunchPopupSwitches.COUNT), e => Assert.True(LaunchPopupSwitches.Get(e)));
     }
+
+    [Fact]
+    public void The_ui_ctrl_switches_are_on_for_entries_one_three_seven_to_fifteen_and_seventeen_to_twenty_covering_every_guarded_ctrl()
+    {
+        using var host = new TestHost();
+        int[] on = [1, 3, 7, 8, 9, 10, 11, 12, 13, 14, 15, 17, 18, 19, 20];
+
+        Assert.Equal(24, UICtrlSwitches.COUNT);
+        Assert.Equal(on, Enumerable.Range(1, UICtrlSwitches.COUNT).Where(UICtrlSwitches.Get));
+        int[] guarded = [UICtrlSwitches.LOADING_UI, UICtrlSwitches.GAME_LOADING_UI, UICtrlSwitches.LOGIN_UI, UICtrlSwitches.RECONNECT_UI,
+            UICtrlSwitches.UPDATA_UI, UICtrlSwitches.WATER_MASK_UI, UICtrlSwitches.TIPS_UI];
+        Assert.Equal([7, 9, 10, 11, 12, 13, 19], guarded);
+        Assert.Equal(5, LaunchPopupSwitches.COUNT);
+        Assert.Equal([1, 2, 4, 5], new[] { LaunchPopupSwitches.FIRST_POPUP, LaunchPopupSwitches.IDLE_POPUP, LaunchPopupSwitches.THIRD_POPUP, LaunchPopupSwitches.EXCHANGE_POPUP });
+    }
 }
