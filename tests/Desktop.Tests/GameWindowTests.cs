@@ -16,8 +16,11 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
     private const float cell = BoardPlay.CELL;
     private const int frames = 400;
 
-    // with the fixed step the board takes touches from about frame 90; the move is over well before the last frame
+    // with the fixed step the board takes touches from about frame 90
     private const int press_frame = 200;
+
+    // refills are random, so a move's chain of combos may run for seconds; the board is saved when the move ends
+    private const int move_frames = 1000;
 
     private readonly DisplayFixture display;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "ruzudeziru-game-" + Guid.NewGuid().ToString("N"));
@@ -53,7 +56,7 @@ public sealed class GameWindowTests : IClassFixture<DisplayFixture>, IDisposable
 
         string second = Path.Combine(folder, "after.png");
         (exitCode, output) = DesktopProcess.Run(display, folder,
-            "--fixed-step", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height,
+            "--fixed-step", "--frames", move_frames.ToString(CultureInfo.InvariantCulture), "--screen", width + "x" + height,
             "--screenshot", second, "--input-script", script);
 
         Assert.True(exitCode == 0, "exit code " + exitCode + "\n" + output);
