@@ -48,17 +48,19 @@ public sealed class CodecPeer : IAsyncDisposable
     /// <summary>A peer that accepts TCP and never answers the TLS handshake.</summary>
     public static CodecPeer StartStallingTls() => new(stallTls: true, answerPings: false);
 
-    /// <summary>An address where nothing listens: the port was free a moment ago.</summary>
+    // Bound and never listening: a connect is refused, and no other socket gets the port while tests run.
+    private static readonly System.Collections.Concurrent.ConcurrentBag<Socket> refusing = new();
+
+    /// <summary>An address where nothing listens; every call gives a port of its own.</summary>
     public static string RefusedUrl() => RefusedBaseUrl() + "/qv2-test/websocket/";
 
     /// <summary>Like <see cref="RefusedUrl"/>, without a path.</summary>
     public static string RefusedBaseUrl()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return "wss://127.0.0.1:" + port;
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        refusing.Add(socket);
+        return "wss://127.0.0.1:" + ((IPEndPoint)socket.LocalEndPoint!).Port;
     }
 
     /// <summary>The next client whose websocket upgrade completed.</summary>
